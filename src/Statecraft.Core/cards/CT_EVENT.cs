@@ -1,0 +1,35 @@
+namespace Statecraft.Core.Cards;
+
+/// <summary>Event card kinds.</summary>
+public enum CT_EVENT
+{
+    NONE = -1,
+    INFLA_DEFLA = 0,
+    NEW_VIRUS = 1,
+    DEC_BIRTH_RATES = 2,
+    LABOR_THANKS_DAY = 3,
+    INFO_CONFUSION = 4,
+    EARTHQUAKE = 5,
+    STRIKE = 6,
+    TORNADO = 7,
+    SCANDAL = 8,
+    INFO_LEAK = 9,
+    GOLD_RUSH = 10,
+    OIL_DRILLING = 11,
+    FOUND_PAINTING = 12,
+    FOUND_FOSSIL = 13,
+    HOT_SPRING = 14,
+    BABY_BOOM = 15,
+    INDUSTRIAL_REVOLUTION = 16,
+    DIPLOMACY = 17,
+    ATTRACT = 18,
+    DONATIONS_INDIVIDUAL = 19,
+    DONATIONS_COMPANY = 20,
+    ACCEPT_REFUGEES = 21,
+    JACKPOT = 22,
+    OLYMPIC = 23,
+    ANIMAL_BOOM = 24,
+    MOVIE_BOOM = 25,
+    SCIENCE_ADVANCES = 26,
+    MAX = 27,
+}

@@ -1,0 +1,37 @@
+namespace Statecraft.Core.Cards;
+
+/// <summary>Dialog title keys.</summary>
+public enum DIALOG_N_KEY
+{
+    EVENT = 0,
+    MONEY_REPORT = 1,
+    PEOPLE_INC = 2,
+    PEOPLE_DEC = 3,
+    BUY = 4,
+    BUILD = 5,
+    POLICY = 6,
+    TRANSFER = 7,
+    UPGRADE = 8,
+    WAR = 9,
+    EVENT_LIST = 10,
+    HAND = 11,
+    FAC_DETAIL = 12,
+    PLAYER_SELECT = 13,
+    FAC_SELECT = 14,
+    POLICY_SELECT = 15,
+    PLAYER_DETAIL = 16,
+    POLICY_DETAIL = 17,
+    GAME_RESULT = 18,
+    CHAR_SELECT = 19,
+    CARD_LIST = 20,
+    LAND_USE = 21,
+    NET_SELECT = 22,
+    CONFIG = 23,
+    CONNECT = 24,
+    WAIT_CONNECT = 25,
+    WAIT_PLAY = 26,
+    PORT = 27,
+    ABORT = 28,
+    CREDIT = 29,
+    SETTINGS = 30,
+}

@@ -1,0 +1,25 @@
+namespace Statecraft.Core.Model;
+
+/// <summary>Choice label keys of the configuration rows.</summary>
+public enum CONF_ITEM_KEY
+{
+    CARD_TYPE_EASY = 0,
+    CARD_TYPE_HARD = 1,
+    ALLOTTED_TIME_SHORT = 2,
+    ALLOTTED_TIME_NORMAL = 3,
+    ALLOTTED_TIME_LONG = 4,
+    ALLOTTED_TIME_INFINITE = 5,
+    CARD_SELECT_TO_SHORT = 6,
+    CARD_SELECT_TO_NORMAL = 7,
+    CARD_SELECT_TO_LONG = 8,
+    CARD_SELECT_TO_INFINITE = 9,
+    WAR_WAIT_TIME_SHORT = 10,
+    WAR_WAIT_TIME_NORMAL = 11,
+    WAR_WAIT_TIME_LONG = 12,
+    CPU_SPEED_QUICK = 13,
+    CPU_SPEED_NORMAL = 14,
+    CPU_SPEED_SLOW = 15,
+    EVENT_NUM_SHORT = 16,
+    EVENT_NUM_NORMAL = 17,
+    EVENT_NUM_LONG = 18,
+}
