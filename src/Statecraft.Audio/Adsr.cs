@@ -16,14 +16,6 @@ internal readonly record struct Adsr(double Attack, double Decay, double Sustain
 
     public int Length(double held) => Synth.Samples(held + Release);
 
-    public void Apply(float[] buffer, double held)
-    {
-        for (var i = 0; i < buffer.Length; i++)
-        {
-            buffer[i] *= (float)Gain((double)i / Synth.SampleRate, held);
-        }
-    }
-
     private double Hold(double t) =>
         t < Attack ? t / Attack
         : t < Attack + Decay ? 1 - (1 - Sustain) * (t - Attack) / Decay

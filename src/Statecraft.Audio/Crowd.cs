@@ -50,7 +50,7 @@ internal static class Crowd
         }
         var breath = Percussion.Burst(noise, seconds, 0.15, seconds / 3);
         Svf.BandPass(breath, 1500, 0.6);
-        Mix(sound, breath, 0, 0.5);
+        Mix(sound, breath, 0, 0.12);
         return sound;
     }
 

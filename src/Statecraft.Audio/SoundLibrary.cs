@@ -1,6 +1,9 @@
 namespace Statecraft.Audio;
 
-/// <summary>Every sound of the game, synthesised once; generation takes a fraction of a second, best on a background thread.</summary>
+/// <summary>
+/// Every sound of the game, synthesised once; generation takes a fraction of a second, best on a
+/// background thread. Named apart from the framework's own SoundBank so that both namespaces can be imported.
+/// </summary>
 public sealed class SoundLibrary
 {
     private readonly Dictionary<SE_TYPE, Pcm> effects;
