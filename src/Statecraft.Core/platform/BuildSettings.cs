@@ -104,7 +104,7 @@ public sealed class BuildSettings
         }
         if (file == null)
         {
-            Log.Line("platform", $"# {FileName} is not a settings object; the default settings apply");
+            Log.Line("platform", $"# {FileName} is not a valid settings object; the default settings apply");
             return new BuildSettings();
         }
         var key = file.cipherKey ?? DefaultKey;
