@@ -461,15 +461,15 @@ public sealed class EventPainter : CardPainter<CT_EVENT>
     private static void Olympic(Art a)
     {
         var blue = Palette.Hex("#3B82F6");
-        a.Poly(blue, 118, 40, 148, 40, 172, 150, 142, 150);
-        a.Poly(Palette.Red, 202, 40, 172, 40, 148, 150, 178, 150);
         SKColor[] colours = [blue, Palette.Yellow, Palette.Green];
         for (var i = 0; i < 3; i++)
         {
-            using var ring = Shapes.Oval(90 + i * 70, 92 + (i % 2) * 22, 30, 30);
+            using var ring = Shapes.Oval(104 + i * 56, 62 + (i % 2) * 18, 28, 28);
             a.StrokePath(ring, Palette.Ink, 3.2f);
             a.StrokePath(ring, colours[i], 1.8f);
         }
+        a.Poly(blue, 122, 112, 150, 112, 172, 168, 144, 168);
+        a.Poly(Palette.Red, 198, 112, 170, 112, 148, 168, 176, 168);
         a.Circle(160, 210, 64, Palette.Gold);
         a.Circle(160, 210, 48, Palette.GoldLight, outline: false);
         using var laurel = Shapes.Star(160, 210, 30, 14, 5);

@@ -51,15 +51,13 @@ public sealed class PolicyPainter : CardPainter<CT_POLICY>
     {
         a.At(200, 116, 1.2f, () => Motifs.Hand(a), 200);
         a.At(126, 214, 0.85f, () => Motifs.Person(a, Palette.Orange));
-        a.Line(Palette.Ink, 1f, 92, 150, 84, 140);
-        a.Line(Palette.Ink, 1f, 162, 150, 170, 140);
     }
 
     private static void War(Art a)
     {
-        a.At(160, 170, 1f, () => Motifs.Flag(a, Palette.Red, 0, 90, 170), -22);
-        a.At(160, 170, 1f, () => Motifs.Flag(a, Palette.Hex("#3B82F6"), 0, 90, 170, right: false), 22);
-        a.Circle(160, 236, 10, Palette.Gold);
+        a.At(160, 168, 1f, () => Motifs.Flag(a, Palette.Red, 0, 84, 168, right: false, size: 1.3f), -26);
+        a.At(160, 168, 1f, () => Motifs.Flag(a, Palette.Hex("#3B82F6"), 0, 84, 168, size: 1.3f), 26);
+        a.Circle(160, 168, 9, Palette.Gold);
     }
 
     private static void NewDeal(Art a)
@@ -131,11 +129,7 @@ public sealed class PolicyPainter : CardPainter<CT_POLICY>
         a.Poly(tie, 154, 114, 166, 114, 184, 210, 160, 236, 136, 210);
         a.Line(Palette.Light(tie, 0.4f), 0.8f, 150, 150, 176, 170);
         a.Line(Palette.Light(tie, 0.4f), 0.8f, 146, 186, 180, 210);
-        using var arc = new SKPath();
-        arc.MoveTo(72, 230); arc.CubicTo(70, 150, 90, 110, 118, 90);
-        a.StrokePath(arc, Palette.Ink, 4f);
-        a.StrokePath(arc, Palette.Green, 2.4f);
-        a.Poly(Palette.Green, 104, 76, 136, 82, 118, 110);
+        Motifs.ArcArrow(a, Palette.Green, 160, 170, 74, 150, 95);
     }
 
     private static void LandUse(Art a)
@@ -174,15 +168,7 @@ public sealed class PolicyPainter : CardPainter<CT_POLICY>
             a.Circle(0, -3, 40, Palette.Light(Palette.Silver, 0.4f), outline: false);
             a.Rect(-14, -22, 28, 38, 6, Palette.Steel, outline: false);
         });
-        using var top = new SKPath();
-        top.AddArc(new SKRect(72, 72, 248, 248), 200, 70);
-        a.StrokePath(top, Palette.Ink, 3.6f);
-        a.StrokePath(top, Palette.Green, 2f);
-        a.Poly(Palette.Green, 212, 66, 234, 96, 200, 98);
-        using var bottom = new SKPath();
-        bottom.AddArc(new SKRect(72, 72, 248, 248), 20, 70);
-        a.StrokePath(bottom, Palette.Ink, 3.6f);
-        a.StrokePath(bottom, Palette.Green, 2f);
-        a.Poly(Palette.Green, 108, 254, 86, 224, 120, 222);
+        Motifs.ArcArrow(a, Palette.Green, 160, 162, 86, 190, 95);
+        Motifs.ArcArrow(a, Palette.Green, 160, 162, 86, 10, 95);
     }
 }

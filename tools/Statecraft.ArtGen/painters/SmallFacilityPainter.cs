@@ -350,11 +350,10 @@ public sealed class SmallFacilityPainter : CardPainter<CT_S_FAC>
         a.Shape(Palette.Light(Palette.Water, 0.35f), p => { p.MoveTo(70, 270); p.CubicTo(70, 248, 120, 244, 160, 244); p.CubicTo(200, 244, 250, 248, 250, 270); p.CubicTo(250, 286, 70, 286, 70, 270); p.Close(); });
         foreach (var (x, y, r) in new[] { (74f, 266f, 12f), (100f, 252f, 10f), (220f, 252f, 10f), (248f, 266f, 12f) })
             a.Circle(x, y, r, Palette.Stone);
-        Motifs.Steam(a, 136, 262, 52);
-        Motifs.Steam(a, 160, 258, 62);
-        Motifs.Steam(a, 184, 262, 52);
-        Motifs.Steam(a, 270, 150, 60);
-        Motifs.Steam(a, 50, 150, 60);
+        Motifs.Steam(a, 270, 160, 70);
+        Motifs.Steam(a, 50, 160, 70);
+        Motifs.Steam(a, 120, 96, 50);
+        Motifs.Steam(a, 200, 96, 50);
         a.Sparkle(160, 70, 18, Palette.GoldLight);
     }
 }

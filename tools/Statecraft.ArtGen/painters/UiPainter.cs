@@ -12,7 +12,7 @@ public sealed class UiPainter : IPainter
     {
         yield return new Picture("ui_panel", 256, 256, 3f, Panel);
         yield return new Picture("ui_header_band", 192, 96, 3f, HeaderBand);
-        yield return new Picture("ui_button_primary", 192, 96, 3f, a => Button(a, Primary, Primary, Palette.White));
+        yield return new Picture("ui_button_primary", 192, 96, 3f, a => Button(a, Primary, Primary, null));
         yield return new Picture("ui_button_secondary", 192, 96, 3f, a => Button(a, Palette.Cream, Primary, Primary));
         yield return new Picture("ui_button_disabled", 192, 96, 3f, a => Button(a, Palette.Hex("#C9CED6"), Palette.Hex("#A3AAB5"), Palette.Hex("#A3AAB5")));
         yield return new Picture("ui_balloon", 160, 160, 3f, Balloon);
@@ -24,11 +24,11 @@ public sealed class UiPainter : IPainter
 
     private static void Panel(Art a)
     {
-        using var body = Shapes.RoundRect(8, 6, 240, 238, 26);
+        using var body = Shapes.RoundRect(8, 6, 240, 238, 24);
         a.SoftShadow(body, 4, 4, 80);
         a.FillVertical(body, Palette.Cream, Palette.Parchment, outline: false);
         a.StrokePath(body, Palette.Hex("#C9B48A"), 1f);
-        using var rim = Shapes.RoundRect(16, 14, 224, 222, 20);
+        using var rim = Shapes.RoundRect(16, 14, 224, 222, 17);
         a.StrokePath(rim, Palette.White.WithAlpha(170), 0.8f);
     }
 
@@ -43,15 +43,18 @@ public sealed class UiPainter : IPainter
         a.StrokePath(band, Palette.Hex("#9A9A9A"), 0.8f);
     }
 
-    private static void Button(Art a, SKColor fill, SKColor edge, SKColor rim)
+    private static void Button(Art a, SKColor fill, SKColor edge, SKColor? rim)
     {
         using var lip = Shapes.RoundRect(4, 10, 184, 80, 24);
         a.SoftShadow(lip, 3, 3, 60);
         a.Fill(lip, Palette.Dark(edge, 0.3f), outline: false);
         using var face = Shapes.RoundRect(4, 4, 184, 80, 24);
         a.FillVertical(face, Palette.Light(fill, 0.18f), fill, outline: false);
-        using var ring = Shapes.RoundRect(6, 6, 180, 76, 22);
-        a.StrokePath(ring, rim, fill == rim ? 0f : 1.4f);
+        if (rim is { } colour)
+        {
+            using var ring = Shapes.RoundRect(6, 6, 180, 76, 22);
+            a.StrokePath(ring, colour, 1.4f);
+        }
         a.Gloss(face, 0.18f);
     }
 
@@ -111,12 +114,13 @@ public sealed class UiPainter : IPainter
         stem.MoveTo(x + side * 40, 270);
         stem.CubicTo(x - side * 60, 240, x - side * 80, 120, x - side * 10, 40);
         a.StrokePath(stem, Palette.Dark(Palette.Green, 0.1f), 1.2f);
-        for (var i = 0; i < 7; i++)
+        using var measure = new SKPathMeasure(stem);
+        for (var i = 1; i <= 8; i++)
         {
-            var t = i / 7f;
-            var px = x + side * 40 - side * (100 * MathF.Sin(t * MathF.PI * 0.9f)) + side * t * 30;
-            var py = 270 - t * 220;
-            a.At(px, py, 1f, () => a.Oval(0, 0, 26, 10, Palette.Green), side * (-40 + t * 40));
+            measure.GetPositionAndTangent(measure.Length * i / 9f, out var at, out var tangent);
+            var angle = MathF.Atan2(tangent.Y, tangent.X) * 180f / MathF.PI;
+            foreach (var flip in new[] { -1, 1 })
+                a.At(at.X, at.Y, 1f, () => a.Oval(22, 0, 22, 9, Palette.Green), angle + flip * 50);
         }
     }
 }

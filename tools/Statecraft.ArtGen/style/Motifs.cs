@@ -33,11 +33,12 @@ public static class Motifs
         if (!hardHat) return;
         art.Shape(Palette.Yellow, p =>
         {
-            p.MoveTo(-24, -36);
-            p.CubicTo(-24, -62, 24, -62, 24, -36);
+            p.MoveTo(-23, -40);
+            p.CubicTo(-23, -70, 23, -70, 23, -40);
             p.Close();
         });
-        art.Rect(-30, -40, 60, 9, 4, Palette.Yellow);
+        art.Rect(-5, -66, 10, 26, 4, Palette.Orange);
+        art.Rect(-27, -44, 54, 7, 3, Palette.Yellow);
     }
 
     public static void Virus(Art art, SKColor body)
@@ -212,18 +213,42 @@ public static class Motifs
         art.StrokePath(p, Palette.White, 2.2f);
     }
 
-    public static void Flag(Art art, SKColor cloth, float x, float y, float h, bool right = true)
+    public static void Flag(Art art, SKColor cloth, float x, float y, float h, bool right = true, float size = 1f)
     {
-        var d = right ? 1 : -1;
-        art.Bar(Palette.WoodDark, 1f, x, y, x, y - h);
+        var d = right ? size : -size;
+        var top = y - h;
+        art.Bar(Palette.WoodDark, 1f, x, y, x, top);
         art.Shape(cloth, p =>
         {
-            p.MoveTo(x, y - h);
-            p.CubicTo(x + d * 20, y - h - 8, x + d * 30, y - h + 8, x + d * 50, y - h);
-            p.LineTo(x + d * 50, y - h + 32);
-            p.CubicTo(x + d * 30, y - h + 40, x + d * 20, y - h + 24, x, y - h + 32);
+            p.MoveTo(x, top);
+            p.CubicTo(x + d * 20, top - 8 * size, x + d * 30, top + 8 * size, x + d * 50, top);
+            p.LineTo(x + d * 50, top + 32 * size);
+            p.CubicTo(x + d * 30, top + 40 * size, x + d * 20, top + 24 * size, x, top + 32 * size);
             p.Close();
         });
+        art.Circle(x, top - 3, 5, Palette.GoldLight);
+    }
+
+    /// <summary>A triangular arrow head with its tip at (x, y), pointing along (dx, dy).</summary>
+    public static void ArrowHead(Art art, SKColor color, float x, float y, float dx, float dy, float size)
+    {
+        var len = MathF.Sqrt(dx * dx + dy * dy);
+        var (ux, uy) = (dx / len, dy / len);
+        var (bx, by) = (x - ux * size * 1.3f, y - uy * size * 1.3f);
+        art.Poly(color, x, y, bx - uy * size, by + ux * size, bx + uy * size, by - ux * size);
+    }
+
+    /// <summary>A thick arc with an arrow head at its end, clockwise from startDeg through sweepDeg.</summary>
+    public static void ArcArrow(Art art, SKColor color, float cx, float cy, float r, float startDeg, float sweepDeg)
+    {
+        using var arc = new SKPath();
+        arc.AddArc(new SKRect(cx - r, cy - r, cx + r, cy + r), startDeg, sweepDeg);
+        art.StrokePath(arc, Palette.Ink, 4f);
+        art.StrokePath(arc, color, 2.4f);
+        var end = (startDeg + sweepDeg) * MathF.PI / 180f;
+        var (ex, ey) = (cx + r * MathF.Cos(end), cy + r * MathF.Sin(end));
+        var (tx, ty) = (-MathF.Sin(end), MathF.Cos(end));
+        ArrowHead(art, color, ex + tx * 14, ey + ty * 14, tx, ty, 14);
     }
 
     public static void Hand(Art art)
