@@ -190,7 +190,12 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         var address = scope == HostScope.Loopback ? IPAddress.Loopback : IPAddress.Any;
         try
         {
-            listener = new TcpListener(address, port) { ExclusiveAddressUse = OperatingSystem.IsWindows() };
+            listener = new TcpListener(address, port);
+            if (OperatingSystem.IsWindows())
+            {
+                listener.ExclusiveAddressUse = true;
+            }
+            // Elsewhere the default already refuses a port in use; setting the option to false would share it.
             listener.Start();
         }
         catch (SocketException e)
