@@ -91,7 +91,14 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
                     return;
                 }
                 heard |= entry.Type == InboundQueue.EntryType.Frame;
-                Deliver(entry, arena);
+                try
+                {
+                    Deliver(entry, arena);
+                }
+                catch (Exception e)
+                {
+                    Log.Line("net", $"### delivering {entry.Type} {entry.Kind} {entry.CallId} of connection {entry.Connection.Id} failed: {e}");
+                }
             }
         }
         finally

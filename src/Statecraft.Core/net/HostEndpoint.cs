@@ -106,7 +106,14 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
                 {
                     return;
                 }
-                Deliver(entry, arena);
+                try
+                {
+                    Deliver(entry, arena);
+                }
+                catch (Exception e)
+                {
+                    Log.Line("net", $"### delivering {entry.Type} {entry.Kind} {entry.CallId} of connection {entry.Connection.Id} failed: {e}");
+                }
             }
         }
         finally

@@ -48,7 +48,7 @@ internal static class NetFixture
     }
 }
 
-/// <summary>Writes down every delivery as a line, decoding the parameters through the call table.</summary>
+/// <summary>Writes down every delivery as a line, decoding the parameters through the call table; a text "boom" makes it throw.</summary>
 internal sealed class Recorder : INetReceiver
 {
     public List<string> Events { get; } = [];
@@ -64,6 +64,10 @@ internal sealed class Recorder : INetReceiver
         var info = NetFixture.Calls.Resolve(kind, callId);
         var values = info.Signature.Select(type => Read(type, args)).ToList();
         args.EnsureEnd();
+        if (values.Contains("boom"))
+        {
+            throw new InvalidOperationException("a receiver's own fault");
+        }
         Events.Add($"{info.Name}({string.Join(",", values)}) from {senderId}");
     }
 

@@ -121,6 +121,21 @@ public sealed class TransportTests : IDisposable
         Assert.DoesNotContain(log, line => line.StartsWith("# connection 1"));
     }
 
+    [Fact]
+    public void A_receiver_that_throws_loses_neither_the_following_calls_nor_the_connection()
+    {
+        using var capture = Log.Capture(out var log);
+        StartHost();
+        var (one, _) = Join();
+        one.SendCommand(Say, Args(w => { w.WriteInt32(1); w.WriteText("boom"); }));
+        one.SendCommand(Say, Args(w => { w.WriteInt32(2); w.WriteText("after"); }));
+        one.Flush();
+        Until(() => hostEvents.Calls.Any(), host.Poll);
+        Assert.Equal(["CmdSay(2,after) from 1"], hostEvents.Calls);
+        Assert.Single(log, line => line.StartsWith("### delivering Frame Command 10 of connection 1 failed"));
+        Assert.Equal([0UL, 1UL], host.ReadyConnections);
+    }
+
     [Theory]
     [InlineData(HostScope.Loopback)]
     [InlineData(HostScope.Network)]
