@@ -1,0 +1,80 @@
+using Microsoft.Xna.Framework;
+using Statecraft.Desktop.Input;
+using Statecraft.Desktop.Scenes;
+using Statecraft.Desktop.Screen;
+using Statecraft.Desktop.Text;
+
+namespace Statecraft.Desktop.Widgets;
+
+/// <summary>The small "quit?" question drawn over everything when Escape is pressed.</summary>
+public sealed class QuitDialog
+{
+    public enum Answer
+    {
+        None,
+        Quit,
+        Stay,
+    }
+
+    private static readonly Rectangle Panel = new(ScreenScaler.VirtualWidth / 2 - 380, ScreenScaler.VirtualHeight / 2 - 190, 760, 380);
+    private static readonly Color Band = new(0x2E, 0x6F, 0xD8);
+    private static readonly Color Parchment = new(0xFB, 0xF6, 0xEA);
+
+    private readonly SceneContext context;
+    private readonly PointerTracker pointer = new();
+    private readonly Button yes;
+    private readonly Button no;
+    private readonly string question;
+    private readonly float questionSize;
+
+    public QuitDialog(SceneContext context, string question, string yesText, string noText)
+    {
+        this.context = context;
+        this.question = question;
+        var top = Panel.Bottom - 140;
+        yes = new Button(context, new Rectangle(Panel.X + 60, top, 300, 100), ButtonStyle.Primary(new Color(0xD8, 0x43, 0x3A)), 40);
+        no = new Button(context, new Rectangle(Panel.Right - 360, top, 300, 100), ButtonStyle.Secondary(Band), 40);
+        yes.setString(yesText);
+        no.setString(noText);
+        questionSize = CaptionFit.Fit(context.fonts.Heading, question, new Vector2(Panel.Width - 80, 150), 44);
+    }
+
+    public bool isOpen { get; private set; }
+
+    public void open()
+    {
+        isOpen = true;
+        pointer.reset();
+    }
+
+    public void close() => isOpen = false;
+
+    public Answer update(bool down, Vector2 at)
+    {
+        pointer.update(down, at);
+        yes.update(pointer);
+        no.update(pointer);
+        return yes.isClick() ? Answer.Quit : no.isClick() ? Answer.Stay : Answer.None;
+    }
+
+    public void draw(Painter painter)
+    {
+        painter.Rect(new Rectangle(0, 0, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight), new Color(10, 14, 20, 150));
+        painter.Shadow(Panel, 28, 14, new Color(0, 0, 0, 120));
+        var picture = context.pictures.get("ui_panel");
+        if (picture != null)
+        {
+            painter.NineSlice(picture, Panel, picture.Height / 3, 28, Color.White);
+        }
+        else
+        {
+            painter.Rounded(Panel, 28, Parchment);
+            painter.Rounded(new Rectangle(Panel.X, Panel.Y, Panel.Width, 56), 28, Band);
+            painter.Rect(new Rectangle(Panel.X, Panel.Y + 28, Panel.Width, 28), Band);
+        }
+        var font = context.fonts.Heading(questionSize);
+        painter.TextCentred(font, question, new Vector2(Panel.Center.X, Panel.Y + 150), ButtonStyle.InkDark, Fonts.NeedsEmbolden(question));
+        yes.draw(painter);
+        no.draw(painter);
+    }
+}
