@@ -25,6 +25,7 @@ public sealed class StatecraftGame : Game
     private Point windowedSize;
     private bool resizing;
     private KeyboardState lastKeys;
+    private readonly Queue<Keys> typed = new();
     private int frames;
     private RenderTarget2D? screen;
     private Painter? painter;
@@ -50,6 +51,7 @@ public sealed class StatecraftGame : Game
         Window.Title = "Statecraft";
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        Window.KeyDown += (_, e) => typed.Enqueue(e.Key);
     }
 
     protected override void Initialize()
@@ -143,28 +145,42 @@ public sealed class StatecraftGame : Game
         return new ScreenScaler(pp.BackBufferWidth, pp.BackBufferHeight);
     }
 
+    /// <summary>
+    /// Keys come from the window's key events, so that a press shorter than a frame still counts;
+    /// a key already down at the last poll is the system's auto-repeat and is ignored.
+    /// </summary>
     private void HandleKeys(KeyboardState keys)
     {
         var alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
-        if (Pressed(keys, Keys.F11) || (alt && Pressed(keys, Keys.Enter)))
+        while (typed.TryDequeue(out var key))
         {
-            SetFullscreen(!graphics.IsFullScreen);
-        }
-        if (Pressed(keys, Keys.Escape))
-        {
-            if (quit!.isOpen)
+            if (lastKeys.IsKeyDown(key))
             {
-                CloseQuit();
+                continue;
             }
-            else
+            if (key == Keys.F11 || (alt && key == Keys.Enter))
             {
-                scenes.releaseInput();
-                quit.open();
+                SetFullscreen(!graphics.IsFullScreen);
+            }
+            else if (key == Keys.Escape)
+            {
+                ToggleQuit();
             }
         }
     }
 
-    private bool Pressed(KeyboardState keys, Keys key) => keys.IsKeyDown(key) && !lastKeys.IsKeyDown(key);
+    private void ToggleQuit()
+    {
+        if (quit!.isOpen)
+        {
+            CloseQuit();
+        }
+        else
+        {
+            scenes.releaseInput();
+            quit.open();
+        }
+    }
 
     private void CloseQuit()
     {

@@ -14,8 +14,6 @@ public sealed class SceneManager
 
     public void register(string name, Func<ParentScene> create) => factories[name] = create;
 
-    public bool has(string name) => factories.ContainsKey(name);
-
     /// <summary>Makes a new scene of <paramref name="name"/> current and starts it.</summary>
     public void load(string name)
     {

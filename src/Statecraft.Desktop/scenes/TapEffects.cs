@@ -13,8 +13,6 @@ public sealed class TapEffects
 
     private readonly List<(Vector2 At, int Age)> rings = [];
 
-    public int Count => rings.Count;
-
     public void add(Vector2 at) => rings.Add((at, 0));
 
     public void update()

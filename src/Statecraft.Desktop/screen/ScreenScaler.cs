@@ -38,8 +38,4 @@ public sealed class ScreenScaler
     public Vector2 ToWindow(Vector2 virtualPoint) => new(
         Destination.X + virtualPoint.X * Destination.Width / VirtualWidth,
         Destination.Y + virtualPoint.Y * Destination.Height / VirtualHeight);
-
-    /// <summary>Whether a virtual point lies on the virtual screen (not on a bar or outside the window).</summary>
-    public static bool OnScreen(Vector2 virtualPoint) =>
-        virtualPoint.X >= 0 && virtualPoint.Y >= 0 && virtualPoint.X < VirtualWidth && virtualPoint.Y < VirtualHeight;
 }

@@ -75,10 +75,10 @@ public sealed class Button
         face.Offset(0, -lift + (int)MathF.Round(3 * sink));
 
         var shadow = face;
-        shadow.Offset(0, 6 + lift);
+        shadow.Offset(0, (int)MathF.Round(6 + lift - 4 * sink));
         painter.Shadow(shadow, Radius, 6, new Color(20, 30, 40, 110));
 
-        var fill = Color.Lerp(style.Fill, Color.White, 0.12f * hover * (1 - sink));
+        var fill = Color.Lerp(Color.Lerp(style.Fill, Color.White, 0.12f * hover), Color.Black, 0.14f * sink);
         var picture = context.pictures.get(style.Picture);
         if (picture != null)
         {

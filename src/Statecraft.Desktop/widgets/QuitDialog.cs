@@ -16,7 +16,10 @@ public sealed class QuitDialog
         Stay,
     }
 
-    private static readonly Rectangle Panel = new(ScreenScaler.VirtualWidth / 2 - 380, ScreenScaler.VirtualHeight / 2 - 190, 760, 380);
+    private const string Caption = "Statecraft";
+    private const int BandHeight = 72;
+
+    private static readonly Rectangle Panel = new(ScreenScaler.VirtualWidth / 2 - 440, ScreenScaler.VirtualHeight / 2 - 200, 880, 400);
     private static readonly Color Band = new(0x2E, 0x6F, 0xD8);
     private static readonly Color Parchment = new(0xFB, 0xF6, 0xEA);
 
@@ -32,11 +35,11 @@ public sealed class QuitDialog
         this.context = context;
         this.question = question;
         var top = Panel.Bottom - 140;
-        yes = new Button(context, new Rectangle(Panel.X + 60, top, 300, 100), ButtonStyle.Primary(new Color(0xD8, 0x43, 0x3A)), 40);
-        no = new Button(context, new Rectangle(Panel.Right - 360, top, 300, 100), ButtonStyle.Secondary(Band), 40);
+        yes = new Button(context, new Rectangle(Panel.Center.X - 340, top, 300, 100), ButtonStyle.Primary(new Color(0xD8, 0x43, 0x3A)), 40);
+        no = new Button(context, new Rectangle(Panel.Center.X + 40, top, 300, 100), ButtonStyle.Secondary(Band), 40);
         yes.setString(yesText);
         no.setString(noText);
-        questionSize = CaptionFit.Fit(context.fonts.Heading, question, new Vector2(Panel.Width - 80, 150), 44);
+        questionSize = CaptionFit.Fit(context.fonts.Heading, question, new Vector2(Panel.Width - 80, 150), 40);
     }
 
     public bool isOpen { get; private set; }
@@ -59,6 +62,7 @@ public sealed class QuitDialog
 
     public void draw(Painter painter)
     {
+        var top = Panel.Bottom - 140;
         painter.Rect(new Rectangle(0, 0, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight), new Color(10, 14, 20, 150));
         painter.Shadow(Panel, 28, 14, new Color(0, 0, 0, 120));
         var picture = context.pictures.get("ui_panel");
@@ -69,11 +73,12 @@ public sealed class QuitDialog
         else
         {
             painter.Rounded(Panel, 28, Parchment);
-            painter.Rounded(new Rectangle(Panel.X, Panel.Y, Panel.Width, 56), 28, Band);
-            painter.Rect(new Rectangle(Panel.X, Panel.Y + 28, Panel.Width, 28), Band);
+            painter.Rounded(new Rectangle(Panel.X, Panel.Y, Panel.Width, BandHeight), 28, Band);
+            painter.Rect(new Rectangle(Panel.X, Panel.Y + BandHeight / 2, Panel.Width, BandHeight / 2), Band);
         }
+        painter.TextCentred(context.fonts.Heading(36), Caption, new Vector2(Panel.Center.X, Panel.Y + BandHeight / 2), Color.White);
         var font = context.fonts.Heading(questionSize);
-        painter.TextCentred(font, question, new Vector2(Panel.Center.X, Panel.Y + 150), ButtonStyle.InkDark, Fonts.NeedsEmbolden(question));
+        painter.TextCentred(font, question, new Vector2(Panel.Center.X, (Panel.Y + BandHeight + top) / 2), ButtonStyle.InkDark, Fonts.NeedsEmbolden(question));
         yes.draw(painter);
         no.draw(painter);
     }
