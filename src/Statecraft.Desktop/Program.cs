@@ -23,10 +23,10 @@ public static class Program
         try
         {
             var fonts = FontFiles.Locate(FontLocator.ForThisMachine());
-            if (fonts.Cjk == null && LangSettings.language is LANGUAGE.JAPANESE or LANGUAGE.CHINESE)
+            if (fonts.Showable(LangSettings.language) != LangSettings.language)
             {
                 Log.Line("text", "# no CJK font found; showing English");
-                LangSettings.language = LANGUAGE.ENGLISH;
+                LangSettings.language = fonts.Showable(LangSettings.language);
             }
             TextDataList.getInstance();
             using var game = new StatecraftGame(options, fonts);

@@ -5,8 +5,8 @@ using Statecraft.Desktop.Screen;
 namespace Statecraft.Desktop.Scenes;
 
 /// <summary>
-/// The title's backdrop: the four countryside tiles repeated and drifting slowly, or, without them,
-/// a sky over soft hills with a few clouds.
+/// The title's backdrop: the first countryside tile repeated and drifting slowly (each tile repeats
+/// seamlessly with itself), or, without it, a sky over soft hills with a few clouds.
 /// </summary>
 public static class TitleBackground
 {
@@ -35,10 +35,10 @@ public static class TitleBackground
 
     public static void draw(SceneContext context, Painter painter, int frame)
     {
-        var tiles = Enumerable.Range(1, 4).Select(i => context.pictures.get($"bg_tile{i}")).ToArray();
-        if (tiles.All(t => t != null))
+        var tile = context.pictures.get("bg_tile1");
+        if (tile != null)
         {
-            DrawTiles(painter, tiles!, frame);
+            DrawTiles(painter, tile, frame);
             return;
         }
         var screen = new Rectangle(0, 0, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight);
@@ -64,20 +64,16 @@ public static class TitleBackground
         painter.Soft(at + new Vector2(100, 10) * size, new Vector2(120, 60) * size, white);
     }
 
-    /// <summary>Tiles 1 and 2 alternate along a row, 3 and 4 along the next, so the four make one repeating block.</summary>
-    private static void DrawTiles(Painter painter, Texture2D[] tiles, int frame)
+    private static void DrawTiles(Painter painter, Texture2D tile, int frame)
     {
-        var w = tiles[0].Width;
-        var h = tiles[0].Height;
-        var offset = (int)(frame * DriftPerFrame % (2 * w));
-        for (var row = 0; row * h < ScreenScaler.VirtualHeight; row++)
+        var offset = (int)(frame * DriftPerFrame % tile.Width);
+        for (var y = 0; y < ScreenScaler.VirtualHeight; y += tile.Height)
         {
-            for (var col = -2; col * w + offset < ScreenScaler.VirtualWidth; col++)
+            for (var x = offset - tile.Width; x < ScreenScaler.VirtualWidth; x += tile.Width)
             {
-                var tile = tiles[(((col % 2) + 2) % 2) + 2 * (row % 2)];
-                painter.Picture(tile, new Rectangle(col * w + offset, row * h, w, h), Color.White);
+                painter.Picture(tile, new Rectangle(x, y, tile.Width, tile.Height), Color.White);
             }
         }
-        painter.Rect(new Rectangle(0, 0, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight), new Color(255, 255, 255, 50));
+        painter.Rect(new Rectangle(0, 0, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight), new Color(255, 255, 255, 60));
     }
 }

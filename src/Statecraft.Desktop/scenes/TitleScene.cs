@@ -15,6 +15,10 @@ public sealed class TitleScene : ParentScene
     private const float SecondarySmallSize = 34;
 
     private static readonly Rectangle Plaque = new(460, 110, 1000, 260);
+
+    /// <summary>The emblem picture's width on screen, and the cream field inside it that holds the name.</summary>
+    private static readonly Rectangle Emblem = new(0, 0, 1080, 0);
+    private static readonly Vector2 EmblemField = new(1080 * 0.62f, 1080 / 3f * 0.46f);
     private static readonly Color Ink = new(0x2B, 0x2D, 0x31);
     private static readonly Color Outline = new(0x9A, 0x86, 0x62);
     private static readonly Color[] Nations = [new(0x3F, 0xA3, 0x4D), new(0x2E, 0x6F, 0xD8), new(0xD8, 0x43, 0x3A), new(0xE8, 0xB9, 0x23)];
@@ -32,6 +36,7 @@ public sealed class TitleScene : ParentScene
 
     private readonly List<Button> buttons = [];
     private readonly float titleSize;
+    private readonly float emblemTitleSize;
     private int frame;
 
     public TitleScene(SceneContext context)
@@ -42,6 +47,7 @@ public sealed class TitleScene : ParentScene
         var small = LangSettings.toSmall() ? SecondarySmallSize : SecondarySize;
         buttons.AddRange(Row(SecondaryButtons.Select(k => (k, ButtonStyle.Secondary(Outline))), top: 760, width: 312, height: 104, gap: 24, small, texts));
         titleSize = CaptionFit.Fit(context.fonts.Heading, Title, new Vector2(Plaque.Width - 80, Plaque.Height - 60), 150);
+        emblemTitleSize = CaptionFit.Fit(context.fonts.Heading, Title, EmblemField, 150);
     }
 
     public override void start() => fadeIn(0);
@@ -79,16 +85,17 @@ public sealed class TitleScene : ParentScene
 
     private void DrawPlaque(Painter painter)
     {
-        var shadow = Plaque;
-        shadow.Offset(0, 10);
-        painter.Shadow(shadow, 40, 12, new Color(20, 30, 40, 90));
         var picture = context.pictures.get("ui_title_logo_bg");
         if (picture != null)
         {
-            painter.NineSlice(picture, Plaque, picture.Height / 3, 40, Color.White);
+            var size = new Point(Emblem.Width, Emblem.Width * picture.Height / picture.Width);
+            painter.Picture(picture, new Rectangle(Plaque.Center.X - size.X / 2, Plaque.Center.Y - size.Y / 2, size.X, size.Y), Color.White);
         }
         else
         {
+            var shadow = Plaque;
+            shadow.Offset(0, 10);
+            painter.Shadow(shadow, 40, 12, new Color(20, 30, 40, 90));
             painter.RoundedOutlined(Plaque, 40, ButtonStyle.Cream, Outline, 5);
             var band = new Rectangle(Plaque.X + 60, Plaque.Bottom - 44, Plaque.Width - 120, 14);
             var segment = band.Width / Nations.Length;
@@ -97,8 +104,8 @@ public sealed class TitleScene : ParentScene
                 painter.Rounded(new Rectangle(band.X + i * segment + 6, band.Y, segment - 12, band.Height), 7, Nations[i]);
             }
         }
-        var font = context.fonts.Heading(titleSize);
-        var centre = new Vector2(Plaque.Center.X, Plaque.Center.Y - 14);
+        var font = context.fonts.Heading(picture != null ? emblemTitleSize : titleSize);
+        var centre = new Vector2(Plaque.Center.X, Plaque.Center.Y - (picture != null ? 0 : 14));
         painter.TextCentred(font, Title, centre + new Vector2(0, 5), new Color(0, 0, 0, 40));
         painter.TextCentred(font, Title, centre, Ink);
     }

@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using FontStashSharp;
+using Statecraft.Desktop.Pictures;
 
 namespace Statecraft.Desktop.Screen;
 
@@ -128,17 +129,16 @@ public sealed class Painter : IDisposable
     public void Picture(Texture2D picture, Rectangle area, Color tint) => Batch.Draw(picture, area, Premultiply(tint));
 
     /// <summary>
-    /// Draws a picture stretched by nine slices: corners of <paramref name="sourceMargin"/> picture pixels
-    /// are drawn <paramref name="margin"/> pixels large, edges stretch one way, the middle both.
+    /// Draws a picture stretched by nine slices: the corners (<paramref name="insets"/> picture pixels)
+    /// keep their size, the edges stretch one way, the middle both. Insets that do not fit the area shrink.
     /// </summary>
-    public void NineSlice(Texture2D picture, Rectangle area, int sourceMargin, int margin, Color tint)
+    public void NineSlice(Texture2D picture, Rectangle area, SliceInsets insets, Color tint)
     {
-        var s = Math.Min(sourceMargin, Math.Min(picture.Width, picture.Height) / 2);
-        var m = Math.Min(margin, Math.Min(area.Width, area.Height) / 2);
-        int[] sx = [0, s, picture.Width - s, picture.Width];
-        int[] sy = [0, s, picture.Height - s, picture.Height];
-        int[] dx = [area.X, area.X + m, area.Right - m, area.Right];
-        int[] dy = [area.Y, area.Y + m, area.Bottom - m, area.Bottom];
+        var fit = Math.Min(1f, Math.Min((float)area.Width / (insets.Left + insets.Right), (float)area.Height / (insets.Top + insets.Bottom)));
+        int[] sx = [0, insets.Left, picture.Width - insets.Right, picture.Width];
+        int[] sy = [0, insets.Top, picture.Height - insets.Bottom, picture.Height];
+        int[] dx = [area.X, area.X + (int)(insets.Left * fit), area.Right - (int)(insets.Right * fit), area.Right];
+        int[] dy = [area.Y, area.Y + (int)(insets.Top * fit), area.Bottom - (int)(insets.Bottom * fit), area.Bottom];
         var c = Premultiply(tint);
         for (var row = 0; row < 3; row++)
         {

@@ -11,6 +11,10 @@ public sealed record FontFiles(string? Latin, string? LatinBold, string? Cjk)
     public static FontFiles Locate(FontLocator locator) =>
         new(locator.FindLatin(bold: false), locator.FindLatin(bold: true), locator.FindCjk(HasCjkGlyphs));
 
+    /// <summary>The language the texts can be shown in: English instead of Japanese or Chinese when no CJK face was found.</summary>
+    public LANGUAGE Showable(LANGUAGE wanted) =>
+        Cjk == null && wanted is LANGUAGE.JAPANESE or LANGUAGE.CHINESE ? LANGUAGE.ENGLISH : wanted;
+
     private static bool HasCjkGlyphs(string path)
     {
         try

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Statecraft.Desktop.Input;
+using Statecraft.Desktop.Pictures;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Text;
@@ -74,25 +75,30 @@ public sealed class Button
         face.Inflate(-shrink, -shrink);
         face.Offset(0, -lift + (int)MathF.Round(3 * sink));
 
-        var shadow = face;
-        shadow.Offset(0, (int)MathF.Round(6 + lift - 4 * sink));
-        painter.Shadow(shadow, Radius, 6, new Color(20, 30, 40, 110));
-
-        var fill = Color.Lerp(Color.Lerp(style.Fill, Color.White, 0.12f * hover), Color.Black, 0.14f * sink);
         var picture = context.pictures.get(style.Picture);
+        Color ink;
+        var caption = face.Center.ToVector2();
         if (picture != null)
         {
-            painter.NineSlice(picture, face, picture.Height / 3, Radius, fill);
+            var insets = SliceInsets.Of(style.Picture, picture.Width, picture.Height);
+            painter.NineSlice(picture, face, insets, Color.Lerp(Color.White, Color.Black, 0.16f * sink));
+            caption.Y -= (insets.Bottom - insets.Top) / 2f;
+            ink = style.PictureInk;
         }
         else
         {
+            var shadow = face;
+            shadow.Offset(0, (int)MathF.Round(6 + lift - 4 * sink));
+            painter.Shadow(shadow, Radius, 6, new Color(20, 30, 40, 110));
+            var fill = Color.Lerp(Color.Lerp(style.Fill, Color.White, 0.12f * hover), Color.Black, 0.14f * sink);
             painter.RoundedOutlined(face, Radius, fill, style.Line, 4);
             var gloss = new Rectangle(face.X + 8, face.Y + 6, face.Width - 16, face.Height / 3);
             painter.Rounded(gloss, Radius - 8, Painter.Fade(Color.White, 0.16f));
+            ink = style.Ink;
         }
 
         var font = context.fonts.Heading(FittedSize(face));
-        painter.TextCentred(font, text, new Vector2(face.Center.X, face.Center.Y), style.Ink, Fonts.NeedsEmbolden(text));
+        painter.TextCentred(font, text, caption, ink, Fonts.NeedsEmbolden(text));
     }
 
     /// <summary>The caption's size, shrunk until it fits inside the face with its padding.</summary>

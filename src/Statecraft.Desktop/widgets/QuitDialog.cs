@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Statecraft.Desktop.Input;
+using Statecraft.Desktop.Pictures;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Text;
@@ -64,17 +65,30 @@ public sealed class QuitDialog
     {
         var top = Panel.Bottom - 140;
         painter.Rect(new Rectangle(0, 0, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight), new Color(10, 14, 20, 150));
-        painter.Shadow(Panel, 28, 14, new Color(0, 0, 0, 120));
-        var picture = context.pictures.get("ui_panel");
-        if (picture != null)
+        if (context.pictures.get("ui_panel") == null)
         {
-            painter.NineSlice(picture, Panel, picture.Height / 3, 28, Color.White);
+            painter.Shadow(Panel, 28, 14, new Color(0, 0, 0, 120));
+        }
+        var band = new Rectangle(Panel.X, Panel.Y, Panel.Width, BandHeight);
+        var panel = context.pictures.get("ui_panel");
+        var bandPicture = context.pictures.get("ui_header_band");
+        if (panel != null)
+        {
+            var outer = new Rectangle(Panel.X - 8, Panel.Y - 6, Panel.Width + 16, Panel.Height + 18);
+            painter.NineSlice(panel, outer, SliceInsets.Of("ui_panel", panel.Width, panel.Height), Color.White);
         }
         else
         {
             painter.Rounded(Panel, 28, Parchment);
-            painter.Rounded(new Rectangle(Panel.X, Panel.Y, Panel.Width, BandHeight), 28, Band);
-            painter.Rect(new Rectangle(Panel.X, Panel.Y + BandHeight / 2, Panel.Width, BandHeight / 2), Band);
+        }
+        if (bandPicture != null)
+        {
+            painter.NineSlice(bandPicture, band, SliceInsets.Of("ui_header_band", bandPicture.Width, bandPicture.Height), Band);
+        }
+        else
+        {
+            painter.Rounded(band, 28, Band);
+            painter.Rect(new Rectangle(band.X, band.Y + BandHeight / 2, band.Width, BandHeight / 2), Band);
         }
         painter.TextCentred(context.fonts.Heading(36), Caption, new Vector2(Panel.Center.X, Panel.Y + BandHeight / 2), Color.White);
         var font = context.fonts.Heading(questionSize);

@@ -53,4 +53,15 @@ public class FontLocatorTests
         Assert.Equal("/fc/Sans.ttf", locator.LatinCandidates(bold: false).First());
         Assert.Equal("/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf", locator.CjkCandidates().First());
     }
+
+    [Theory]
+    [InlineData(LANGUAGE.JAPANESE, null, LANGUAGE.ENGLISH)]
+    [InlineData(LANGUAGE.CHINESE, null, LANGUAGE.ENGLISH)]
+    [InlineData(LANGUAGE.FRENCH, null, LANGUAGE.FRENCH)]
+    [InlineData(LANGUAGE.JAPANESE, "/cjk.ttf", LANGUAGE.JAPANESE)]
+    [InlineData(LANGUAGE.CHINESE, "/cjk.ttf", LANGUAGE.CHINESE)]
+    public void Without_a_cjk_face_japanese_and_chinese_give_way_to_english(LANGUAGE wanted, string? cjk, LANGUAGE shown)
+    {
+        Assert.Equal(shown, new FontFiles("/latin.ttf", null, cjk).Showable(wanted));
+    }
 }
