@@ -17,8 +17,8 @@ public sealed class TitleScene : ParentScene
     private static readonly Rectangle Plaque = new(460, 110, 1000, 260);
 
     /// <summary>The emblem picture's width on screen, and the cream field inside it that holds the name.</summary>
-    private static readonly Rectangle Emblem = new(0, 0, 1080, 0);
-    private static readonly Vector2 EmblemField = new(1080 * 0.62f, 1080 / 3f * 0.46f);
+    private const int EmblemWidth = 1080;
+    private static readonly Vector2 EmblemField = new(EmblemWidth * 0.62f, EmblemWidth / 3f * 0.46f);
     private static readonly Color Ink = new(0x2B, 0x2D, 0x31);
     private static readonly Color Outline = new(0x9A, 0x86, 0x62);
     private static readonly Color[] Nations = [new(0x3F, 0xA3, 0x4D), new(0x2E, 0x6F, 0xD8), new(0xD8, 0x43, 0x3A), new(0xE8, 0xB9, 0x23)];
@@ -88,7 +88,7 @@ public sealed class TitleScene : ParentScene
         var picture = context.pictures.get("ui_title_logo_bg");
         if (picture != null)
         {
-            var size = new Point(Emblem.Width, Emblem.Width * picture.Height / picture.Width);
+            var size = new Point(EmblemWidth, EmblemWidth * picture.Height / picture.Width);
             painter.Picture(picture, new Rectangle(Plaque.Center.X - size.X / 2, Plaque.Center.Y - size.Y / 2, size.X, size.Y), Color.White);
         }
         else
