@@ -217,7 +217,7 @@ public sealed partial class GameState
         return k => (k == CT_L_FAC.MINE && goldRush) || (k == CT_L_FAC.OIL_WELL1 && oilDrilling);
     }
 
-    private E_COLOR Color(CT_EVENT e) => gd.Cards.getEventData(e)?.color ?? E_COLOR.NONE;
+    private E_COLOR Color(CT_EVENT e) => gd.Cards.getEventData(e)?.getColor() ?? E_COLOR.NONE;
 
     private static int FindInTop<T>(List<T> list, int depth, Func<T, bool> match)
     {

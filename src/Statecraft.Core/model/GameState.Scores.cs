@@ -14,8 +14,8 @@ public sealed partial class GameState
         {
             return 0;
         }
-        var b = calcAdhesion && data.isAdhesion ? data.money2 + data.number2 : data.money1 + data.number1;
-        switch (data.eType)
+        var b = calcAdhesion && data.isAdhesion() ? data.getMoney2() + data.getNumber2() : data.getMoney1() + data.getNumber1();
+        switch (data.getEventType())
         {
             case EVENT_T.MONEY:
                 return b;

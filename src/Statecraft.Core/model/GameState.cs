@@ -42,15 +42,19 @@ public sealed partial class GameState
     public int aaSetTurn = 1;
     public int aaCount;
 
+    private readonly CharList chars;
+
     public GameState()
-        : this(PlaySettings.getInstance(), GameData.getInstance())
+        : this(PlaySettings.getInstance(), GameData.getInstance(), CharList.getInstance())
     {
     }
 
-    public GameState(PlaySettings ps, GameData gd)
+    /// <summary>A match over these seats, decks and characters (the names of the players).</summary>
+    public GameState(PlaySettings ps, GameData gd, CharList chars)
     {
         this.ps = ps;
         this.gd = gd;
+        this.chars = chars;
         random = RandomSource.Create();
         for (var i = 0; i < USER_NUM; i++)
         {
@@ -65,7 +69,7 @@ public sealed partial class GameState
         users.Clear();
         foreach (var seat in ps.getUsers())
         {
-            var user = new UserData(seat);
+            var user = new UserData(seat, chars);
             gd.initUserData(user, ref deck);
             users.Add(user);
         }

@@ -37,7 +37,13 @@ public sealed class UserData
     }
 
     public UserData(UserSet set)
-        : this(set, CharList.getInstance().getCharData(set.charType).name)
+        : this(set, CharList.getInstance())
+    {
+    }
+
+    /// <summary>A player for <paramref name="set"/> named after its character in <paramref name="chars"/>.</summary>
+    public UserData(UserSet set, CharList chars)
+        : this(set, chars.getCharData(set.charType)?.name ?? "")
     {
     }
 
@@ -126,15 +132,14 @@ public sealed class UserData
     }
 
     /// <summary>Each policy kind in the hand once, in ascending kind order, with the copies held.</summary>
-    public List<PolicyCardNumSet> getPolicySet()
-    {
-        var cards = CardList.getInstance();
-        return hand.policies
+    public List<PolicyCardNumSet> getPolicySet() => getPolicySet(CardList.getInstance());
+
+    public List<PolicyCardNumSet> getPolicySet(CardList cards) =>
+        hand.policies
             .GroupBy(p => p)
             .OrderBy(g => g.Key)
             .Select(g => new PolicyCardNumSet(cards.getPolicyData(g.Key)!, g.Count()))
             .ToList();
-    }
 
     public void addGb(int money, UserData holder) => gbs.Add(new GovernmentBond(money, holder));
 
