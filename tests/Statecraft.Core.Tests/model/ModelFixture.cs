@@ -13,7 +13,7 @@ internal static class ModelFixture
 
     public static readonly TextDataList Texts = new(TextFixture.Store(), LANGUAGE.ENGLISH);
 
-    public static readonly CardList Cards = new(new CardTableLoader(Tables()), Texts);
+    public static readonly CardList Catalogue = new(new CardTableLoader(Tables()), Texts);
 
     public static readonly CharList Chars = new(Texts);
 
@@ -86,7 +86,7 @@ internal static class ModelFixture
     }
 
     public static GameData Data(ConfigData? config = null, CardList? cards = null) =>
-        new(cards ?? Cards, config ?? Config()) { random = RandomSource.FromSeed(7) };
+        new(cards ?? Catalogue, config ?? Config()) { random = RandomSource.FromSeed(7) };
 
     /// <summary>
     /// Four players GREEN, BLUE, RED, YELLOW (ids 0 to 3) in turn order, all human unless listed in
@@ -107,9 +107,9 @@ internal static class ModelFixture
     /// <summary>A 100-card event deck of harmless cards, as at the start of a match.</summary>
     public static List<CT_EVENT> FullEventDeck() => Enumerable.Repeat(CT_EVENT.DONATIONS_INDIVIDUAL, 100).ToList();
 
-    public static SFacCardData S(CT_S_FAC kind) => Cards.getFacData(kind, false)!;
+    public static SFacCardData S(CT_S_FAC kind) => Catalogue.getFacData(kind, false)!;
 
-    public static LFacCardData L(CT_L_FAC kind) => Cards.getFacData(kind, false)!;
+    public static LFacCardData L(CT_L_FAC kind) => Catalogue.getFacData(kind, false)!;
 
     private static int serial;
 
