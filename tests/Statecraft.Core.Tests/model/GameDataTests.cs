@@ -1,26 +1,9 @@
-using Statecraft.Core.Tests.Support;
 using static Statecraft.Core.Tests.Model.ModelFixture;
 
 namespace Statecraft.Core.Tests.Model;
 
 public class GameDataTests
 {
-    /// <summary>The shipped card tables with the fixture texts.</summary>
-    private static readonly Lazy<CardList> RealCards = new(() =>
-    {
-        var texts = TextFixture.Store();
-        var tables = new DataDirectoryStore(ResourceStore.DefaultRoot);
-        foreach (var name in new[]
-        {
-            CardList.EVENT_FILE, CardList.SFAC_FILE, CardList.LFAC_FILE, CardList.NPFAC_FILE, CardList.POLICY_FILE,
-            CardList.E_EVENT_FILE, CardList.E_SFAC_FILE, CardList.E_LFAC_FILE, CardList.E_POLICY_FILE,
-        })
-        {
-            texts.With(name, tables.ReadText(name)!);
-        }
-        return new CardList(new CardTableLoader(texts), Texts);
-    });
-
     [Theory]
     [InlineData(CARD_TYPE.L_FAC, 9, 33554441)]
     [InlineData(CARD_TYPE.S_FAC, 0, 16777216)]
@@ -148,7 +131,7 @@ public class GameDataTests
     [InlineData(CF_CARD_TYPE.EASY)]
     public void A_new_deck_shuffles_the_contents_of_the_configured_set(CF_CARD_TYPE set)
     {
-        var cards = RealCards.Value;
+        var cards = RealCatalogue.Value;
         var isEasy = set == CF_CARD_TYPE.EASY;
         var gd = Data(Config(EVENT_NUM.LONG, set), cards);
         var deck = gd.createDeck();
