@@ -71,7 +71,8 @@ public sealed class StatecraftGame : Game
         pictures = new PictureStore(GraphicsDevice, PictureStore.DefaultDirectory);
         var context = new SceneContext(painter, fonts, pictures);
         var texts = TextDataList.getInstance();
-        quit = new QuitDialog(context, texts.getLabelStr(LABEL_KEY.ABORT_GAME), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
+        var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
+        quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
         scenes.register(TitleScene.NAME, () => new TitleScene(context));
         scenes.load(TitleScene.NAME);
     }
