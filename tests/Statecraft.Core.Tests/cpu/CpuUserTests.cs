@@ -107,10 +107,11 @@ public class CpuUserTests
         rival.totalIncome = 2000;
         f.Me.hand.policies.Add(policy);
 
-        rival.cash = 10000;
-        Assert.Equal(0, f.Cpu.doPolicy());
         f.Me.cash = 20000;
         Assert.Equal(-1, f.Cpu.doPolicy());
+        f.Me.cash = 0;
+        rival.cash = 10000;
+        Assert.Equal(0, f.Cpu.doPolicy());
     }
 
     [Theory]
