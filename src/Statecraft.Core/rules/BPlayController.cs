@@ -47,7 +47,7 @@ public class BPlayController
         bIndex = 0;
         gs = new GameState(ps, gd, chars);
         userHandler = ps.getUsers()
-            .Select(seat => seat.userType == USER_TYPE.CPU ? (IUserHandler)new CpuUser() : new PlayerUser())
+            .Select(seat => seat.userType == USER_TYPE.CPU ? (IUserHandler)new CpuUser(cd.getCpuSpeed()) : new PlayerUser())
             .ToArray();
     }
 

@@ -767,7 +767,7 @@ public sealed partial class GameController : BPlayController, IPlayController
     private void ReplaceByCpu(int index)
     {
         var user = gs.users[index];
-        var cpu = new CpuUser();
+        var cpu = new CpuUser(cd.getCpuSpeed());
         cpu.init(this, net, user);
         userHandler[index] = cpu;
         user.set.userType = USER_TYPE.CPU;
