@@ -287,7 +287,7 @@ public sealed class GameData
     /// match, moving it (or adding one when there is none) to a random place there, or to the bottom when that
     /// place falls too late.
     /// </summary>
-    private void adjustInflateEvent(List<CT_EVENT> events)
+    internal void adjustInflateEvent(List<CT_EVENT> events)
     {
         var a = events.IndexOf(CT_EVENT.INFLA_DEFLA);
         var size = events.Count;

@@ -50,9 +50,31 @@ public sealed class PlayerUser : IUserHandler
 
     public void forceFinishTurn() => server?.forceFinishTurn(data);
 
+    /// <summary>
+    /// Asks the player's device to choose <paramref name="num"/> small facilities to give back, unless it has no more
+    /// than that and all go back at once. Without a protocol end nobody can answer: the first ones go back.
+    /// </summary>
     public bool selectByEvent(CT_EVENT type, int num)
     {
-        throw new NotImplementedException();
+        if (pc == null)
+        {
+            return false;
+        }
+        if (data.sBuilt.Count <= num)
+        {
+            pc.builtToHandAllS(data);
+            return false;
+        }
+        if (server != null)
+        {
+            server.selectCardForPlayer(data, type, num);
+            return true;
+        }
+        for (var i = 0; i < num; i++)
+        {
+            pc.builtToHand(data, data.sBuilt[0], data.hand.sFacs);
+        }
+        return false;
     }
 
     public bool update() => false;

@@ -4,7 +4,7 @@ namespace Statecraft.Core.Tests.Model;
 
 /// <summary>
 /// Small card tables with round numbers, and a four-player match over them whose decks and players a test
-/// sets by hand. Incomes: GOLD_MINE 400, OIL_WELL2 360, ART_MUSEUM 200, DINOSAURS_MUSEUM 240,
+/// sets by hand. Incomes: GOLD_MINE 480, OIL_WELL2 360, ART_MUSEUM 280, DINOSAURS_MUSEUM 240,
 /// HOT_SPRING_RYOKAN 160, SHOPPING_MALL 240, CAMPSITE 120 (a quarter of each is its score per turn).
 /// </summary>
 internal static class ModelFixture
@@ -13,9 +13,25 @@ internal static class ModelFixture
 
     public static readonly TextDataList Texts = new(TextFixture.Store(), LANGUAGE.ENGLISH);
 
-    public static readonly CardList Cards = new(new CardTableLoader(Tables()), Texts);
+    public static readonly CardList Catalogue = new(new CardTableLoader(Tables()), Texts);
 
     public static readonly CharList Chars = new(Texts);
+
+    /// <summary>The shipped card tables with the fixture texts.</summary>
+    public static readonly Lazy<CardList> RealCatalogue = new(() =>
+    {
+        var texts = TextFixture.Store();
+        var tables = new DataDirectoryStore(ResourceStore.DefaultRoot);
+        foreach (var name in new[]
+        {
+            CardList.EVENT_FILE, CardList.SFAC_FILE, CardList.LFAC_FILE, CardList.NPFAC_FILE, CardList.POLICY_FILE,
+            CardList.E_EVENT_FILE, CardList.E_SFAC_FILE, CardList.E_LFAC_FILE, CardList.E_POLICY_FILE,
+        })
+        {
+            texts.With(name, tables.ReadText(name)!);
+        }
+        return new CardList(new CardTableLoader(texts), Texts);
+    });
 
     private static MemoryStore Tables() => TextFixture.Store()
         .With(CardList.EVENT_FILE,
@@ -52,7 +68,7 @@ internal static class ModelFixture
             "THEATER,1,250,5,12,200,F,F,F,70,f\n" +
             "RESTAURANT,1,100,3,30,60,F,F,F,80,f\n" +
             "CLOTHES_STORE,1,120,3,33,66,F,F,F,90,f\n" +
-            "ART_MUSEUM,0,300,3,200,200,F,F,F,15,f\n" +
+            "ART_MUSEUM,0,300,3,280,280,F,F,F,15,f\n" +
             "DINOSAURS_MUSEUM,0,400,4,240,240,F,F,F,25,f\n" +
             "HOT_SPRING_RYOKAN,0,360,4,160,160,F,F,F,35,f\nEND")
         .With(CardList.LFAC_FILE, Fac +
@@ -66,7 +82,7 @@ internal static class ModelFixture
             "NATIONAL_STADIUM,1,600,10,150,150,F,F,F,80,f\n" +
             "SHOPPING_MALL,1,400,8,240,240,F,F,F,90,f\n" +
             "CAMPSITE,1,250,5,120,200,T,F,F,100,f\n" +
-            "GOLD_MINE,0,300,8,400,400,F,F,F,15,f\n" +
+            "GOLD_MINE,0,300,8,480,480,F,F,F,15,f\n" +
             "OIL_WELL2,0,400,8,360,360,F,F,F,25,f\nEND")
         .With(CardList.NPFAC_FILE, Fac + "LABORATORY,1,200,3,0,0,F,F,F,10,f\nEND")
         .With(CardList.POLICY_FILE,
@@ -86,7 +102,7 @@ internal static class ModelFixture
     }
 
     public static GameData Data(ConfigData? config = null, CardList? cards = null) =>
-        new(cards ?? Cards, config ?? Config()) { random = RandomSource.FromSeed(7) };
+        new(cards ?? Catalogue, config ?? Config()) { random = RandomSource.FromSeed(7) };
 
     /// <summary>
     /// Four players GREEN, BLUE, RED, YELLOW (ids 0 to 3) in turn order, all human unless listed in
@@ -107,9 +123,9 @@ internal static class ModelFixture
     /// <summary>A 100-card event deck of harmless cards, as at the start of a match.</summary>
     public static List<CT_EVENT> FullEventDeck() => Enumerable.Repeat(CT_EVENT.DONATIONS_INDIVIDUAL, 100).ToList();
 
-    public static SFacCardData S(CT_S_FAC kind) => Cards.getFacData(kind, false)!;
+    public static SFacCardData S(CT_S_FAC kind) => Catalogue.getFacData(kind, false)!;
 
-    public static LFacCardData L(CT_L_FAC kind) => Cards.getFacData(kind, false)!;
+    public static LFacCardData L(CT_L_FAC kind) => Catalogue.getFacData(kind, false)!;
 
     private static int serial;
 

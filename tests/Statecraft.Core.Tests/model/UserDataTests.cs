@@ -144,7 +144,7 @@ public class UserDataTests
     {
         var user = Player();
         user.hand.policies.AddRange([CT_POLICY.WAR, CT_POLICY.SPY, CT_POLICY.WAR, CT_POLICY.ADHESION]);
-        var set = user.getPolicySet(ModelFixture.Cards);
+        var set = user.getPolicySet(Catalogue);
         Assert.Equal([(CT_POLICY.SPY, 1), (CT_POLICY.ADHESION, 1), (CT_POLICY.WAR, 2)],
             set.Select(s => (s.data.getPolicyType(), s.num)));
     }
