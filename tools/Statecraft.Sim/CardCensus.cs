@@ -3,7 +3,7 @@ namespace Statecraft.Sim;
 /// <summary>
 /// How many cards of each kind a match holds, wherever they are: decks, hands, boards, the event discard pile,
 /// and the policies played or dropped. Upgrade permits are copies of discarded events and are not counted;
-/// an upgraded facility counts as the card it was built from.
+/// an upgraded facility, on the board or given back to the hand, counts as the card it was built from.
 /// </summary>
 internal sealed class CardCensus
 {
@@ -29,29 +29,31 @@ internal sealed class CardCensus
             census.AddAll(user.hand, withEvents: false);
             foreach (var built in user.getBuilts())
             {
-                census.Add(built.cardType, BuiltFrom(built));
+                census.Add(built.cardType, built.data.getFacType());
             }
         }
         return census;
     }
 
     /// <summary>The kind of the card a facility was built from.</summary>
-    public static int BuiltFrom(BuiltData built) => built.cardType switch
+    public static int BuiltFrom(BuiltData built) => Unupgraded(built.cardType, built.data.getFacType());
+
+    private static int Unupgraded(CARD_TYPE type, int kind) => type switch
     {
-        CARD_TYPE.S_FAC => (int)((CT_S_FAC)built.data.getFacType() switch
+        CARD_TYPE.S_FAC => (int)((CT_S_FAC)kind switch
         {
             CT_S_FAC.ART_MUSEUM => CT_S_FAC.ART_GALLERY,
             CT_S_FAC.DINOSAURS_MUSEUM => CT_S_FAC.ANCIENT_MUSEUM,
             CT_S_FAC.HOT_SPRING_RYOKAN => CT_S_FAC.RYOKAN,
-            var kind => kind,
+            var same => same,
         }),
-        CARD_TYPE.L_FAC => (int)((CT_L_FAC)built.data.getFacType() switch
+        CARD_TYPE.L_FAC => (int)((CT_L_FAC)kind switch
         {
             CT_L_FAC.GOLD_MINE => CT_L_FAC.MINE,
             CT_L_FAC.OIL_WELL2 => CT_L_FAC.OIL_WELL1,
-            var kind => kind,
+            var same => same,
         }),
-        _ => built.data.getFacType(),
+        _ => kind,
     };
 
     private void AddAll(CardSet set, bool withEvents = true)
@@ -74,5 +76,9 @@ internal sealed class CardCensus
         }
     }
 
-    private void Add(CARD_TYPE type, int kind) => counts[(type, kind)] = this[type, kind] + 1;
+    private void Add(CARD_TYPE type, int kind)
+    {
+        var key = (type, Unupgraded(type, kind));
+        counts[key] = counts.GetValueOrDefault(key) + 1;
+    }
 }
