@@ -1,57 +1,77 @@
 namespace Statecraft.Core.Tests.Rules;
 
-/// <summary>An outbound protocol end that writes down every message, one line each.</summary>
-public sealed class RecordingNet : IHostNetwork
+/// <summary>An outbound protocol end that records every message: rule messages as "TYPE pre main red".</summary>
+internal sealed class RecordingNet : IHostNetwork
 {
-    public List<string> Sent { get; } = [];
+    public List<string> Log { get; } = [];
 
-    public HashSet<UserData> Disconnected { get; } = [];
+    public WarData? WarEnded { get; private set; }
 
-    public void initGameState() => Sent.Add("initGameState");
+    public WarResult? Result { get; private set; }
 
-    public void syncRemainSec() => Sent.Add("syncRemainSec");
+    /// <summary>The rule messages of one kind, each as "pre main red" (player ids, texts, "-" for none).</summary>
+    public List<string> Of(MESSAGE_TYPE type) =>
+        Log.Where(l => l.StartsWith(type + " ", StringComparison.Ordinal)).Select(l => l[(type.ToString().Length + 1)..]).ToList();
 
-    public void syncDisplay(bool updatesBuilt) => Sent.Add("syncDisplay " + updatesBuilt);
+    public void initGameState() => Log.Add("initGameState");
 
-    public void syncDisplay(UserData update, UserData? prior, bool updatesBuilt) => Sent.Add($"syncDisplay {update.id} {prior?.id} {updatesBuilt}");
+    public void syncRemainSec() => Log.Add("syncRemainSec");
 
-    public void forceFinishTurn(UserData user) => Sent.Add("forceFinishTurn " + user.id);
+    public void syncDisplay(bool updatesBuilt) => Log.Add("sync " + updatesBuilt);
 
-    public void nextTurn() => Sent.Add("nextTurn");
+    public void syncDisplay(UserData update, UserData? prior, bool updatesBuilt) => Log.Add($"sync {update.id} {updatesBuilt}");
 
-    public void selectCardForPlayer(UserData user, CT_EVENT type, int num) => Sent.Add($"selectCardForPlayer {user.id} {type} {num}");
+    public void forceFinishTurn(UserData user) => Log.Add("forceFinishTurn " + user.id);
 
-    public void notifyWarBegin(UserData attack, UserData defense) => Sent.Add("notifyWarBegin");
+    public void nextTurn() => Log.Add("nextTurn");
 
-    public void notifyWarEntry() => Sent.Add("notifyWarEntry");
+    public void selectCardForPlayer(UserData user, CT_EVENT type, int num) => Log.Add($"selectCard {user.id} {type} {num}");
 
-    public void notifyWarEnd(WarData wd, WarResult r) => Sent.Add("notifyWarEnd");
+    public void notifyWarBegin(UserData attack, UserData defense) => Log.Add($"warBegin {attack.id} {defense.id}");
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, bool allRed) => Sent.Add($"{mt} {pre?.id} {main?.id} {allRed}");
+    public void notifyWarEntry() => Log.Add("warEntry");
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, UserData? target) => Sent.Add($"{mt} {pre?.id} {main?.id} {target?.id}");
+    public void notifyWarEnd(WarData wd, WarResult r)
+    {
+        WarEnded = wd;
+        Result = r;
+        Log.Add("warEnd");
+    }
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, string main, UserData? target) => Sent.Add($"{mt} {pre?.id} {main} {target?.id}");
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, bool allRed) =>
+        Event(mt, Id(pre), Id(main), allRed ? "all" : "-");
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, string pre, UserData? main, UserData? target) => Sent.Add($"{mt} {pre} {main?.id} {target?.id}");
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, UserData? target) =>
+        Event(mt, Id(pre), Id(main), Id(target));
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, int facIndex, UserData? target) => Sent.Add($"{mt} {pre?.id} {facIndex} {target?.id}");
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, string main, UserData? target) =>
+        Event(mt, Id(pre), main, Id(target));
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, int pre, int main) => Sent.Add($"{mt} {pre} {main}");
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, string pre, UserData? main, UserData? target) =>
+        Event(mt, pre, Id(main), Id(target));
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, CARD_T_KEY main) => Sent.Add($"{mt} {main}");
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, int facIndex, UserData? target) =>
+        Event(mt, Id(pre), facIndex.ToString(), Id(target));
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, CT_POLICY main) => Sent.Add($"{mt} {pre?.id} {main}");
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, int pre, int main) => Event(mt, pre.ToString(), main.ToString(), "-");
 
-    public void notifyPolicy(UserData user, CT_POLICY policy) => Sent.Add("notifyPolicy");
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, CARD_T_KEY main) => Event(mt, "-", main.ToString(), "-");
 
-    public void notifyMoveMoney(UserData to, UserData from) => Sent.Add($"notifyMoveMoney {to.id} {from.id}");
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, CT_POLICY main) => Event(mt, Id(pre), main.ToString(), "-");
 
-    public void notifyMoveMoney(UserData to, int index) => Sent.Add($"notifyMoveMoney {to.id} {index}");
+    public void notifyPolicy(UserData user, CT_POLICY policy) => Log.Add($"policy {user.id} {policy}");
 
-    public void notifyMovePeople(UserData to, UserData from) => Sent.Add($"notifyMovePeople {to.id} {from.id}");
+    public void notifyMoveMoney(UserData to, UserData from) => Log.Add($"money {to.id} {from.id}");
 
-    public void toHost() => Sent.Add("toHost");
+    public void notifyMoveMoney(UserData to, int index) => Log.Add($"money {to.id} #{index}");
 
-    public bool isDisconnected(UserData user) => Disconnected.Contains(user);
+    public void notifyMovePeople(UserData to, UserData from) => Log.Add($"people {to.id} {from.id}");
+
+    public void toHost() => Log.Add("toHost");
+
+    public bool isDisconnected(UserData user) => false;
+
+    private void Event(MESSAGE_TYPE mt, string pre, string main, string red) => Log.Add($"{mt} {pre} {main} {red}");
+
+    private static string Id(UserData? user) => user?.id.ToString() ?? "-";
 }

@@ -41,7 +41,7 @@ public sealed class RulesFixture
 
     public ConfigData Config { get; }
 
-    public RecordingNet Net { get; } = new();
+    public HostNetLog Net { get; } = new();
 
     public GameController Gc { get; }
 
