@@ -1,6 +1,8 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using Statecraft.Audio;
+using Statecraft.Desktop.Audio;
 using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Pictures;
 using Statecraft.Desktop.Scenes;
@@ -32,6 +34,8 @@ public sealed class StatecraftGame : Game
     private Fonts? fonts;
     private PictureStore? pictures;
     private QuitDialog? quit;
+    private BgmController? bgm;
+    private SeController? se;
 
     public StatecraftGame(LaunchOptions options, FontFiles fontFiles)
     {
@@ -69,7 +73,11 @@ public sealed class StatecraftGame : Game
         painter = new Painter(GraphicsDevice);
         fonts = new Fonts(fontFiles);
         pictures = new PictureStore(GraphicsDevice, PictureStore.DefaultDirectory);
-        var context = new SceneContext(painter, fonts, pictures);
+        var output = new AudioOutput(SoundLibrary.GenerateAsync());
+        var soundOn = SettingsData.getInstance().getBgm() == (int)SETTING_BGM.ENABLE;
+        bgm = new BgmController(output, soundOn);
+        se = new SeController(output, soundOn);
+        var context = new SceneContext(painter, fonts, pictures, bgm, se);
         var texts = TextDataList.getInstance();
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
@@ -89,9 +97,11 @@ public sealed class StatecraftGame : Game
             switch (quit.update(down, at))
             {
                 case QuitDialog.Answer.Quit:
+                    se!.play(SE_TYPE.SYSTEM_DECIDE);
                     Exit();
                     break;
                 case QuitDialog.Answer.Stay:
+                    se!.play(SE_TYPE.SYSTEM_CANCEL);
                     CloseQuit();
                     break;
             }
@@ -100,6 +110,7 @@ public sealed class StatecraftGame : Game
         {
             scenes.step(down, at);
         }
+        bgm!.update();
         frames++;
         base.Update(gameTime);
     }
@@ -179,6 +190,7 @@ public sealed class StatecraftGame : Game
         else
         {
             scenes.releaseInput();
+            se!.play(SE_TYPE.SYSTEM_FOCUS);
             quit.open();
         }
     }
