@@ -173,12 +173,12 @@ public sealed partial class GameController : BPlayController, IPlayController
 
     public bool waitsOtherUser() => waitUser.Count > 0;
 
-    /// <summary>Ends the current player's turn at the next frame; only from its free phase.</summary>
+    /// <summary>Ends the current player's turn at the next frame; only from its free phase and not while a war is open.</summary>
     public void finishTurn(UserData user)
     {
         lock (gs)
         {
-            if (!IsCurrent(user, TURN_STAT.FREE))
+            if (!IsCurrent(user, TURN_STAT.FREE) || gs.warData != null)
             {
                 return;
             }
@@ -381,6 +381,7 @@ public sealed partial class GameController : BPlayController, IPlayController
             {
                 return;
             }
+            adjustRpcTime();
             unsetWorkerForBuilt(user, target);
             user.delBuilt(target);
             destroyBuilt(user, CT_S_FAC.RESTAURANT);
