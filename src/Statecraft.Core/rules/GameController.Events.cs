@@ -233,6 +233,20 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>
+    /// An awaited victim whose device is gone can no longer answer: its choice is made as when the choice times out
+    /// (the first entries of the list), so that the match does not wait for it forever.
+    /// </summary>
+    internal void AnswerForDisconnected()
+    {
+        foreach (var victim in waitUser.Where(u => pendingSelect.ContainsKey(u.id)
+            && Array.Find(userHandler, h => h.isTarget(u))?.isDisconnected() == true).ToList())
+        {
+            waitUser.Remove(victim);
+            SelectFirst(victim);
+        }
+    }
+
     /// <summary>A victim's handler gives back facilities; a human who must choose is waited for.</summary>
     private void AskToReturn(UserData victim, CT_EVENT type, int num)
     {

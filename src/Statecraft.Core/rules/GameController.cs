@@ -116,6 +116,7 @@ public sealed partial class GameController : BPlayController, IPlayController
         }
         lock (gs)
         {
+            AnswerForDisconnected();
             if (h.getType() == USER_TYPE.CPU)
             {
                 if (h.update() && nextTurn())
