@@ -1,0 +1,67 @@
+namespace Statecraft.Core.Rules;
+
+/// <summary>
+/// The host's end of the match protocol as the rules see it: every outbound message of a match.
+/// Calls that carry the game state read it at the moment of the call. When a controller has none,
+/// outbound messages are skipped.
+/// </summary>
+public interface IHostNetwork
+{
+    void initGameState();
+
+    void syncRemainSec();
+
+    void syncDisplay(bool updatesBuilt);
+
+    void syncDisplay(UserData update, UserData? prior, bool updatesBuilt);
+
+    void forceFinishTurn(UserData user);
+
+    void nextTurn();
+
+    void selectCardForPlayer(UserData user, CT_EVENT type, int num);
+
+    void notifyWarBegin(UserData attack, UserData defense);
+
+    void notifyWarEntry();
+
+    void notifyWarEnd(WarData wd, WarResult r);
+
+    /// <summary>Players with an all-red flag.</summary>
+    void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, bool allRed);
+
+    /// <summary>Players with a red target.</summary>
+    void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, UserData? target);
+
+    /// <summary>A text main part (usually a number) with a red target.</summary>
+    void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, string main, UserData? target);
+
+    /// <summary>A text pre part (a count) with a main player and a red target.</summary>
+    void sendEvent(MESSAGE_TYPE mt, UserData? curr, string pre, UserData? main, UserData? target);
+
+    /// <summary>A player and a facility index (<see cref="GameData.facToIndex(BuiltData)"/>) with a red target.</summary>
+    void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, int facIndex, UserData? target);
+
+    /// <summary>Two facility indexes.</summary>
+    void sendEvent(MESSAGE_TYPE mt, UserData? curr, int pre, int main);
+
+    /// <summary>A card kind.</summary>
+    void sendEvent(MESSAGE_TYPE mt, UserData? curr, CARD_T_KEY main);
+
+    /// <summary>A player and a policy.</summary>
+    void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, CT_POLICY main);
+
+    void notifyPolicy(UserData user, CT_POLICY policy);
+
+    void notifyMoveMoney(UserData to, UserData from);
+
+    /// <summary>Money to one player from several; -1 for the currency policy.</summary>
+    void notifyMoveMoney(UserData to, int index);
+
+    void notifyMovePeople(UserData to, UserData from);
+
+    void toHost();
+
+    /// <summary>Whether no live connection belongs to the player's device.</summary>
+    bool isDisconnected(UserData user);
+}
