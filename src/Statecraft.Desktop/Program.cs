@@ -1,3 +1,5 @@
+using Statecraft.Desktop.Text;
+
 namespace Statecraft.Desktop;
 
 public static class Program
@@ -5,7 +7,40 @@ public static class Program
     [STAThread]
     public static int Main(string[] args)
     {
-        Console.WriteLine("Statecraft");
-        return 0;
+        var options = LaunchOptions.Parse(args, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine($"Statecraft: {error}");
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return 2;
+        }
+        if (options.Language is { } language)
+        {
+            LangSettings.language = language;
+        }
+        var logFile = AppLog.Open();
+        Log.Line("app", $"### Statecraft {typeof(Program).Assembly.GetName().Version} ({LangSettings.language})");
+        try
+        {
+            var fonts = FontFiles.Locate(FontLocator.ForThisMachine());
+            if (fonts.Showable(LangSettings.language) != LangSettings.language)
+            {
+                Log.Line("text", "# no CJK font found; showing English");
+                LangSettings.language = fonts.Showable(LangSettings.language);
+            }
+            TextDataList.getInstance();
+            using var game = new StatecraftGame(options, fonts);
+            game.Run();
+            return 0;
+        }
+        catch (GameDataException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            if (logFile)
+            {
+                Log.Line("data", $"# {e.Message}");
+            }
+            return 1;
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Model;
 
 /// <summary>One built facility on a player's board.</summary>
-public sealed class BuiltData
+public sealed partial class BuiltData
 {
     public CARD_TYPE cardType;
 

@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Model;
 
 /// <summary>Five card lists, one per card type, top of a deck first: the shared decks or a player's hand.</summary>
-public sealed class CardSet
+public sealed partial class CardSet
 {
     public List<CT_EVENT> events = [];
     public List<CT_S_FAC> sFacs = [];

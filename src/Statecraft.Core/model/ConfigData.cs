@@ -38,8 +38,9 @@ public sealed class ConfigData
         ];
     }
 
-    /// <summary>The process's configuration; no saved configuration is read until the save file is wired in.</summary>
-    public static ConfigData getInstance() => instance ??= new ConfigData(TextDataList.getInstance(), () => null, () => null);
+    /// <summary>The process's configuration; the saved configurations are those of the save file.</summary>
+    public static ConfigData getInstance() => instance ??= new ConfigData(
+        TextDataList.getInstance(), () => SaveData.getInstance().single, () => SaveData.getInstance().multi);
 
     /// <summary>Replaces the process-wide instance (tests, and start-up wiring of the saved configurations).</summary>
     internal static void SetInstance(ConfigData? data) => instance = data;

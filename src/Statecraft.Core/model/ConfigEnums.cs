@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Model;
 
 /// <summary>The six match options as a plain record; equal when all six values are equal.</summary>
-public sealed class ConfigEnums : IEquatable<ConfigEnums>
+public sealed partial class ConfigEnums : IEquatable<ConfigEnums>
 {
     public CF_CARD_TYPE cType;
     public ALLOTTED_TIME aTime;

@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Model;
 
 /// <summary>One debt a player owes to another player (the holder).</summary>
-public sealed class GovernmentBond
+public sealed partial class GovernmentBond
 {
     /// <summary>Money reports a new bond runs for.</summary>
     public const int GB_TURN = 3;

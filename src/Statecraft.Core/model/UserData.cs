@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Model;
 
 /// <summary>Everything the game knows about one player during a match.</summary>
-public sealed class UserData
+public sealed partial class UserData
 {
     public int id;
     public UserSet set = new();

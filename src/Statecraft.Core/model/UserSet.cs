@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Model;
 
 /// <summary>One seat: who plays it, which character, and the network connection of its human player.</summary>
-public sealed class UserSet
+public sealed partial class UserSet
 {
     /// <summary>The <see cref="clientId"/> of a seat without a connection.</summary>
     public const ulong NoConnection = ulong.MaxValue;

@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Model;
 
 /// <summary>The war in progress: the two leaders, the entries on each side, the dice and the joining clock.</summary>
-public sealed class WarData
+public sealed partial class WarData
 {
     /// <summary>Entries a side's own leader puts on its side.</summary>
     public const int TARGET_JOIN_COUNT = 2;

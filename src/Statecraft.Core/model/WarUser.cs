@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Model;
 
 /// <summary>One entry on a side of a war; each entry rolls one die.</summary>
-public sealed class WarUser
+public sealed partial class WarUser
 {
     public int id;
     public string name = "";

@@ -1,0 +1,114 @@
+using System.Text.Json.Serialization;
+
+namespace Statecraft.Core.Model;
+
+public sealed partial class UserData : IJsonSerial<UserData>
+{
+    private static readonly UserDataJsonContext Context = new(JsonUtil.CreateOptions());
+
+    public string toSerial() => JsonUtil.toJson(
+        new Serialization
+        {
+            id_ = id,
+            set_ = set.toSerial(),
+            name_ = name,
+            hand_ = hand.toSerial(),
+            sBuilt_ = JsonUtil.toStringArray(sBuilt),
+            lBuilt_ = JsonUtil.toStringArray(lBuilt),
+            npBuilt_ = JsonUtil.toStringArray(npBuilt),
+            gbs_ = JsonUtil.toStringArray(gbs),
+            hasVirus_ = hasVirus,
+            hasQuarantine_ = hasQuarantine,
+            leaksInfo_ = leaksInfo,
+            cash_ = cash,
+            totalWorkers_ = totalWorkers,
+            nonWorkers_ = nonWorkers,
+            totalIncome_ = totalIncome,
+            virusProgress_ = virusProgress,
+            laboCount_ = laboCount,
+            landRate_ = landRate,
+            aCount_ = aCount,
+            dCount_ = dCount,
+            luckNum_ = luckNum,
+            opeSec_ = opeSec,
+        },
+        Context.Serialization);
+
+    /// <summary>Reads the player; the seat, the hand, the built lists and the bonds become new objects.</summary>
+    public UserData fromSerial(string json)
+    {
+        read(json)(this);
+        return this;
+    }
+
+    /// <summary>
+    /// Reads a player's text whole and returns what writes it into a player, so that a bad text is found
+    /// before any player is changed.
+    /// </summary>
+    /// <exception cref="SerialFormatException">The text is not a player's JSON form.</exception>
+    internal static Action<UserData> read(string json)
+    {
+        var s = JsonUtil.fromJson(json, Context.Serialization);
+        var readSet = JsonUtil.toData<UserSet>(s.set_);
+        var readHand = JsonUtil.toData<CardSet>(s.hand_);
+        var readSBuilt = JsonUtil.toList<BuiltData>(s.sBuilt_);
+        var readLBuilt = JsonUtil.toList<BuiltData>(s.lBuilt_);
+        var readNpBuilt = JsonUtil.toList<BuiltData>(s.npBuilt_);
+        var readGbs = JsonUtil.toList<GovernmentBond>(s.gbs_);
+        return user =>
+        {
+            user.id = s.id_;
+            user.set = readSet;
+            user.name = s.name_ ?? "";
+            user.hand = readHand;
+            user.sBuilt = readSBuilt;
+            user.lBuilt = readLBuilt;
+            user.npBuilt = readNpBuilt;
+            user.gbs = readGbs;
+            user.hasVirus = s.hasVirus_;
+            user.hasQuarantine = s.hasQuarantine_;
+            user.leaksInfo = s.leaksInfo_;
+            user.cash = s.cash_;
+            user.totalWorkers = s.totalWorkers_;
+            user.nonWorkers = s.nonWorkers_;
+            user.totalIncome = s.totalIncome_;
+            user.virusProgress = s.virusProgress_;
+            user.laboCount = s.laboCount_;
+            user.landRate = s.landRate_;
+            user.aCount = s.aCount_;
+            user.dCount = s.dCount_;
+            user.luckNum = s.luckNum_;
+            user.opeSec = s.opeSec_;
+        };
+    }
+
+    private sealed record Serialization
+    {
+        public int id_;
+        public string? set_;
+        public string? name_;
+        public string? hand_;
+        public string?[]? sBuilt_;
+        public string?[]? lBuilt_;
+        public string?[]? npBuilt_;
+        public string?[]? gbs_;
+        public bool hasVirus_;
+        public bool hasQuarantine_;
+        public bool leaksInfo_;
+        public int cash_;
+        public int totalWorkers_;
+        public int nonWorkers_;
+        public int totalIncome_;
+        public int virusProgress_;
+        public int laboCount_;
+        public float landRate_ = 1;
+        public int aCount_;
+        public int dCount_;
+        public int luckNum_;
+        public int opeSec_;
+    }
+
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(Serialization))]
+    private sealed partial class UserDataJsonContext : JsonSerializerContext;
+}

@@ -1,0 +1,32 @@
+using System.Text.Json.Serialization;
+
+namespace Statecraft.Core.Model;
+
+public sealed partial class UserSet : IJsonSerial<UserSet>
+{
+    private static readonly UserSetJsonContext Context = new(JsonUtil.CreateOptions());
+
+    public string toSerial() => JsonUtil.toJson(
+        new Serialization { userType_ = userType, charType_ = charType, clientId_ = clientId },
+        Context.Serialization);
+
+    public UserSet fromSerial(string json)
+    {
+        var s = JsonUtil.fromJson(json, Context.Serialization);
+        userType = s.userType_;
+        charType = s.charType_;
+        clientId = s.clientId_;
+        return this;
+    }
+
+    private sealed record Serialization
+    {
+        public USER_TYPE userType_;
+        public CHAR_TYPE charType_ = CHAR_TYPE.NONE;
+        public ulong clientId_ = NoConnection;
+    }
+
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(Serialization))]
+    private sealed partial class UserSetJsonContext : JsonSerializerContext;
+}

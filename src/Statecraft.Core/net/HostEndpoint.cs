@@ -1,0 +1,335 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Statecraft.Core.Net;
+
+/// <summary>
+/// The host side of the layer: a TCP listener for remote clients (connections 1, 2, 3… in order of acceptance) and
+/// the in-process link to the host's own client (connection 0). Every member is for the main loop; background
+/// tasks only queue. Sends are batched and go out at <see cref="Flush"/>, which <see cref="Poll"/> ends with.
+/// </summary>
+public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
+{
+    /// <summary>Polls without anything sent to a remote client after which it is sent a keep-alive.</summary>
+    public const int KeepAlivePolls = 60;
+
+    private static readonly TimeSpan StopWait = TimeSpan.FromSeconds(1);
+
+    private readonly InboundQueue inbox = new();
+    private readonly WireReader reader = new(default);
+    private readonly List<Connection> ready = [];
+    private readonly List<ulong> readyIds = [];
+    private readonly Lock remotesGate = new();
+    private readonly List<SocketConnection> remotes = [];
+    private readonly CancellationTokenSource cancel = new();
+    private LocalConnection? local;
+    private TcpListener? listener;
+    private Task accepting = Task.CompletedTask;
+    private ulong nextId = 1;
+    private bool started;
+    private bool stopped;
+    private bool polling;
+
+    /// <summary>The port listened on, once started.</summary>
+    public int Port { get; private set; }
+
+    public IPEndPoint? LocalEndPoint => (IPEndPoint?)listener?.LocalEndpoint;
+
+    public bool IsRunning => started && !stopped;
+
+    /// <summary>Ids of the ready connections in the order they became ready.</summary>
+    public IReadOnlyList<ulong> ReadyConnections => readyIds;
+
+    /// <summary>Listens on <paramref name="port"/> (1 to 65535); a bad port or a failed bind is refused, not thrown.</summary>
+    public StartResult Start(int port, HostScope scope) => StartResult.CheckPort(port) ?? Listen(port, scope);
+
+    /// <summary>Listens on a port the system picks.</summary>
+    internal StartResult StartOnAnyPort(HostScope scope) => Listen(0, scope);
+
+    /// <summary>Sends an RPC to every ready connection, the host's own client included.</summary>
+    public void SendRpc(ushort callId, WireWriter args)
+    {
+        Frames.CheckSize(args.Length);
+        foreach (var connection in ready)
+        {
+            connection.Send(MessageKind.Rpc, callId, args.WrittenSpan);
+        }
+    }
+
+    /// <summary>Sends a target RPC to one ready connection; false when there is none of that id.</summary>
+    public bool SendTarget(ulong connectionId, ushort callId, WireWriter args)
+    {
+        Frames.CheckSize(args.Length);
+        var connection = FindReady(connectionId);
+        connection?.Send(MessageKind.TargetRpc, callId, args.WrittenSpan);
+        return connection != null;
+    }
+
+    /// <summary>Sends a command from the host's own client; false once that client is gone.</summary>
+    public bool SendLocalCommand(ushort callId, WireWriter args)
+    {
+        Frames.CheckSize(args.Length);
+        if (local is not { ReadyDelivered: true, IsClosed: false })
+        {
+            return false;
+        }
+        local.Send(MessageKind.Command, callId, args.WrittenSpan);
+        return true;
+    }
+
+    /// <summary>Closes one connection; its connection-left comes at the next Poll.</summary>
+    public bool Disconnect(ulong connectionId)
+    {
+        var connection = FindReady(connectionId);
+        connection?.Drop(null);
+        return connection != null;
+    }
+
+    /// <summary>Delivers everything that arrived since the last Poll, in order, then flushes.</summary>
+    public void Poll()
+    {
+        if (polling)
+        {
+            throw new InvalidOperationException("Poll is not re-entrant");
+        }
+        if (!IsRunning)
+        {
+            return;
+        }
+        polling = true;
+        try
+        {
+            var (entries, arena) = inbox.Take();
+            foreach (var entry in entries)
+            {
+                if (stopped)
+                {
+                    return;
+                }
+                try
+                {
+                    Deliver(entry, arena);
+                }
+                catch (Exception e)
+                {
+                    Log.Line("net", $"### delivering {entry.Type} {entry.Kind} {entry.CallId} of connection {entry.Connection.Id} failed: {e}");
+                }
+            }
+        }
+        finally
+        {
+            polling = false;
+        }
+        if (IsRunning)
+        {
+            KeepAlive();
+            Flush();
+        }
+    }
+
+    /// <summary>Hands this frame's sends to the write tasks: one send per connection.</summary>
+    public void Flush()
+    {
+        foreach (var connection in ready)
+        {
+            connection.Flush();
+        }
+    }
+
+    /// <summary>
+    /// Sends what is queued, closes every connection and the listener, waits for the background tasks and raises
+    /// connection-left for every connection that was ready. Safe to call more than once.
+    /// </summary>
+    public void Stop()
+    {
+        if (!started || stopped)
+        {
+            stopped = true;
+            return;
+        }
+        List<SocketConnection> all;
+        lock (remotesGate)
+        {
+            stopped = true;
+            all = [.. remotes];
+        }
+        cancel.Cancel();
+        listener!.Stop();
+        foreach (var connection in all)
+        {
+            connection.BeginShutdown();
+        }
+        local!.Drop(null);
+        var done = Task.WaitAll([accepting, .. all.Select(c => c.Writing)], StopWait);
+        foreach (var connection in all)
+        {
+            connection.Abort();
+        }
+        done &= Task.WaitAll([.. all.Select(c => c.Reading)], StopWait);
+        if (done)
+        {
+            all.ForEach(c => c.Release());
+        }
+        foreach (var connection in ready.ToArray())
+        {
+            RaiseLeft(connection);
+        }
+        Log.Line("net", "# host stopped");
+    }
+
+    public void Dispose() => Stop();
+
+    /// <summary>True once every background task has ended.</summary>
+    internal bool BackgroundDone()
+    {
+        lock (remotesGate)
+        {
+            return accepting.IsCompleted && remotes.All(c => c.Reading.IsCompleted && c.Writing.IsCompleted);
+        }
+    }
+
+    private StartResult Listen(int port, HostScope scope)
+    {
+        if (started)
+        {
+            return StartResult.Fail("the host was already started");
+        }
+        var address = scope == HostScope.Loopback ? IPAddress.Loopback : IPAddress.Any;
+        try
+        {
+            listener = new TcpListener(address, port);
+            if (OperatingSystem.IsWindows())
+            {
+                listener.ExclusiveAddressUse = true;
+            }
+            // Elsewhere the default already refuses a port in use; setting the option to false would share it.
+            listener.Start();
+        }
+        catch (SocketException e)
+        {
+            listener?.Dispose();
+            listener = null;
+            return StartResult.Fail($"cannot listen on {address}:{port}: {e.Message}");
+        }
+        started = true;
+        Port = LocalEndPoint!.Port;
+        local = new LocalConnection(inbox);
+        inbox.AddReady(local);
+        accepting = Task.Run(AcceptLoop);
+        Log.Line("net", $"# host listening on {LocalEndPoint}");
+        return StartResult.Success;
+    }
+
+    private async Task AcceptLoop()
+    {
+        using var welcome = new ByteBuffer();
+        using var args = new WireWriter();
+        while (true)
+        {
+            Socket socket;
+            try
+            {
+                socket = await listener!.AcceptSocketAsync(cancel.Token).ConfigureAwait(false);
+            }
+            catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException)
+            {
+                if (!cancel.IsCancellationRequested)
+                {
+                    Log.Line("net", $"# listener failed: {e.Message}");
+                }
+                return;
+            }
+            socket.NoDelay = true;
+            var id = nextId++;
+            args.Clear();
+            args.WriteUInt64(id);
+            args.WriteInt32(WireLimits.WireVersion);
+            welcome.Clear();
+            Frames.Append(welcome, MessageKind.Control, (ushort)ControlCall.Welcome, args.WrittenSpan);
+            var connection = new SocketConnection(id, socket, inbox, kind => kind is MessageKind.Command or MessageKind.Control);
+            lock (remotesGate)
+            {
+                if (stopped)
+                {
+                    socket.Dispose();
+                    return;
+                }
+                remotes.Add(connection);
+                inbox.AddReady(connection);
+                connection.Start(welcome.Span);
+            }
+        }
+    }
+
+    private void Deliver(InboundQueue.Entry entry, ByteBuffer arena)
+    {
+        var connection = entry.Connection;
+        switch (entry.Type)
+        {
+            case InboundQueue.EntryType.Ready when !connection.Discarded:
+                connection.ReadyDelivered = true;
+                ready.Add(connection);
+                readyIds.Add(connection.Id);
+                receiver.OnConnectionReady(connection.Id);
+                break;
+            case InboundQueue.EntryType.Left:
+                RaiseLeft(connection);
+                break;
+            case InboundQueue.EntryType.Frame when connection.ReadyDelivered && !connection.Discarded:
+                if (entry.Kind == MessageKind.Control)
+                {
+                    if (entry.CallId != (ushort)ControlCall.KeepAlive)
+                    {
+                        connection.Drop($"control frame {entry.CallId} is not accepted from a client");
+                    }
+                    return;
+                }
+                reader.Reset(arena.Array.AsMemory(entry.Offset, entry.Length));
+                var sender = entry.Kind == MessageKind.Command ? connection.Id : 0;
+                try
+                {
+                    receiver.OnCall(entry.Kind, entry.CallId, sender, reader);
+                }
+                catch (WireFormatException e)
+                {
+                    connection.Drop($"undecodable {entry.Kind} {entry.CallId}: {e.Message}");
+                }
+                break;
+        }
+    }
+
+    private void RaiseLeft(Connection connection)
+    {
+        if (!connection.ReadyDelivered || connection.LeftDelivered)
+        {
+            return;
+        }
+        connection.LeftDelivered = true;
+        ready.Remove(connection);
+        readyIds.Remove(connection.Id);
+        receiver.OnConnectionLeft(connection.Id);
+    }
+
+    private void KeepAlive()
+    {
+        foreach (var connection in ready)
+        {
+            if (connection is SocketConnection && ++connection.QuietPolls >= KeepAlivePolls)
+            {
+                connection.Send(MessageKind.Control, (ushort)ControlCall.KeepAlive, []);
+            }
+        }
+    }
+
+    private Connection? FindReady(ulong connectionId)
+    {
+        foreach (var connection in ready)
+        {
+            if (connection.Id == connectionId && !connection.IsClosed)
+            {
+                return connection;
+            }
+        }
+        return null;
+    }
+}

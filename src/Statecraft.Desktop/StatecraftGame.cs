@@ -1,0 +1,232 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Statecraft.Desktop.Input;
+using Statecraft.Desktop.Pictures;
+using Statecraft.Desktop.Scenes;
+using Statecraft.Desktop.Screen;
+using Statecraft.Desktop.Text;
+using Statecraft.Desktop.Widgets;
+
+namespace Statecraft.Desktop;
+
+/// <summary>
+/// The window: 60 fixed frames a second, the 1920×1080 virtual screen scaled into the window with
+/// bars, fullscreen on F11 or Alt+Enter, the quit question on Escape, and the scenes.
+/// </summary>
+public sealed class StatecraftGame : Game
+{
+    private static readonly Color Letterbox = new(0x1A, 0x1C, 0x20);
+
+    private readonly GraphicsDeviceManager graphics;
+    private readonly LaunchOptions options;
+    private readonly FontFiles fontFiles;
+    private readonly SceneManager scenes = new();
+    private Point windowedSize;
+    private bool resizing;
+    private KeyboardState lastKeys;
+    private readonly Queue<Keys> typed = new();
+    private int frames;
+    private RenderTarget2D? screen;
+    private Painter? painter;
+    private Fonts? fonts;
+    private PictureStore? pictures;
+    private QuitDialog? quit;
+
+    public StatecraftGame(LaunchOptions options, FontFiles fontFiles)
+    {
+        this.options = options;
+        this.fontFiles = fontFiles;
+        windowedSize = new Point(options.WindowWidth, options.WindowHeight);
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.WindowWidth,
+            PreferredBackBufferHeight = options.WindowHeight,
+            HardwareModeSwitch = false,
+            SynchronizeWithVerticalRetrace = true,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60);
+        IsMouseVisible = true;
+        Window.Title = "Statecraft";
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        Window.KeyDown += (_, e) => typed.Enqueue(e.Key);
+    }
+
+    protected override void Initialize()
+    {
+        if (options.Fullscreen)
+        {
+            SetFullscreen(true);
+        }
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        screen = new RenderTarget2D(GraphicsDevice, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight);
+        painter = new Painter(GraphicsDevice);
+        fonts = new Fonts(fontFiles);
+        pictures = new PictureStore(GraphicsDevice, PictureStore.DefaultDirectory);
+        var context = new SceneContext(painter, fonts, pictures);
+        var texts = TextDataList.getInstance();
+        var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
+        quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
+        scenes.register(TitleScene.NAME, () => new TitleScene(context));
+        scenes.load(TitleScene.NAME);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        var keys = Keyboard.GetState();
+        HandleKeys(keys);
+        lastKeys = keys;
+
+        var (down, at) = PointerReader.read(Scaler(), IsActive);
+        if (quit!.isOpen)
+        {
+            switch (quit.update(down, at))
+            {
+                case QuitDialog.Answer.Quit:
+                    Exit();
+                    break;
+                case QuitDialog.Answer.Stay:
+                    CloseQuit();
+                    break;
+            }
+        }
+        else
+        {
+            scenes.step(down, at);
+        }
+        frames++;
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        GraphicsDevice.SetRenderTarget(screen);
+        GraphicsDevice.Clear(Color.Black);
+        painter!.Begin();
+        scenes.draw(painter);
+        if (quit!.isOpen)
+        {
+            quit.draw(painter);
+        }
+        painter.End();
+
+        GraphicsDevice.SetRenderTarget(null);
+        GraphicsDevice.Clear(Letterbox);
+        painter.Batch.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp);
+        painter.Batch.Draw(screen, Scaler().Destination, Color.White);
+        painter.Batch.End();
+
+        if (options.ScreenshotPath != null && frames >= options.Frames)
+        {
+            Screenshot.save(GraphicsDevice, options.ScreenshotPath);
+            Log.Line("app", $"# screenshot after {frames} frames: {options.ScreenshotPath}");
+            Exit();
+        }
+        base.Draw(gameTime);
+    }
+
+    protected override void UnloadContent()
+    {
+        pictures?.Dispose();
+        fonts?.Dispose();
+        painter?.Dispose();
+        screen?.Dispose();
+        base.UnloadContent();
+    }
+
+    private ScreenScaler Scaler()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        return new ScreenScaler(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    /// <summary>
+    /// Keys come from the window's key events, so that a press shorter than a frame still counts;
+    /// a key already down at the last poll is the system's auto-repeat and is ignored.
+    /// </summary>
+    private void HandleKeys(KeyboardState keys)
+    {
+        var alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
+        while (typed.TryDequeue(out var key))
+        {
+            if (lastKeys.IsKeyDown(key))
+            {
+                continue;
+            }
+            if (key == Keys.F11 || (alt && key == Keys.Enter))
+            {
+                SetFullscreen(!graphics.IsFullScreen);
+            }
+            else if (key == Keys.Escape)
+            {
+                ToggleQuit();
+            }
+        }
+    }
+
+    private void ToggleQuit()
+    {
+        if (quit!.isOpen)
+        {
+            CloseQuit();
+        }
+        else
+        {
+            scenes.releaseInput();
+            quit.open();
+        }
+    }
+
+    private void CloseQuit()
+    {
+        quit!.close();
+        scenes.releaseInput();
+    }
+
+    private void SetFullscreen(bool on)
+    {
+        resizing = true;
+        if (on)
+        {
+            if (!graphics.IsFullScreen)
+            {
+                windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            }
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            graphics.PreferredBackBufferWidth = mode.Width;
+            graphics.PreferredBackBufferHeight = mode.Height;
+        }
+        else
+        {
+            graphics.PreferredBackBufferWidth = windowedSize.X;
+            graphics.PreferredBackBufferHeight = windowedSize.Y;
+        }
+        graphics.IsFullScreen = on;
+        graphics.ApplyChanges();
+        resizing = false;
+    }
+
+    /// <summary>A window the player resized gets a back buffer of its new size.</summary>
+    private void FollowWindowSize()
+    {
+        var bounds = Window.ClientBounds;
+        if (resizing || graphics.IsFullScreen || bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            return;
+        }
+        if (bounds.Width != graphics.PreferredBackBufferWidth || bounds.Height != graphics.PreferredBackBufferHeight)
+        {
+            resizing = true;
+            graphics.PreferredBackBufferWidth = bounds.Width;
+            graphics.PreferredBackBufferHeight = bounds.Height;
+            graphics.ApplyChanges();
+            resizing = false;
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Input.Touch;
+using Statecraft.Desktop.Screen;
+
+namespace Statecraft.Desktop.Input;
+
+/// <summary>Samples the pointer once per frame: the first touch when the screen is touched, else the left mouse button.</summary>
+public static class PointerReader
+{
+    public static (bool Down, Vector2 At) read(ScreenScaler scaler, bool windowActive)
+    {
+        foreach (var touch in TouchPanel.GetState())
+        {
+            if (touch.State is TouchLocationState.Pressed or TouchLocationState.Moved)
+            {
+                return (true, scaler.ToVirtual(touch.Position));
+            }
+        }
+        var mouse = Mouse.GetState();
+        var at = scaler.ToVirtual(new Vector2(mouse.X, mouse.Y));
+        return (windowActive && mouse.LeftButton == ButtonState.Pressed, at);
+    }
+}

@@ -1,0 +1,37 @@
+using Microsoft.Xna.Framework;
+using Statecraft.Desktop.Screen;
+
+namespace Statecraft.Desktop.Scenes;
+
+/// <summary>The scenes by name ("TitleScene", ...) and the one that is current.</summary>
+public sealed class SceneManager
+{
+    private readonly Dictionary<string, Func<ParentScene>> factories = new(StringComparer.Ordinal);
+
+    public ParentScene? current { get; private set; }
+
+    public string? currentName { get; private set; }
+
+    public void register(string name, Func<ParentScene> create) => factories[name] = create;
+
+    /// <summary>Makes a new scene of <paramref name="name"/> current and starts it.</summary>
+    public void load(string name)
+    {
+        if (!factories.TryGetValue(name, out var create))
+        {
+            throw new KeyNotFoundException($"no scene named \"{name}\"");
+        }
+        var scene = create();
+        scene.manager = this;
+        current = scene;
+        currentName = name;
+        Log.Line("scene", $"# {name}");
+        scene.start();
+    }
+
+    public void step(bool down, Vector2 at) => current?.step(down, at);
+
+    public void draw(Painter painter) => current?.render(painter);
+
+    public void releaseInput() => current?.releaseInput();
+}

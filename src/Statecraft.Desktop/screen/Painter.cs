@@ -1,0 +1,225 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using FontStashSharp;
+using Statecraft.Desktop.Pictures;
+
+namespace Statecraft.Desktop.Screen;
+
+/// <summary>
+/// Draws flat shapes and text on the virtual screen through one sprite batch. Shapes come from small
+/// textures made here once per size (with anti-aliased edges), so nothing needs a picture file.
+/// Colours are straight (not premultiplied); the painter premultiplies them.
+/// </summary>
+public sealed class Painter : IDisposable
+{
+    private const int SoftSize = 128;
+    private const int EllipseRadius = 256;
+
+    private readonly GraphicsDevice device;
+    private readonly Texture2D pixel;
+    private readonly Texture2D soft;
+    private readonly Dictionary<int, Texture2D> discs = [];
+    private readonly Dictionary<(int, int), Texture2D> rings = [];
+
+    public Painter(GraphicsDevice device)
+    {
+        this.device = device;
+        Batch = new SpriteBatch(device);
+        pixel = new Texture2D(device, 1, 1);
+        pixel.SetData([Color.White]);
+        soft = Make(SoftSize, SoftSize, (x, y) =>
+        {
+            var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(SoftSize / 2f)) / (SoftSize / 2f);
+            var t = Math.Clamp(1 - d, 0, 1);
+            return t * t * (3 - 2 * t);
+        });
+    }
+
+    public SpriteBatch Batch { get; }
+
+    public void Begin() => Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+
+    public void End() => Batch.End();
+
+    public void Rect(Rectangle area, Color color) => Batch.Draw(pixel, area, Premultiply(color));
+
+    /// <summary>A vertical blend from <paramref name="top"/> to <paramref name="bottom"/>, in bands a few pixels high.</summary>
+    public void Gradient(Rectangle area, Color top, Color bottom)
+    {
+        const int band = 4;
+        for (var y = 0; y < area.Height; y += band)
+        {
+            var t = area.Height <= 1 ? 0 : (float)y / (area.Height - 1);
+            Rect(new Rectangle(area.X, area.Y + y, area.Width, Math.Min(band, area.Height - y)), Color.Lerp(top, bottom, t));
+        }
+    }
+
+    /// <summary>A filled rectangle with corners rounded to <paramref name="radius"/> pixels.</summary>
+    public void Rounded(Rectangle area, int radius, Color color)
+    {
+        var r = Math.Clamp(radius, 0, Math.Min(area.Width, area.Height) / 2);
+        if (r == 0)
+        {
+            Rect(area, color);
+            return;
+        }
+        var disc = Disc(r);
+        var c = Premultiply(color);
+        var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
+        Batch.Draw(disc, new Rectangle(x, y, r, r), new Rectangle(0, 0, r, r), c);
+        Batch.Draw(disc, new Rectangle(x + w - r, y, r, r), new Rectangle(r, 0, r, r), c);
+        Batch.Draw(disc, new Rectangle(x, y + h - r, r, r), new Rectangle(0, r, r, r), c);
+        Batch.Draw(disc, new Rectangle(x + w - r, y + h - r, r, r), new Rectangle(r, r, r, r), c);
+        Batch.Draw(pixel, new Rectangle(x + r, y, w - 2 * r, h), c);
+        Batch.Draw(pixel, new Rectangle(x, y + r, r, h - 2 * r), c);
+        Batch.Draw(pixel, new Rectangle(x + w - r, y + r, r, h - 2 * r), c);
+    }
+
+    /// <summary>A rounded rectangle with an outline of <paramref name="width"/> pixels in <paramref name="line"/>.</summary>
+    public void RoundedOutlined(Rectangle area, int radius, Color fill, Color line, int width)
+    {
+        Rounded(area, radius, line);
+        var inner = area;
+        inner.Inflate(-width, -width);
+        Rounded(inner, radius - width, fill);
+    }
+
+    /// <summary>A soft shadow under a rounded rectangle, spreading <paramref name="spread"/> pixels.</summary>
+    public void Shadow(Rectangle area, int radius, int spread, Color color)
+    {
+        const int steps = 4;
+        for (var i = steps; i >= 1; i--)
+        {
+            var grown = area;
+            var by = spread * i / steps;
+            grown.Inflate(by, by);
+            Rounded(grown, radius + by, Fade(color, 1f / (steps + 1)));
+        }
+    }
+
+    public void Disc(Vector2 centre, float radius, Color color)
+    {
+        var r = Math.Max(1, (int)MathF.Round(radius));
+        Batch.Draw(Disc(r), new Rectangle((int)MathF.Round(centre.X) - r, (int)MathF.Round(centre.Y) - r, 2 * r, 2 * r), Premultiply(color));
+    }
+
+    /// <summary>A filled ellipse inside <paramref name="area"/> (large flat shapes: hills, badges).</summary>
+    public void Ellipse(Rectangle area, Color color) => Batch.Draw(Disc(EllipseRadius), area, Premultiply(color));
+
+    /// <summary>A round blob fading out from its centre (clouds, glows, soft hills).</summary>
+    public void Soft(Vector2 centre, Vector2 radii, Color color) =>
+        Batch.Draw(soft, new Rectangle((int)(centre.X - radii.X), (int)(centre.Y - radii.Y), (int)(2 * radii.X), (int)(2 * radii.Y)), Premultiply(color));
+
+    public void Ring(Vector2 centre, float radius, int thickness, Color color)
+    {
+        var r = Math.Max(1, (int)MathF.Round(radius));
+        var t = Math.Clamp(thickness, 1, r);
+        if (!rings.TryGetValue((r, t), out var ring))
+        {
+            ring = Make(2 * r, 2 * r, (x, y) =>
+            {
+                var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(r));
+                return Math.Clamp(r - d, 0, 1) * Math.Clamp(d - (r - t), 0, 1);
+            });
+            rings[(r, t)] = ring;
+        }
+        Batch.Draw(ring, new Rectangle((int)MathF.Round(centre.X) - r, (int)MathF.Round(centre.Y) - r, 2 * r, 2 * r), Premultiply(color));
+    }
+
+    public void Picture(Texture2D picture, Rectangle area, Color tint) => Batch.Draw(picture, area, Premultiply(tint));
+
+    /// <summary>
+    /// Draws a picture stretched by nine slices: the corners (<paramref name="insets"/> picture pixels)
+    /// keep their size, the edges stretch one way, the middle both. Insets that do not fit the area shrink.
+    /// </summary>
+    public void NineSlice(Texture2D picture, Rectangle area, SliceInsets insets, Color tint)
+    {
+        var fit = Math.Min(1f, Math.Min((float)area.Width / (insets.Left + insets.Right), (float)area.Height / (insets.Top + insets.Bottom)));
+        int[] sx = [0, insets.Left, picture.Width - insets.Right, picture.Width];
+        int[] sy = [0, insets.Top, picture.Height - insets.Bottom, picture.Height];
+        int[] dx = [area.X, area.X + (int)(insets.Left * fit), area.Right - (int)(insets.Right * fit), area.Right];
+        int[] dy = [area.Y, area.Y + (int)(insets.Top * fit), area.Bottom - (int)(insets.Bottom * fit), area.Bottom];
+        var c = Premultiply(tint);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var col = 0; col < 3; col++)
+            {
+                var source = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
+                var target = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
+                if (source.Width > 0 && source.Height > 0 && target.Width > 0 && target.Height > 0)
+                {
+                    Batch.Draw(picture, target, source, c);
+                }
+            }
+        }
+    }
+
+    /// <summary>Draws <paramref name="text"/>; <paramref name="embolden"/> thickens faces that have no bold cut by drawing twice.</summary>
+    public void Text(SpriteFontBase font, string text, Vector2 position, Color color, bool embolden = false)
+    {
+        var c = Premultiply(color);
+        Batch.DrawString(font, text, position, c);
+        if (embolden)
+        {
+            Batch.DrawString(font, text, position + new Vector2(MathF.Max(1, MathF.Round(font.FontSize / 30f)), 0), c);
+        }
+    }
+
+    /// <summary>Draws <paramref name="text"/> centred on <paramref name="centre"/>, each line centred on its own.</summary>
+    public void TextCentred(SpriteFontBase font, string text, Vector2 centre, Color color, bool embolden = false)
+    {
+        var lines = text.Split('\n');
+        var lineHeight = font.LineHeight;
+        var top = centre.Y - lineHeight * lines.Length / 2f;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var width = font.MeasureString(lines[i]).X;
+            Text(font, lines[i], new Vector2(MathF.Round(centre.X - width / 2), MathF.Round(top + i * lineHeight)), color, embolden);
+        }
+    }
+
+    public void Dispose()
+    {
+        Batch.Dispose();
+        pixel.Dispose();
+        soft.Dispose();
+        foreach (var texture in discs.Values.Concat(rings.Values))
+        {
+            texture.Dispose();
+        }
+    }
+
+    /// <summary><paramref name="color"/> with its opacity multiplied by <paramref name="opacity"/>.</summary>
+    public static Color Fade(Color color, float opacity) =>
+        new(color.R, color.G, color.B, (byte)MathF.Round(color.A * Math.Clamp(opacity, 0, 1)));
+
+    private static Color Premultiply(Color c) => Color.FromNonPremultiplied(c.R, c.G, c.B, c.A);
+
+    private Texture2D Disc(int radius)
+    {
+        if (!discs.TryGetValue(radius, out var disc))
+        {
+            disc = Make(2 * radius, 2 * radius, (x, y) =>
+                Math.Clamp(radius - Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(radius)) + 0.5f, 0, 1));
+            discs[radius] = disc;
+        }
+        return disc;
+    }
+
+    /// <summary>A white texture whose coverage at each pixel is <paramref name="coverage"/> (premultiplied).</summary>
+    private Texture2D Make(int width, int height, Func<int, int, float> coverage)
+    {
+        var data = new Color[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var a = (byte)MathF.Round(Math.Clamp(coverage(x, y), 0, 1) * 255);
+                data[y * width + x] = new Color(a, a, a, a);
+            }
+        }
+        var texture = new Texture2D(device, width, height);
+        texture.SetData(data);
+        return texture;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Statecraft.Desktop.Text;
+
+/// <summary>Texts that only the desktop window shows (its own table beside the game's text tables).</summary>
+public sealed class DesktopTexts
+{
+    public const string FILE = "Text/desktop";
+
+    private readonly Dictionary<string, LangText> table;
+    private readonly LANGUAGE language;
+
+    public DesktopTexts(IResourceStore store, LANGUAGE language)
+    {
+        table = new TextLoader(store).getTextDataList(FILE);
+        this.language = language;
+        foreach (var key in Enum.GetNames<Key>())
+        {
+            if (!table.ContainsKey(key))
+            {
+                throw new GameDataException(FILE, 0, $"key \"{key}\"", "the key is missing");
+            }
+        }
+    }
+
+    public enum Key
+    {
+        QUIT_APP,
+    }
+
+    public string get(Key key) => table[key.ToString()].get(language);
+}

@@ -1,0 +1,55 @@
+namespace Statecraft.Core.Tests.Persistence;
+
+public class RecordDataTests
+{
+    [Theory]
+    // Rank 2, hard, long, network: mode 3, rank element 13, asset element 11.
+    [InlineData(false, true, 2, 2, 13, 11)]
+    [InlineData(true, false, 0, 1, 0, 0)]
+    [InlineData(true, true, 1, 4, 7, 4)]
+    [InlineData(false, false, 2, 3, 10, 8)]
+    public void AMatchCountsInTheElementsOfItsModeRankAndLength(bool isEasy, bool isMulti, int eventNum, int rank, int rankIndex, int assetIndex)
+    {
+        var record = new RecordData();
+        record.bestAsset[assetIndex] = 500;
+
+        record.update(new PlayRecord { isEasy = isEasy, isMulti = isMulti, eventNum = eventNum, @char = 3, rank = rank, asset = 400, playTime = 10 });
+        record.update(new PlayRecord { isEasy = isEasy, isMulti = isMulti, eventNum = eventNum, @char = 3, rank = rank, asset = 700, playTime = 5 });
+
+        Assert.Equal((2, 2, 15L), (record.playCount, record.charCount[3], record.playTime));
+        Assert.Equal(2, record.rankCount[rankIndex]);
+        Assert.Equal(2, record.rankCount.Sum());
+        Assert.Equal(700, record.bestAsset[assetIndex]);
+        Assert.Equal(700, record.bestAsset.Sum());
+    }
+
+    [Fact]
+    public void AResultOutsideTheTablesCountsOnlyAsAMatch()
+    {
+        var record = new RecordData();
+
+        record.update(new PlayRecord { @char = -1, rank = 0, eventNum = 3, asset = 9, playTime = 1 });
+
+        Assert.Equal((1, 1L), (record.playCount, record.playTime));
+        Assert.All(new[] { record.charCount.Sum(), record.rankCount.Sum() }, n => Assert.Equal(0, n));
+        Assert.Equal(0, record.bestAsset.Sum());
+    }
+
+    [Fact]
+    public void TheShownFiguresAddACardSetsTwoModesAndTakeTheBetterAsset()
+    {
+        var record = new RecordData
+        {
+            rankCount = [1, 2, 3, 4, 10, 20, 30, 40, 100, 200, 300, 400, 1000, 2000, 3000, 4000],
+            bestAsset = [5, 60, 7, 50, 6, 8, 900, 1, 1, 2, 800, 3],
+        };
+
+        var easy = record.Figures(isEasy: true);
+        var hard = record.Figures(isEasy: false);
+
+        Assert.Equal([11, 22, 33, 44], easy.RankCounts);
+        Assert.Equal([50, 60, 8], easy.BestAssets);
+        Assert.Equal([1100, 2200, 3300, 4400], hard.RankCounts);
+        Assert.Equal([900, 800, 3], hard.BestAssets);
+    }
+}

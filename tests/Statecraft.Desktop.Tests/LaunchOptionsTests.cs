@@ -1,0 +1,42 @@
+namespace Statecraft.Desktop.Tests;
+
+public class LaunchOptionsTests
+{
+    public static TheoryData<string[], LaunchOptions> Accepted => new()
+    {
+        { [], new LaunchOptions() },
+        { ["--lang", "fr"], new LaunchOptions { Language = LANGUAGE.FRENCH } },
+        { ["--lang", "ZH"], new LaunchOptions { Language = LANGUAGE.CHINESE } },
+        { ["--windowed", "1280x720"], new LaunchOptions { WindowWidth = 1280, WindowHeight = 720 } },
+        { ["--fullscreen"], new LaunchOptions { Fullscreen = true } },
+        { ["--fullscreen", "--windowed", "1000x1000"], new LaunchOptions { WindowWidth = 1000, WindowHeight = 1000 } },
+        { ["--windowed", "1000x1000", "--fullscreen"], new LaunchOptions { WindowWidth = 1000, WindowHeight = 1000, Fullscreen = true } },
+        { ["--screenshot", "/tmp/a.png", "--frames", "90", "--lang", "ja"], new LaunchOptions { ScreenshotPath = "/tmp/a.png", Frames = 90, Language = LANGUAGE.JAPANESE } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Accepted))]
+    public void Parses_the_options_it_knows(string[] args, LaunchOptions expected)
+    {
+        Assert.Equal(expected, LaunchOptions.Parse(args, out var error));
+        Assert.Null(error);
+    }
+
+    [Theory]
+    [InlineData("unknown option \"--watch2\"", "--watch2")]
+    [InlineData("unknown option \"fr\"", "fr")]
+    [InlineData("--lang needs a value", "--lang")]
+    [InlineData("--lang: bad value \"de\"", "--lang", "de")]
+    [InlineData("--windowed: bad value \"1280\"", "--windowed", "1280")]
+    [InlineData("--windowed: bad value \"0x720\"", "--windowed", "0x720")]
+    [InlineData("--windowed: bad value \"-1280x720\"", "--windowed", "-1280x720")]
+    [InlineData("--frames: bad value \"0\"", "--screenshot", "a.png", "--frames", "0")]
+    [InlineData("--frames: bad value \"ten\"", "--screenshot", "a.png", "--frames", "ten")]
+    [InlineData("--screenshot and --frames go together", "--screenshot", "a.png")]
+    [InlineData("--screenshot and --frames go together", "--frames", "60")]
+    public void Refuses_what_it_cannot_run(string message, params string[] args)
+    {
+        Assert.Null(LaunchOptions.Parse(args, out var error));
+        Assert.Equal(message, error);
+    }
+}

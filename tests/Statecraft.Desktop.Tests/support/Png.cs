@@ -1,0 +1,19 @@
+using StbImageSharp;
+
+namespace Statecraft.Desktop.Tests.Support;
+
+public static class Png
+{
+    /// <summary>The size of a PNG file and how many distinct colours it holds.</summary>
+    public static (int Width, int Height, int Colours) Summary(string path)
+    {
+        using var stream = File.OpenRead(path);
+        var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlue);
+        var colours = new HashSet<int>();
+        for (var i = 0; i + 2 < image.Data.Length; i += 3)
+        {
+            colours.Add(image.Data[i] << 16 | image.Data[i + 1] << 8 | image.Data[i + 2]);
+        }
+        return (image.Width, image.Height, colours.Count);
+    }
+}
