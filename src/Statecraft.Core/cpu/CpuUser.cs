@@ -1,0 +1,277 @@
+namespace Statecraft.Core.Cpu;
+
+/// <summary>
+/// The handler of a computer seat. Once per action tick it takes the first move of a fixed priority list:
+/// the phases of its turn, then upgrading, building, a money-making policy, buying, another policy, and finally
+/// giving away idle people to end the turn. It acts only through <see cref="IPlayController"/>.
+/// </summary>
+public sealed partial class CpuUser : IUserHandler
+{
+    public const int PROC_TIMING = 30;
+
+    /// <summary>Extra frames of the pause after a war or a policy kind played for the first time in the match.</summary>
+    private const int FIRST_POLICY_PAUSE = 240;
+
+    /// <summary>The order in which policy cards are given up when one must go; the victim card never goes.</summary>
+    internal static readonly CT_POLICY[] delPriority =
+    [
+        CT_POLICY.QUARANTINE, CT_POLICY.ADHESION, CT_POLICY.NEW_DEAL, CT_POLICY.SPY, CT_POLICY.WAR,
+        CT_POLICY.M_AND_A, CT_POLICY.R_AND_D, CT_POLICY.INOVATION, CT_POLICY.LAND_USE, CT_POLICY.PATENT,
+        CT_POLICY.CURRENCY, CT_POLICY.TT_PLAN, CT_POLICY.IMMIGRATION, CT_POLICY.ABDUCTION,
+    ];
+
+    private readonly int speed;
+    private IPlayController pc = null!;
+    private GameData gd = null!;
+    private GameState gs = null!;
+    private UserData data = null!;
+    private bool isMulti;
+    private int counter;
+    private int reqPeople;
+    private bool usesWar;
+
+    /// <summary>A seat playing at the configured CPU speed.</summary>
+    public CpuUser()
+        : this(ConfigData.getInstance().getCpuSpeed())
+    {
+    }
+
+    public CpuUser(CPU_SPEED cpuSpeed)
+    {
+        speed = (int)cpuSpeed * PROC_TIMING + PROC_TIMING;
+    }
+
+    /// <summary>Frames between two actions.</summary>
+    public int Speed => speed;
+
+    public USER_TYPE getType() => USER_TYPE.CPU;
+
+    public void init(IPlayController pc, IHostNetwork? net, UserData data)
+    {
+        this.pc = pc;
+        this.data = data;
+        gs = pc.getGameState();
+        gd = gs.gd;
+        counter = speed;
+        isMulti = gs.users.Count(u => u.isCpu()) < 3;
+    }
+
+    public bool isTarget(UserData user) => user == data;
+
+    public bool isDisconnected() => false;
+
+    public void initGameState()
+    {
+    }
+
+    public void syncRemainSec()
+    {
+    }
+
+    public void syncDisplay()
+    {
+    }
+
+    public void nextTurn()
+    {
+        updateReqPeople();
+        usesWar = false;
+        pc.syncTurnAnimationFinish(data);
+    }
+
+    public void notifyWarBegin(UserData attack, UserData defense)
+    {
+        var wars = data.hand.policies.Count(p => p == CT_POLICY.WAR);
+        var joins = defense.id == data.id
+            ? wars > 0
+            : wars >= 2 && selectTopPlayer(true)?.id == attack.id;
+        if (joins)
+        {
+            usesWar = true;
+            pc.usePolicy(CT_POLICY.WAR, data, defense, 0, CT_POLICY.NONE);
+        }
+    }
+
+    public void notifyWarEntry()
+    {
+    }
+
+    public void notifyWarEnd(WarResult result)
+    {
+        if (gs.getUserData() == data)
+        {
+            updateWorker();
+        }
+    }
+
+    public void forceFinishTurn()
+    {
+    }
+
+    public bool selectByEvent(CT_EVENT type, int num)
+    {
+        destroyLowIncomeBuilt(num);
+        return false;
+    }
+
+    public bool update()
+    {
+        if (pc.waitsOtherUser())
+        {
+            return false;
+        }
+        counter--;
+        if (counter >= 0)
+        {
+            return false;
+        }
+        counter = pc.isSkip() ? pc.getSkipCount() : speed;
+        switch (gs.ts)
+        {
+            case TURN_STAT.MONEY_REPORT:
+                pc.handleMoneyReport(data);
+                break;
+            case TURN_STAT.PEOPLE_INC:
+                pc.handlePeopleInc(data);
+                updateWorker();
+                break;
+            case TURN_STAT.FREE:
+                return freeAction();
+            default:
+                pc.handleCardEventForCpu(data, selectTopPlayer(true));
+                break;
+        }
+        return false;
+    }
+
+    /// <summary>One move of the free phase; true when nothing is left to do and the turn is over.</summary>
+    private bool freeAction()
+    {
+        if (doFacUpgrade() is { } upgradable)
+        {
+            pc.upgrade(data, upgradable.bIndex);
+            updateWorker();
+        }
+        else if (doNpFacBuild() is var np and >= 0)
+        {
+            buildFacility(CARD_TYPE.NP_FAC, np);
+        }
+        else if (doLFacBuild() is var l and >= 0)
+        {
+            buildFacility(CARD_TYPE.L_FAC, l);
+        }
+        else if (doSFacBuild() is var s and >= 0)
+        {
+            buildFacility(CARD_TYPE.S_FAC, s);
+        }
+        else if (doPolicyNeedMoney() is var merger and >= 0)
+        {
+            usePolicy(data.hand.policies[merger]);
+        }
+        else if (chooseBuy() is var buy and not CARD_TYPE.MAX)
+        {
+            pc.buyCard(data, buy);
+        }
+        else if (doPolicy() is var policy and >= 0)
+        {
+            usePolicy(data.hand.policies[policy]);
+        }
+        else
+        {
+            calcDecPeople();
+            return true;
+        }
+        return false;
+    }
+
+    private CARD_TYPE chooseBuy()
+    {
+        if (doNpFacBuy())
+        {
+            return CARD_TYPE.NP_FAC;
+        }
+        if (doPolicyBuy())
+        {
+            return CARD_TYPE.POLICY;
+        }
+        if (doLFacBuy())
+        {
+            return CARD_TYPE.L_FAC;
+        }
+        return doSFacBuy() ? CARD_TYPE.S_FAC : CARD_TYPE.MAX;
+    }
+
+    private void buildFacility(CARD_TYPE cType, int index)
+    {
+        pc.buildFac(data, cType, index);
+        updateWorker();
+    }
+
+    /// <summary>Re-places every person with the rules' automatic placement.</summary>
+    private void updateWorker()
+    {
+        pc.resetWorker(data);
+        pc.setWorkerForIncomeByAuto(data);
+        pc.setWorkerForLaboByAuto(data);
+        pc.syncDisplay(data, data);
+        updateReqPeople();
+    }
+
+    private void updateReqPeople() => reqPeople = data.getReqPeople();
+
+    private void calcDecPeople()
+    {
+        gs.calcDecPeople(data, reqPeople, out var prev, out var next);
+        pc.handlePeopleDec(data, next, prev);
+    }
+
+    private void usePolicy(CT_POLICY policy)
+    {
+        var firstOfKind = !gs.usePolicy.Contains(policy);
+        UserData? target = null;
+        var index = 0;
+        var deletePolicy = CT_POLICY.NONE;
+        switch (policy)
+        {
+            case CT_POLICY.WAR:
+            case CT_POLICY.ABDUCTION:
+                target = selectTopPlayer(true);
+                break;
+            case CT_POLICY.SPY:
+                target = enableAutoAdjust() ? selectTopPlayer(true) : selectTopQuarantinePlayer();
+                break;
+            case CT_POLICY.PATENT:
+                var others = gs.getOthers(data);
+                index = getPatentIndex(GameData.calcPatent(data, others, gs.getRate()), others);
+                break;
+            case CT_POLICY.M_AND_A:
+                target = selectTopPlayer(true);
+                index = target == null ? 0 : selectManyMoneyBuilt(target, false)?.bIndex ?? 0;
+                break;
+            case CT_POLICY.TT_PLAN:
+                target = selectTopPlayer(true);
+                var taken = target == null ? null
+                    : enableAutoAdjust() ? selectManyMoneyBuilt(target, true)
+                    : selectManyWorkersBuilt(target);
+                index = taken?.bIndex ?? 0;
+                break;
+            case CT_POLICY.VICTIM_CARD:
+                deletePolicy = selectDelPolicy();
+                break;
+        }
+        pc.usePolicy(policy, data, target, index, deletePolicy);
+        if (policy == CT_POLICY.R_AND_D)
+        {
+            pc.setWorkerForLaboByAuto(data);
+            pc.syncDisplay(data, data);
+        }
+        else
+        {
+            updateWorker();
+        }
+        if ((policy == CT_POLICY.WAR || firstOfKind) && !pc.isSkip())
+        {
+            counter = speed * 2 + FIRST_POLICY_PAUSE;
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Statecraft.Sim;
+
+/// <summary>
+/// How many cards of each kind a match holds, wherever they are: decks, hands, boards, the event discard pile,
+/// and the policies played or dropped. Upgrade permits are copies of discarded events and are not counted;
+/// an upgraded facility, on the board or given back to the hand, counts as the card it was built from.
+/// </summary>
+internal sealed class CardCensus
+{
+    private readonly Dictionary<(CARD_TYPE Type, int Kind), int> counts = [];
+
+    private CardCensus()
+    {
+    }
+
+    public IReadOnlyDictionary<(CARD_TYPE Type, int Kind), int> Counts => counts;
+
+    public int this[CARD_TYPE type, int kind] => counts.GetValueOrDefault((type, kind));
+
+    public static CardCensus Take(GameState gs)
+    {
+        var census = new CardCensus();
+        census.AddAll(gs.deck);
+        census.AddAll(CARD_TYPE.EVENT, gs.discard);
+        census.AddAll(CARD_TYPE.POLICY, gs.usePolicy);
+        census.AddAll(CARD_TYPE.POLICY, gs.dropPolicy);
+        foreach (var user in gs.users)
+        {
+            census.AddAll(user.hand, withEvents: false);
+            foreach (var built in user.getBuilts())
+            {
+                census.Add(built.cardType, built.data.getFacType());
+            }
+        }
+        return census;
+    }
+
+    /// <summary>The kind of the card a facility was built from.</summary>
+    public static int BuiltFrom(BuiltData built) => Unupgraded(built.cardType, built.data.getFacType());
+
+    private static int Unupgraded(CARD_TYPE type, int kind) => type switch
+    {
+        CARD_TYPE.S_FAC => (int)((CT_S_FAC)kind switch
+        {
+            CT_S_FAC.ART_MUSEUM => CT_S_FAC.ART_GALLERY,
+            CT_S_FAC.DINOSAURS_MUSEUM => CT_S_FAC.ANCIENT_MUSEUM,
+            CT_S_FAC.HOT_SPRING_RYOKAN => CT_S_FAC.RYOKAN,
+            var same => same,
+        }),
+        CARD_TYPE.L_FAC => (int)((CT_L_FAC)kind switch
+        {
+            CT_L_FAC.GOLD_MINE => CT_L_FAC.MINE,
+            CT_L_FAC.OIL_WELL2 => CT_L_FAC.OIL_WELL1,
+            var same => same,
+        }),
+        _ => kind,
+    };
+
+    private void AddAll(CardSet set, bool withEvents = true)
+    {
+        if (withEvents)
+        {
+            AddAll(CARD_TYPE.EVENT, set.events);
+        }
+        AddAll(CARD_TYPE.S_FAC, set.sFacs);
+        AddAll(CARD_TYPE.L_FAC, set.lFacs);
+        AddAll(CARD_TYPE.NP_FAC, set.npFacs);
+        AddAll(CARD_TYPE.POLICY, set.policies);
+    }
+
+    private void AddAll<T>(CARD_TYPE type, List<T> kinds) where T : struct, Enum
+    {
+        foreach (var kind in kinds)
+        {
+            Add(type, Convert.ToInt32(kind));
+        }
+    }
+
+    private void Add(CARD_TYPE type, int kind)
+    {
+        var key = (type, Unupgraded(type, kind));
+        counts[key] = counts.GetValueOrDefault(key) + 1;
+    }
+}

@@ -1,0 +1,142 @@
+namespace Statecraft.Sim;
+
+/// <summary>
+/// Watches one match through the controller's operations and frames: counts wars, bonds and facilities
+/// built, notes the leader at two points of the match, and optionally checks the invariants.
+/// </summary>
+internal sealed class MatchObserver
+{
+    private readonly GameState gs;
+    private readonly MatchRecord record;
+    private readonly InvariantChecker? checker;
+    private readonly HashSet<GovernmentBond> bonds = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<int> builts = [];
+    private readonly int halfTimeTurn;
+    private WarData? war;
+    private int turn;
+    private List<UserData> earlyLeaders = [];
+    private List<UserData> halfTimeLeaders = [];
+
+    public MatchObserver(GameState gs, MatchRecord record, bool check)
+    {
+        this.gs = gs;
+        this.record = record;
+        checker = check ? new InvariantChecker(gs) : null;
+        halfTimeTurn = gs.gd.getEventNum() / 2 + 1;
+        Observe();
+    }
+
+    public string LastOperation { get; private set; } = "init";
+
+    public SimFailure? Breach { get; private set; }
+
+    /// <summary>After each rules operation; the CPU player may be between giving up a mall's ingredients and building it.</summary>
+    public void OnOperation(string operation)
+    {
+        LastOperation = operation;
+        Observe();
+        Verify(1);
+    }
+
+    public void AfterFrame()
+    {
+        Observe();
+        Verify(0);
+        if (gs.turnCounter == turn)
+        {
+            return;
+        }
+        turn = gs.turnCounter;
+        if (turn == 2 * gs.users.Count + 1)
+        {
+            earlyLeaders = Leaders();
+        }
+        if (turn == halfTimeTurn)
+        {
+            halfTimeLeaders = Leaders();
+        }
+    }
+
+    /// <summary>Fills the record from the finished match and its ranking.</summary>
+    public void Finish(List<UserData> ranked)
+    {
+        record.Turns = gs.discard.Count;
+        record.AssetsByRank = ranked.Select(u => u.totalAssets).ToArray();
+        var winners = ranked.Where(u => u.rank == 1).ToList();
+        record.WinnerPositions = winners.Select(u => gs.users.IndexOf(u)).ToList();
+        record.WinnerChars = winners.Select(u => u.set.charType).ToList();
+        foreach (var e in gs.discard)
+        {
+            record.Events[(int)e]++;
+        }
+        foreach (var p in gs.usePolicy)
+        {
+            record.Policies[(int)p]++;
+        }
+        record.Handicaps = gs.aaCount;
+        record.EarlyLeaderWon = winners.Intersect(earlyLeaders).Any();
+        record.HalfTimeLeaderWon = winners.Intersect(halfTimeLeaders).Any();
+    }
+
+    private void Verify(int mallsUnderway)
+    {
+        if (checker == null || Breach != null)
+        {
+            return;
+        }
+        if (checker.Check(mallsUnderway) is { } problem)
+        {
+            Breach = new SimFailure(record.Seed, gs.turnCounter, LastOperation, problem);
+        }
+    }
+
+    private void Observe()
+    {
+        if (gs.warData != null && gs.warData != war)
+        {
+            record.Wars++;
+        }
+        war = gs.warData;
+        foreach (var user in gs.users)
+        {
+            foreach (var gb in user.gbs)
+            {
+                if (bonds.Add(gb))
+                {
+                    record.Bonds++;
+                }
+            }
+            foreach (var built in user.getBuilts())
+            {
+                if (builts.Add(built.bIndex))
+                {
+                    CountBuilt(built);
+                }
+            }
+        }
+    }
+
+    private void CountBuilt(BuiltData built)
+    {
+        var kind = CardCensus.BuiltFrom(built);
+        switch (built.cardType)
+        {
+            case CARD_TYPE.S_FAC:
+                record.SFacsBuilt[kind]++;
+                break;
+            case CARD_TYPE.L_FAC:
+                record.LFacsBuilt[kind]++;
+                break;
+            default:
+                record.LabsBuilt++;
+                break;
+        }
+    }
+
+    private List<UserData> Leaders()
+    {
+        var assets = gs.users.ToDictionary(u => u, u => gs.getCashAssets(u) + gs.getFacAssets(u) + gs.getLaboAssets(u) + gs.getPeopleAssets(u));
+        var best = assets.Values.Max();
+        return gs.users.Where(u => assets[u] == best).ToList();
+    }
+}
