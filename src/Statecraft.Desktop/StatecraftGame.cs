@@ -2,6 +2,8 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using Statecraft.Core.Presentation;
+using Statecraft.Audio;
+using Statecraft.Desktop.Audio;
 using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Pictures;
@@ -35,6 +37,8 @@ public sealed class StatecraftGame : Game
     private PictureStore? pictures;
     private QuitDialog? quit;
     private readonly FrameStats? stats;
+    private BgmController? bgm;
+    private SeController? se;
 
     public StatecraftGame(LaunchOptions options, FontFiles fontFiles)
     {
@@ -73,7 +77,11 @@ public sealed class StatecraftGame : Game
         painter = new Painter(GraphicsDevice);
         fonts = new Fonts(fontFiles);
         pictures = new PictureStore(GraphicsDevice, PictureStore.DefaultDirectory);
-        var context = new SceneContext(painter, fonts, pictures);
+        var output = new AudioOutput(SoundLibrary.GenerateAsync());
+        var soundOn = SettingsData.getInstance().getBgm() == (int)SETTING_BGM.ENABLE;
+        bgm = new BgmController(output, soundOn);
+        se = new SeController(output, soundOn);
+        var context = new SceneContext(painter, fonts, pictures, bgm, se);
         var texts = TextDataList.getInstance();
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
@@ -95,9 +103,11 @@ public sealed class StatecraftGame : Game
             switch (quit.update(down, at))
             {
                 case QuitDialog.Answer.Quit:
+                    se!.play(SE_TYPE.SYSTEM_DECIDE);
                     Exit();
                     break;
                 case QuitDialog.Answer.Stay:
+                    se!.play(SE_TYPE.SYSTEM_CANCEL);
                     CloseQuit();
                     break;
             }
@@ -108,6 +118,7 @@ public sealed class StatecraftGame : Game
             scenes.step(down, at);
             stats?.EndUpdate();
         }
+        bgm!.update();
         frames++;
         base.Update(gameTime);
     }
@@ -193,6 +204,7 @@ public sealed class StatecraftGame : Game
         else
         {
             scenes.releaseInput();
+            se!.play(SE_TYPE.SYSTEM_FOCUS);
             quit.open();
         }
     }

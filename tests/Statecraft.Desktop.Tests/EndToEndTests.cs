@@ -42,4 +42,25 @@ public class EndToEndTests
             File.Delete(shot);
         }
     }
+
+    [XvfbFact]
+    public void The_title_plays_its_music_through_the_sound_device()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var wave = Path.Combine(folder, "out.wav");
+        var config = Path.Combine(folder, "alsoft.conf");
+        File.WriteAllText(config, $"[general]\ndrivers=wave\n[wave]\nfile={wave}\n");
+        try
+        {
+            var environment = new Dictionary<string, string> { ["ALSOFT_CONF"] = config, ["ALSOFT_DRIVERS"] = "wave" };
+            var (exitCode, output) = Xvfb.Run(["--screenshot", Path.Combine(folder, "shot.png"), "--frames", "240", "--windowed", "640x360"], TimeSpan.FromSeconds(60), environment);
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+            Assert.True(File.Exists(wave), "the sound device wrote nothing");
+            Assert.True(WaveFile.Peak(wave) > 0.05, "the sound output is silent");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

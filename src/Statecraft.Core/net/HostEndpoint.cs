@@ -231,7 +231,8 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
             {
                 socket = await listener!.AcceptSocketAsync(cancel.Token).ConfigureAwait(false);
             }
-            catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException)
+            // A listener stopped before the first accept began reports "not listening".
+            catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException or InvalidOperationException)
             {
                 if (!cancel.IsCancellationRequested)
                 {

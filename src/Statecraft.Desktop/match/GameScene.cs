@@ -19,9 +19,6 @@ public sealed class GameScene : ParentScene
     private const int TileColumns = 4;
     private const int TileRows = 2;
 
-    /// <summary>One countryside picture for all four tiles, so that its repeats run on across their edges.</summary>
-    private const string TilePicture = "bg_tile2";
-
     private readonly BoardView view = new();
     private readonly GreyPictures grey;
     private readonly BuiltsGroup builtsGroup;
@@ -129,7 +126,7 @@ public sealed class GameScene : ParentScene
             {
                 continue;
             }
-            var picture = context.pictures.get(TilePicture);
+            var picture = context.pictures.get("bg_tile" + (i + 1));
             if (picture == null)
             {
                 continue;

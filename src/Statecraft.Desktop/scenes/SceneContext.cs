@@ -1,8 +1,9 @@
+using Statecraft.Desktop.Audio;
 using Statecraft.Desktop.Pictures;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Text;
 
 namespace Statecraft.Desktop.Scenes;
 
-/// <summary>What every scene draws with: the painter, the fonts and the pictures.</summary>
-public sealed record SceneContext(Painter painter, Fonts fonts, PictureStore pictures);
+/// <summary>What every scene draws and sounds with: the painter, the fonts, the pictures, the music and the effects.</summary>
+public sealed record SceneContext(Painter painter, Fonts fonts, PictureStore pictures, BgmController bgm, SeController se);

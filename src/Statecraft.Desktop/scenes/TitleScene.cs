@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Statecraft.Audio;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Widgets;
 
@@ -50,7 +51,11 @@ public sealed class TitleScene : ParentScene
         emblemTitleSize = CaptionFit.Fit(context.fonts.Heading, Title, EmblemField, 150);
     }
 
-    public override void start() => fadeIn(0);
+    public override void start()
+    {
+        context.bgm.play(BGM_TYPE.MAIN);
+        fadeIn(0);
+    }
 
     protected override void update()
     {
@@ -58,6 +63,10 @@ public sealed class TitleScene : ParentScene
         foreach (var button in buttons)
         {
             button.update(input);
+            if (button.isClick())
+            {
+                context.se.play(SE_TYPE.SYSTEM_DECIDE);
+            }
         }
     }
 
