@@ -1,9 +1,11 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using Statecraft.Core.Presentation;
 using Statecraft.Audio;
 using Statecraft.Desktop.Audio;
 using Statecraft.Desktop.Input;
+using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Pictures;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
@@ -34,6 +36,7 @@ public sealed class StatecraftGame : Game
     private Fonts? fonts;
     private PictureStore? pictures;
     private QuitDialog? quit;
+    private readonly FrameStats? stats;
     private BgmController? bgm;
     private SeController? se;
 
@@ -42,6 +45,7 @@ public sealed class StatecraftGame : Game
         this.options = options;
         this.fontFiles = fontFiles;
         windowedSize = new Point(options.WindowWidth, options.WindowHeight);
+        stats = options.FrameStats ? new FrameStats() : null;
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.WindowWidth,
@@ -82,7 +86,9 @@ public sealed class StatecraftGame : Game
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
         scenes.register(TitleScene.NAME, () => new TitleScene(context));
-        scenes.load(TitleScene.NAME);
+        var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL);
+        scenes.register(GameScene.NAME, () => new GameScene(context, watch));
+        scenes.load(options.Watch ? GameScene.NAME : TitleScene.NAME);
     }
 
     protected override void Update(GameTime gameTime)
@@ -108,7 +114,9 @@ public sealed class StatecraftGame : Game
         }
         else
         {
+            stats?.BeginUpdate();
             scenes.step(down, at);
+            stats?.EndUpdate();
         }
         bgm!.update();
         frames++;
@@ -120,12 +128,14 @@ public sealed class StatecraftGame : Game
         GraphicsDevice.SetRenderTarget(screen);
         GraphicsDevice.Clear(Color.Black);
         painter!.Begin();
+        stats?.BeginDraw();
         scenes.draw(painter);
         if (quit!.isOpen)
         {
             quit.draw(painter);
         }
         painter.End();
+        stats?.EndDraw();
 
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(Letterbox);
@@ -144,6 +154,10 @@ public sealed class StatecraftGame : Game
 
     protected override void UnloadContent()
     {
+        if (stats != null)
+        {
+            Console.WriteLine(stats.Summary());
+        }
         pictures?.Dispose();
         fonts?.Dispose();
         painter?.Dispose();

@@ -24,6 +24,26 @@ public class EndToEndTests
     }
 
     [XvfbFact]
+    public void The_watch_mode_plays_a_match_in_the_real_window_and_reports_frame_times()
+    {
+        var shot = Path.Combine(Path.GetTempPath(), $"statecraft-watch-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = Xvfb.Run(
+                ["--watch", "--speed", "QUICK", "--screenshot", shot, "--frames", "900", "--windowed", "1280x720", "--lang", "en", "--frame-stats"],
+                TimeSpan.FromSeconds(90));
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+            Assert.Matches(@"frames \d+: update median [\d.]+ ms, p99 [\d.]+ ms; draw median [\d.]+ ms, p99 [\d.]+ ms", output);
+            var (_, _, colours) = Png.Summary(shot);
+            Assert.True(colours > 200, $"the screenshot looks blank: {colours} distinct colours");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
+    [XvfbFact]
     public void The_title_plays_its_music_through_the_sound_device()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;

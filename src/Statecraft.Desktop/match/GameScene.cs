@@ -1,0 +1,149 @@
+using Microsoft.Xna.Framework;
+using Statecraft.Core.Presentation;
+using Statecraft.Desktop.Scenes;
+using Statecraft.Desktop.Screen;
+
+namespace Statecraft.Desktop.Match;
+
+/// <summary>
+/// The match scene: the board over the repeating countryside, scrolled by flicks and jumping to a player
+/// whose card is tapped (and to the player whose turn begins), with the player cards, the turn plate,
+/// the turn's event, the message strip, the policy balloons, the war and the turn banner over it.
+/// Here it shows a match of four CPU players.
+/// </summary>
+public sealed class GameScene : ParentScene
+{
+    public const string NAME = "GameScene";
+
+    private const int FadeFrames = 30;
+    private const int TileColumns = 4;
+    private const int TileRows = 2;
+
+    private readonly BoardView view = new();
+    private readonly GreyPictures grey;
+    private readonly BuiltsGroup builtsGroup;
+    private readonly UserInfoList userInfos;
+    private readonly TurnInfo turnInfo;
+    private readonly OtherPlayerMessage message;
+    private readonly Balloon balloon1;
+    private readonly Balloon balloon2;
+    private readonly TurnMessage turnMsg;
+    private readonly TurnEventCard turnEvent;
+    private readonly WarPanel war;
+    private readonly WatchMatch match;
+    private BgLayout layout;
+    private int followedTurn = -1;
+    private bool leaving;
+
+    public GameScene(SceneContext context, WatchSettings settings)
+        : base(context)
+    {
+        grey = new GreyPictures(context.painter.Batch.GraphicsDevice, context.pictures);
+        builtsGroup = new BuiltsGroup(context, grey);
+        userInfos = new UserInfoList(context);
+        turnInfo = new TurnInfo(context);
+        message = new OtherPlayerMessage(context);
+        balloon1 = new Balloon(context, new Rectangle(1520, 28, 376, 150));
+        balloon2 = new Balloon(context, new Rectangle(1520, 190, 376, 150));
+        turnMsg = new TurnMessage(context);
+        turnEvent = new TurnEventCard(context);
+        war = new WarPanel(context);
+        var views = new MatchViews(turnInfo, userInfos, builtsGroup, message, balloon1, balloon2, turnMsg, turnEvent, war);
+        match = new WatchMatch(settings, views, TextDataList.getInstance(), CardList.getInstance(), CharList.getInstance());
+        layout = view.updateBgPos();
+    }
+
+    public override void start()
+    {
+        fadeIn(FadeFrames);
+        match.start();
+    }
+
+    protected override void update()
+    {
+        if (isFade())
+        {
+            return;
+        }
+        if (isFlick && input.pressPosition.X > UserInfoList.Left + UserInfoList.Width)
+        {
+            layout = view.flick(diffX, -diffY);
+        }
+        userInfos.update(input);
+        turnInfo.update(input);
+        balloon1.update(input);
+        balloon2.update(input);
+        builtsGroup.update(input, layout);
+        message.update();
+        turnMsg.update();
+        turnEvent.update();
+        war.update();
+        if (!leaving && match.update())
+        {
+            leaving = true;
+            fadeOut(FadeFrames, Scenes.TitleScene.NAME);
+            return;
+        }
+        var gs = match.State;
+        if (gs.turnCounter != followedTurn && !gs.isFinished)
+        {
+            followedTurn = gs.turnCounter;
+            layout = view.jump(match.Feed.PosIndex(gs, gs.getUserIndex()));
+        }
+        var clicked = userInfos.getClickedIndex();
+        if (clicked >= 0)
+        {
+            layout = view.jump(match.Feed.PosIndex(gs, clicked));
+        }
+    }
+
+    protected override void draw(Painter painter)
+    {
+        DrawBackground(painter);
+        builtsGroup.draw(painter, layout);
+        message.draw(painter);
+        userInfos.draw(painter);
+        turnInfo.draw(painter);
+        turnEvent.draw(painter);
+        balloon1.draw(painter);
+        balloon2.draw(painter);
+        war.draw(painter);
+        userInfos.drawFlights(painter);
+        turnMsg.draw(painter);
+    }
+
+    private void DrawBackground(Painter painter)
+    {
+        var w = ScreenScaler.VirtualWidth;
+        var h = ScreenScaler.VirtualHeight;
+        var screen = new Rectangle(0, 0, w, h);
+        painter.Rect(screen, new Color(0xB4, 0xD4, 0x92));
+        for (var i = 0; i < layout.Tiles.Count; i++)
+        {
+            var (x, y) = layout.Tiles[i];
+            var tile = new Rectangle((int)MathF.Round(x), (int)MathF.Round(-y), w, h);
+            if (!tile.Intersects(screen))
+            {
+                continue;
+            }
+            var picture = context.pictures.get("bg_tile" + (i + 1));
+            if (picture == null)
+            {
+                continue;
+            }
+            var pw = w / TileColumns;
+            var ph = h / TileRows;
+            for (var row = 0; row < TileRows; row++)
+            {
+                for (var col = 0; col < TileColumns; col++)
+                {
+                    var part = new Rectangle(tile.X + col * pw, tile.Y + row * ph, pw, ph);
+                    if (part.Intersects(screen))
+                    {
+                        painter.Picture(picture, part, Color.White);
+                    }
+                }
+            }
+        }
+    }
+}
