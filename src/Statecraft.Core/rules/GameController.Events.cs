@@ -310,8 +310,6 @@ public sealed partial class GameController
 
     private bool IsPlayer(UserData? user) => user != null && gs.users.Contains(user);
 
-    private bool IsCurrent(UserData user) => user == gs.getUserData();
-
     /// <summary>Another player of this match than <paramref name="user"/>.</summary>
     private bool IsOther(UserData user, UserData? other) => IsPlayer(other) && other != user;
 }

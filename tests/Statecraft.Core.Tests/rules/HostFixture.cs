@@ -29,6 +29,7 @@ internal sealed class HostFixture
             Gs.users.Add(new UserData(new UserSet(USER_TYPE.PLAYER) { charType = (CHAR_TYPE)i }, "P" + i));
         }
         Gc.gs = Gs;
+        Gc.isHost = true;
         Gc.net = Net;
         Gc.random = RandomSource.FromSeed(5);
         Gc.ec.init(Gs, Gc);
