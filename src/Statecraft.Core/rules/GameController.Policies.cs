@@ -149,7 +149,7 @@ public sealed partial class GameController
         }
         if (policy == CT_POLICY.WAR && gs.warData != null)
         {
-            return IsOther(user, other);
+            return IsPlayer(other);
         }
         if (!IsCurrent(user) || gs.ts != TURN_STAT.FREE || !canUsePolicy(gs, user, policy))
         {

@@ -127,23 +127,7 @@ public sealed partial class GameController : BPlayController, IPlayController
             {
                 ReplaceByCpu(gs.getUserIndex());
             }
-            if (gs.warData is { } war)
-            {
-                if (war.update())
-                {
-                    if (war.timerCount > 0)
-                    {
-                        syncDisplay(false);
-                    }
-                    else
-                    {
-                        waitUser.RemoveAll(u => u.id == war.defense.id);
-                        calcWarResult();
-                        gs.secCounter = 0;
-                    }
-                }
-            }
-            else if (calcRemainSec())
+            if ((gs.warData == null || !updateWar()) && calcRemainSec())
             {
                 if (waitUser.Count > 0)
                 {

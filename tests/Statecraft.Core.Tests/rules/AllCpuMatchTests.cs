@@ -1,0 +1,51 @@
+using Statecraft.Core.Tests.Cpu;
+using Statecraft.Core.Tests.Support;
+
+namespace Statecraft.Core.Tests.Rules;
+
+/// <summary>A whole match of four CPU players on this machine, without a protocol end.</summary>
+public class AllCpuMatchTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_match_of_four_cpu_players_ends_with_the_totals_kept(int seed)
+    {
+        using var _ = RandomSource.Seed(seed);
+        var texts = new TextDataList(TextFixture.Store(), LANGUAGE.ENGLISH);
+        var config = new ConfigData(texts, () => null, () => null);
+        config.setEventNum(EVENT_NUM.SHORT);
+        var ps = new PlaySettings();
+        ps.setAllCpu();
+        var gc = new GameController(config, ps, new GameData(CpuFixture.Cards, config), new CharList(texts));
+        var operations = 0;
+        gc.OperationCompleted += _ =>
+        {
+            operations++;
+            AssertTotals(gc.gs);
+        };
+
+        gc.init(true, null);
+        var frames = 0;
+        while (!gc.update())
+        {
+            Assert.True(++frames < 2_000_000, "the match does not end");
+        }
+
+        Assert.True(gc.gs.isFinished);
+        Assert.Equal(61, gc.gs.turnCounter);
+        Assert.True(operations > 60 * 3);
+        AssertTotals(gc.gs);
+    }
+
+    private static void AssertTotals(GameState gs)
+    {
+        foreach (var u in gs.users)
+        {
+            var builts = u.getBuilts();
+            Assert.Equal(builts.Where(b => b.isOperation()).Sum(b => gs.calcRate(b.getIncome())), u.totalIncome);
+            Assert.Equal(builts.Sum(b => b.workers), u.totalWorkers);
+            Assert.True(u.nonWorkers >= 0 && builts.All(b => b.workers >= 0));
+        }
+    }
+}

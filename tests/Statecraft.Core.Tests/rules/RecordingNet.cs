@@ -1,0 +1,77 @@
+namespace Statecraft.Core.Tests.Rules;
+
+/// <summary>An outbound protocol end that records every message: rule messages as "TYPE pre main red".</summary>
+internal sealed class RecordingNet : IHostNetwork
+{
+    public List<string> Log { get; } = [];
+
+    public WarData? WarEnded { get; private set; }
+
+    public WarResult? Result { get; private set; }
+
+    /// <summary>The rule messages of one kind, each as "pre main red" (player ids, texts, "-" for none).</summary>
+    public List<string> Of(MESSAGE_TYPE type) =>
+        Log.Where(l => l.StartsWith(type + " ", StringComparison.Ordinal)).Select(l => l[(type.ToString().Length + 1)..]).ToList();
+
+    public void initGameState() => Log.Add("initGameState");
+
+    public void syncRemainSec() => Log.Add("syncRemainSec");
+
+    public void syncDisplay(bool updatesBuilt) => Log.Add("sync " + updatesBuilt);
+
+    public void syncDisplay(UserData update, UserData? prior, bool updatesBuilt) => Log.Add($"sync {update.id} {updatesBuilt}");
+
+    public void forceFinishTurn(UserData user) => Log.Add("forceFinishTurn " + user.id);
+
+    public void nextTurn() => Log.Add("nextTurn");
+
+    public void selectCardForPlayer(UserData user, CT_EVENT type, int num) => Log.Add($"selectCard {user.id} {type} {num}");
+
+    public void notifyWarBegin(UserData attack, UserData defense) => Log.Add($"warBegin {attack.id} {defense.id}");
+
+    public void notifyWarEntry() => Log.Add("warEntry");
+
+    public void notifyWarEnd(WarData wd, WarResult r)
+    {
+        WarEnded = wd;
+        Result = r;
+        Log.Add("warEnd");
+    }
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, bool allRed) =>
+        Event(mt, Id(pre), Id(main), allRed ? "all" : "-");
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, UserData? target) =>
+        Event(mt, Id(pre), Id(main), Id(target));
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, string main, UserData? target) =>
+        Event(mt, Id(pre), main, Id(target));
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, string pre, UserData? main, UserData? target) =>
+        Event(mt, pre, Id(main), Id(target));
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, int facIndex, UserData? target) =>
+        Event(mt, Id(pre), facIndex.ToString(), Id(target));
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, int pre, int main) => Event(mt, pre.ToString(), main.ToString(), "-");
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, CARD_T_KEY main) => Event(mt, "-", main.ToString(), "-");
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, CT_POLICY main) => Event(mt, Id(pre), main.ToString(), "-");
+
+    public void notifyPolicy(UserData user, CT_POLICY policy) => Log.Add($"policy {user.id} {policy}");
+
+    public void notifyMoveMoney(UserData to, UserData from) => Log.Add($"money {to.id} {from.id}");
+
+    public void notifyMoveMoney(UserData to, int index) => Log.Add($"money {to.id} #{index}");
+
+    public void notifyMovePeople(UserData to, UserData from) => Log.Add($"people {to.id} {from.id}");
+
+    public void toHost() => Log.Add("toHost");
+
+    public bool isDisconnected(UserData user) => false;
+
+    private void Event(MESSAGE_TYPE mt, string pre, string main, string red) => Log.Add($"{mt} {pre} {main} {red}");
+
+    private static string Id(UserData? user) => user?.id.ToString() ?? "-";
+}
