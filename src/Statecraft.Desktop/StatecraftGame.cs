@@ -119,6 +119,7 @@ public sealed class StatecraftGame : Game
             stats?.EndUpdate();
         }
         bgm!.update();
+        se!.update();
         frames++;
         base.Update(gameTime);
     }
