@@ -17,7 +17,7 @@ public sealed class WarPanel : IWarView
 
     private const int ResultFrames = 270;
     private const int RollFrames = 40;
-    private const int DrumFrames = 45;
+    private const int DrumFrames = 60;
     private const int RevealAt = RollFrames + DrumFrames;
     private static readonly Color Band = new(0xC6, 0x3A, 0x34);
 
