@@ -7,7 +7,7 @@ public sealed record LaunchOptions
 {
     public const string Usage =
         "usage: Statecraft [--lang ja|en|fr|zh] [--windowed WxH | --fullscreen] [--screenshot FILE --frames N]\n" +
-        "                  [--watch [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--speed QUICK|NORMAL|SLOW]] [--frame-stats]";
+        "                  [--watch [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--speed QUICK|NORMAL|SLOW]] [--frame-stats] [--fast]";
 
     public const int DefaultWidth = 1600;
     public const int DefaultHeight = 900;
@@ -39,6 +39,9 @@ public sealed record LaunchOptions
     /// <summary>Prints the update and draw times of the frames when the window closes.</summary>
     public bool FrameStats { get; init; }
 
+    /// <summary>Runs the frames as fast as the machine allows instead of 60 a second, drawing only some of them (game time still counts frames), for tests.</summary>
+    public bool Fast { get; init; }
+
     /// <summary>Options that take a value, each with what it does to the options parsed so far.</summary>
     private static readonly Dictionary<string, Func<LaunchOptions, string, LaunchOptions?>> WithValue = new()
     {
@@ -56,6 +59,7 @@ public sealed record LaunchOptions
         ["--fullscreen"] = o => o with { Fullscreen = true },
         ["--watch"] = o => o with { Watch = true },
         ["--frame-stats"] = o => o with { FrameStats = true },
+        ["--fast"] = o => o with { Fast = true },
     };
 
     /// <summary>The options of <paramref name="args"/>, or null with the reason in <paramref name="error"/>.</summary>

@@ -7,6 +7,7 @@ using Statecraft.Desktop.Audio;
 using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Pictures;
+using Statecraft.Desktop.Result;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Text;
@@ -21,6 +22,9 @@ namespace Statecraft.Desktop;
 public sealed class StatecraftGame : Game
 {
     private static readonly Color Letterbox = new(0x1A, 0x1C, 0x20);
+
+    /// <summary>With <see cref="LaunchOptions.Fast"/>, one frame in this many is drawn.</summary>
+    private const int FastDrawEvery = 32;
 
     private readonly GraphicsDeviceManager graphics;
     private readonly LaunchOptions options;
@@ -51,9 +55,9 @@ public sealed class StatecraftGame : Game
             PreferredBackBufferWidth = options.WindowWidth,
             PreferredBackBufferHeight = options.WindowHeight,
             HardwareModeSwitch = false,
-            SynchronizeWithVerticalRetrace = true,
+            SynchronizeWithVerticalRetrace = !options.Fast,
         };
-        IsFixedTimeStep = true;
+        IsFixedTimeStep = !options.Fast;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60);
         IsMouseVisible = true;
         Window.Title = "Statecraft";
@@ -87,7 +91,9 @@ public sealed class StatecraftGame : Game
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
         scenes.register(TitleScene.NAME, () => new TitleScene(context));
         var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL);
-        scenes.register(GameScene.NAME, () => new GameScene(context, watch));
+        var finished = new FinishedMatch();
+        scenes.register(GameScene.NAME, () => new GameScene(context, watch, finished));
+        scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
         scenes.load(options.Watch ? GameScene.NAME : TitleScene.NAME);
     }
 
@@ -119,7 +125,13 @@ public sealed class StatecraftGame : Game
             stats?.EndUpdate();
         }
         bgm!.update();
+        se!.update();
         frames++;
+        var shotDue = options.ScreenshotPath != null && frames >= options.Frames;
+        if (options.Fast && frames % FastDrawEvery != 0 && !shotDue)
+        {
+            SuppressDraw();
+        }
         base.Update(gameTime);
     }
 

@@ -43,6 +43,30 @@ public class EndToEndTests
         }
     }
 
+    /// <summary>A SHORT QUICK watched match ends after about 16,000 frames; the result screen stays up for some 2,400.</summary>
+    [XvfbFact]
+    public void A_watched_match_ends_on_the_result_screen()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var shot = Path.Combine(folder, "result.png");
+        try
+        {
+            var (exitCode, output) = Xvfb.Run(
+                ["--watch", "--length", "SHORT", "--speed", "QUICK", "--fast", "--screenshot", shot, "--frames", "17600", "--windowed", "1280x720", "--lang", "en"],
+                TimeSpan.FromSeconds(60),
+                new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+            var log = File.ReadAllText(Path.Combine(folder, "Statecraft", "statecraft.log"));
+            Assert.Contains("# ResultScene", log);
+            var (_, _, colours) = Png.Summary(shot);
+            Assert.True(colours > 200, $"the screenshot looks blank: {colours} distinct colours");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [XvfbFact]
     public void The_title_plays_its_music_through_the_sound_device()
     {

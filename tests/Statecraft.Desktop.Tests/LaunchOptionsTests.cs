@@ -15,6 +15,7 @@ public class LaunchOptionsTests
         { ["--watch"], new LaunchOptions { Watch = true } },
         { ["--watch", "--length", "long", "--cards", "EASY", "--speed", "Quick"], new LaunchOptions { Watch = true, Length = EVENT_NUM.LONG, Cards = CF_CARD_TYPE.EASY, Speed = CPU_SPEED.QUICK } },
         { ["--length", "NORMAL", "--watch", "--frame-stats"], new LaunchOptions { Watch = true, Length = EVENT_NUM.NORMAL, FrameStats = true } },
+        { ["--watch", "--fast"], new LaunchOptions { Watch = true, Fast = true } },
     };
 
     [Theory]

@@ -31,6 +31,9 @@ public sealed class LocalMatchFeed : IHostNetwork
     /// <summary>The turn banner is showing; the driver holds the rules until it has gone.</summary>
     public bool WaitsTurnAnime => waitsTurnAnime;
 
+    /// <summary>Raised with the kind of every rule message shown, for the sounds that go with some of them.</summary>
+    public event Action<MESSAGE_TYPE>? MessageShown;
+
     /// <summary>The banner of the match's end has finished.</summary>
     public bool IsOver { get; private set; }
 
@@ -155,28 +158,28 @@ public sealed class LocalMatchFeed : IHostNetwork
     }
 
     public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, bool allRed) =>
-        Show(curr, formatter.Players(mt, pre, main), allRed, null);
+        Show(mt, curr, formatter.Players(mt, pre, main), allRed, null);
 
     public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, UserData? target) =>
-        Show(curr, formatter.Players(mt, pre, main), false, target);
+        Show(mt, curr, formatter.Players(mt, pre, main), false, target);
 
     public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, string main, UserData? target) =>
-        Show(curr, formatter.WithText(mt, pre, main), false, target);
+        Show(mt, curr, formatter.WithText(mt, pre, main), false, target);
 
     public void sendEvent(MESSAGE_TYPE mt, UserData? curr, string pre, UserData? main, UserData? target) =>
-        Show(curr, formatter.WithCount(mt, pre, main), false, target);
+        Show(mt, curr, formatter.WithCount(mt, pre, main), false, target);
 
     public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, int facIndex, UserData? target) =>
-        Show(curr, formatter.WithFacility(mt, pre, facIndex), false, target);
+        Show(mt, curr, formatter.WithFacility(mt, pre, facIndex), false, target);
 
     public void sendEvent(MESSAGE_TYPE mt, UserData? curr, int pre, int main) =>
-        Show(curr, formatter.WithFacilities(mt, pre, main), false, null);
+        Show(mt, curr, formatter.WithFacilities(mt, pre, main), false, null);
 
     public void sendEvent(MESSAGE_TYPE mt, UserData? curr, CARD_T_KEY main) =>
-        Show(curr, formatter.WithCardType(mt, main), false, null);
+        Show(mt, curr, formatter.WithCardType(mt, main), false, null);
 
     public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, CT_POLICY main) =>
-        Show(curr, formatter.WithPolicy(mt, pre, main), false, null);
+        Show(mt, curr, formatter.WithPolicy(mt, pre, main), false, null);
 
     public void notifyPolicy(UserData user, CT_POLICY policy)
     {
@@ -220,12 +223,13 @@ public sealed class LocalMatchFeed : IHostNetwork
 
     public bool isDisconnected(UserData user) => false;
 
-    private void Show(UserData? from, string text, bool allRed, UserData? target)
+    private void Show(MESSAGE_TYPE type, UserData? from, string text, bool allRed, UserData? target)
     {
         if (viewer >= 0 && from?.id == viewer)
         {
             return;
         }
+        MessageShown?.Invoke(type);
         views.message.setEnable(true);
         views.message.addText(text, allRed || (target != null && (viewer < 0 || target.id == viewer)));
     }

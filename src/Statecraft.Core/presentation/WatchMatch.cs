@@ -2,8 +2,8 @@ namespace Statecraft.Core.Presentation;
 
 /// <summary>
 /// A match of four CPU players run by the rules engine on this machine and shown through the match views.
-/// The CPU players act at the configured speed, as they do beside a human, rather than skipping their waits
-/// as an unwatched all-CPU match does; the rules are held while the turn banner shows.
+/// The match is paced for spectators (<see cref="GameController.PacedForSpectators"/>); the rules are held
+/// while the turn banner shows.
 /// </summary>
 public sealed class WatchMatch
 {
@@ -20,7 +20,7 @@ public sealed class WatchMatch
         var seats = new PlaySettings();
         seats.setAllCpu();
         seats.sortCharacter();
-        gc = new GameController(config, seats, new GameData(cards, config), chars);
+        gc = new GameController(config, seats, new GameData(cards, config), chars) { PacedForSpectators = true };
         Feed = new LocalMatchFeed(gc.getGameState, views, new MessageFormatter(texts, cards), timed: false);
     }
 
@@ -32,7 +32,6 @@ public sealed class WatchMatch
     public void start()
     {
         gc.init(true, Feed);
-        gc.playsAllCpu = false;
     }
 
     /// <summary>One frame; true once the match is over and its end banner has gone.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Statecraft.Audio;
 using Statecraft.Core.Presentation;
 using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Scenes;
@@ -13,7 +14,8 @@ namespace Statecraft.Desktop.Match;
 /// The board: each player's area on its character's facility bases, large facilities on the upper base,
 /// small ones on the lower, laboratories beside them, every facility in its display slot. A facility in
 /// operation is in full colour with its workers, an idle one greyed with a free seat, an upgraded one
-/// trimmed in gold; a new facility pops into its slot.
+/// trimmed in gold; a new facility pops into its slot with the sound of building, and one that leaves the
+/// board (back to the hand) shrinks away.
 /// </summary>
 public sealed class BuiltsGroup : IBuiltsGroupView
 {
@@ -31,13 +33,16 @@ public sealed class BuiltsGroup : IBuiltsGroupView
     private const int MinLargeSlots = 6;
     private const int MinSmallSlots = 8;
     private const int PopFrames = 14;
+    private const int ShrinkFrames = 20;
     private const int MaxFigures = 5;
 
     private readonly SceneContext context;
     private readonly GreyPictures grey;
     private readonly UserData?[] shown = new UserData?[4];
     private readonly Dictionary<int, int> born = [];
-    private readonly HashSet<int> known = [];
+    private readonly Dictionary<int, (BuiltData Built, Rectangle Rect)>[] placed = [[], [], [], []];
+    private readonly List<Leaving> leaving = [];
+    private int lost;
     private readonly BuiltData?[] tapped = new BuiltData?[4];
     private bool firstFill = true;
     private int frame;
@@ -55,13 +60,25 @@ public sealed class BuiltsGroup : IBuiltsGroupView
             return;
         }
         shown[posIndex] = user;
-        foreach (var built in user.getBuilts())
+        var before = placed[posIndex];
+        var now = Slots(user, new Rectangle(0, 0, AreaWidth, AreaHeight)).ToDictionary(s => s.Built.bIndex);
+        foreach (var bIndex in now.Keys)
         {
-            if (known.Add(built.bIndex) && !firstFill)
+            if (!before.ContainsKey(bIndex) && !firstFill)
             {
-                born[built.bIndex] = frame;
+                born[bIndex] = frame;
+                context.se.play(SE_TYPE.BUILD);
             }
         }
+        foreach (var (bIndex, gone) in before)
+        {
+            if (!now.ContainsKey(bIndex))
+            {
+                leaving.Add(new Leaving(gone.Built, posIndex, gone.Rect, frame));
+                lost++;
+            }
+        }
+        placed[posIndex] = now;
         if (Array.TrueForAll(shown, u => u != null))
         {
             firstFill = false;
@@ -88,9 +105,18 @@ public sealed class BuiltsGroup : IBuiltsGroupView
         return new Rectangle((int)MathF.Round(x - AreaWidth / 2f), (int)MathF.Round(y - AreaHeight / 2f), AreaWidth, AreaHeight);
     }
 
+    /// <summary>The facilities that left the board since the last call.</summary>
+    public int TakeLost()
+    {
+        var count = lost;
+        lost = 0;
+        return count;
+    }
+
     public void update(PointerTracker pointer, BgLayout layout)
     {
         frame++;
+        leaving.RemoveAll(l => frame - l.At >= ShrinkFrames);
         if (!pointer.isTap)
         {
             return;
@@ -127,6 +153,20 @@ public sealed class BuiltsGroup : IBuiltsGroupView
                 continue;
             }
             DrawArea(painter, user, area);
+        }
+        foreach (var gone in leaving)
+        {
+            var area = AreaOnScreen(gone.Pos, layout.Board);
+            var t = (frame - gone.At) / (float)ShrinkFrames;
+            var scale = (1 - t) * (1 - t);
+            var rect = Offset(gone.Rect, area);
+            var draw = new Rectangle((int)(rect.Center.X - rect.Width * scale / 2), (int)(rect.Center.Y - rect.Height * scale / 2), (int)(rect.Width * scale), (int)(rect.Height * scale));
+            var name = gone.Built.data.getFileName();
+            var picture = gone.Built.isOperation() ? context.pictures.get(name) : grey.get(name);
+            if (picture != null)
+            {
+                painter.Picture(picture, draw, Painter.Fade(Color.White, 1 - t));
+            }
         }
     }
 
@@ -274,4 +314,7 @@ public sealed class BuiltsGroup : IBuiltsGroupView
     }
 
     private static Rectangle Offset(Rectangle local, Rectangle area) => new(area.X + local.X, area.Y + local.Y, local.Width, local.Height);
+
+    /// <summary>A facility gone from board position <see cref="Pos"/> at frame <see cref="At"/>, from its slot <see cref="Rect"/> (area-local).</summary>
+    private sealed record Leaving(BuiltData Built, int Pos, Rectangle Rect, int At);
 }

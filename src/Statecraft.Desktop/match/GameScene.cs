@@ -1,5 +1,7 @@
 using Microsoft.Xna.Framework;
+using Statecraft.Audio;
 using Statecraft.Core.Presentation;
+using Statecraft.Desktop.Result;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 
@@ -9,7 +11,8 @@ namespace Statecraft.Desktop.Match;
 /// The match scene: the board over the repeating countryside, scrolled by flicks and jumping to a player
 /// whose card is tapped (and to the player whose turn begins), with the player cards, the turn plate,
 /// the turn's event, the message strip, the policy balloons, the war and the turn banner over it.
-/// Here it shows a match of four CPU players.
+/// Here it shows a match of four CPU players under the title's music; an earthquake that takes facilities
+/// shakes the board, and the finished match goes on to the result screen.
 /// </summary>
 public sealed class GameScene : ParentScene
 {
@@ -18,6 +21,16 @@ public sealed class GameScene : ParentScene
     private const int FadeFrames = 30;
     private const int TileColumns = 4;
     private const int TileRows = 2;
+    private const int ShakeFrames = 36;
+    private const float ShakeAmplitude = 18;
+
+    /// <summary>The messages that have a sound of their own.</summary>
+    private static readonly Dictionary<MESSAGE_TYPE, SE_TYPE> MessageSounds = new()
+    {
+        [MESSAGE_TYPE.BUY] = SE_TYPE.BUY,
+        [MESSAGE_TYPE.UPGRADE] = SE_TYPE.UPGRADE,
+        [MESSAGE_TYPE.UPGRADE_OIL] = SE_TYPE.UPGRADE,
+    };
 
     private readonly BoardView view = new();
     private readonly GreyPictures grey;
@@ -31,13 +44,17 @@ public sealed class GameScene : ParentScene
     private readonly TurnEventCard turnEvent;
     private readonly WarPanel war;
     private readonly WatchMatch match;
+    private readonly FinishedMatch finished;
     private BgLayout layout;
+    private int shake = ShakeFrames;
+    private int quakeTurn = -1;
     private int followedTurn = -1;
     private bool leaving;
 
-    public GameScene(SceneContext context, WatchSettings settings)
+    public GameScene(SceneContext context, WatchSettings settings, FinishedMatch finished)
         : base(context)
     {
+        this.finished = finished;
         grey = new GreyPictures(context.painter.Batch.GraphicsDevice, context.pictures);
         builtsGroup = new BuiltsGroup(context, grey);
         userInfos = new UserInfoList(context);
@@ -50,11 +67,19 @@ public sealed class GameScene : ParentScene
         war = new WarPanel(context);
         var views = new MatchViews(turnInfo, userInfos, builtsGroup, message, balloon1, balloon2, turnMsg, turnEvent, war);
         match = new WatchMatch(settings, views, TextDataList.getInstance(), CardList.getInstance(), CharList.getInstance());
+        match.Feed.MessageShown += type =>
+        {
+            if (MessageSounds.TryGetValue(type, out var sound))
+            {
+                context.se.play(sound);
+            }
+        };
         layout = view.updateBgPos();
     }
 
     public override void start()
     {
+        context.bgm.play(BGM_TYPE.MAIN);
         fadeIn(FadeFrames);
         match.start();
     }
@@ -78,13 +103,20 @@ public sealed class GameScene : ParentScene
         turnMsg.update();
         turnEvent.update();
         war.update();
+        shake++;
         if (!leaving && match.update())
         {
             leaving = true;
-            fadeOut(FadeFrames, Scenes.TitleScene.NAME);
+            finished.Put(match.State);
+            fadeOut(FadeFrames, ResultScene.NAME);
             return;
         }
         var gs = match.State;
+        if (builtsGroup.TakeLost() > 0 && gs.eventType == CT_EVENT.EARTHQUAKE && quakeTurn != gs.turnCounter)
+        {
+            quakeTurn = gs.turnCounter;
+            shake = 0;
+        }
         if (gs.turnCounter != followedTurn && !gs.isFinished)
         {
             followedTurn = gs.turnCounter;
@@ -99,8 +131,9 @@ public sealed class GameScene : ParentScene
 
     protected override void draw(Painter painter)
     {
-        DrawBackground(painter);
-        builtsGroup.draw(painter, layout);
+        var board = Shaken(layout);
+        DrawBackground(painter, board);
+        builtsGroup.draw(painter, board);
         message.draw(painter);
         userInfos.draw(painter);
         turnInfo.draw(painter);
@@ -112,7 +145,20 @@ public sealed class GameScene : ParentScene
         turnMsg.draw(painter);
     }
 
-    private void DrawBackground(Painter painter)
+    /// <summary>The layout moved by the earthquake's shake: a quick side-to-side tremor dying away.</summary>
+    private BgLayout Shaken(BgLayout at)
+    {
+        if (shake >= ShakeFrames)
+        {
+            return at;
+        }
+        var fade = 1 - shake / (float)ShakeFrames;
+        var dx = ShakeAmplitude * fade * MathF.Sin(shake * 1.9f);
+        var dy = ShakeAmplitude * 0.4f * fade * MathF.Sin(shake * 2.7f);
+        return new BgLayout(at.Tiles.Select(t => (t.X + dx, t.Y + dy)).ToList(), (at.Board.X + dx, at.Board.Y + dy));
+    }
+
+    private void DrawBackground(Painter painter, BgLayout layout)
     {
         var w = ScreenScaler.VirtualWidth;
         var h = ScreenScaler.VirtualHeight;

@@ -1,11 +1,12 @@
 using Microsoft.Xna.Framework;
+using Statecraft.Audio;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Text;
 
 namespace Statecraft.Desktop.Match;
 
-/// <summary>The ribbon that slides in with the turn, holds about a second and slides out.</summary>
+/// <summary>The ribbon that slides in with the turn's bell, holds about a second and slides out.</summary>
 public sealed class TurnMessage : ITurnMessageView
 {
     public const int InFrames = 18;
@@ -34,6 +35,7 @@ public sealed class TurnMessage : ITurnMessageView
         text = str.Trim();
         gameEnd = isGameFinish;
         frame = 0;
+        context.se.play(SE_TYPE.TURN);
     }
 
     public bool finishedAnimation() => frame >= Total;

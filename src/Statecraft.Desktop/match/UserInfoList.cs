@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
+using Statecraft.Audio;
 using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
@@ -10,7 +11,7 @@ namespace Statecraft.Desktop.Match;
 /// <summary>
 /// The player cards down the left of the screen, in turn order: icon, name, cash, income, workers,
 /// unemployed, cards in hand and bonds, with virus and quarantine badges. The current player's card
-/// stands out and is outlined; coins and figures fly between cards along an arc.
+/// stands out and is outlined; coins and figures fly between cards along an arc, with the sound of the flow.
 /// </summary>
 public sealed class UserInfoList : IUserInfoListView
 {
@@ -77,9 +78,9 @@ public sealed class UserInfoList : IUserInfoListView
         }
     }
 
-    public void moveMoney(int fromIndex, int toIndex) => Fly(fromIndex, toIndex, "ui_coin", CoinsPerFlight, new Point(30, 30));
+    public void moveMoney(int fromIndex, int toIndex) => Fly(fromIndex, toIndex, "ui_coin", CoinsPerFlight, new Point(30, 30), SE_TYPE.MONEY);
 
-    public void movePeople(int fromIndex, int toIndex) => Fly(fromIndex, toIndex, "ui_person", FiguresPerFlight, new Point(26, 32));
+    public void movePeople(int fromIndex, int toIndex) => Fly(fromIndex, toIndex, "ui_person", FiguresPerFlight, new Point(26, 32), SE_TYPE.PEOPLE);
 
     public void setEnable(bool enabled) => this.enabled = enabled;
 
@@ -149,12 +150,13 @@ public sealed class UserInfoList : IUserInfoListView
         }
     }
 
-    private void Fly(int fromIndex, int toIndex, string picture, int count, Point size)
+    private void Fly(int fromIndex, int toIndex, string picture, int count, Point size, SE_TYPE sound)
     {
         if (fromIndex < 0 || toIndex < 0 || fromIndex == toIndex)
         {
             return;
         }
+        context.se.play(sound);
         for (var i = 0; i < count; i++)
         {
             flights.Add(new Flight(Anchor(fromIndex, i), Anchor(toIndex, i), picture, size) { frame = -i * Stagger });

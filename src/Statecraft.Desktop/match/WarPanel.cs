@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Statecraft.Audio;
 using Statecraft.Desktop.Pictures;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
@@ -6,13 +7,18 @@ using Statecraft.Desktop.Text;
 
 namespace Statecraft.Desktop.Match;
 
-/// <summary>A war as the onlookers see it: the attacker against the defender with their entries, then the dice rolled and the outcome.</summary>
+/// <summary>
+/// A war as the onlookers see it: a whistle and the attacker against the defender with their entries, then the
+/// dice rolling, a drum roll over the thrown dice and the outcome with a fanfare and cheers for the winner.
+/// </summary>
 public sealed class WarPanel : IWarView
 {
     public static readonly Rectangle Bounds = new(692, 230, 960, 450);
 
     private const int ResultFrames = 270;
     private const int RollFrames = 40;
+    private const int DrumFrames = 60;
+    private const int RevealAt = RollFrames + DrumFrames;
     private static readonly Color Band = new(0xC6, 0x3A, 0x34);
 
     private readonly SceneContext context;
@@ -29,14 +35,16 @@ public sealed class WarPanel : IWarView
 
     public void setWar(WarData? data)
     {
+        if (data != null && (war == null || result != null))
+        {
+            result = null;
+            age = 0;
+            context.se.play(SE_TYPE.WHISTLE);
+        }
         war = data;
         if (data == null)
         {
             result = null;
-        }
-        else if (result == null)
-        {
-            age = 0;
         }
     }
 
@@ -46,6 +54,7 @@ public sealed class WarPanel : IWarView
         this.result = result;
         this.reward = reward;
         age = 0;
+        context.se.play(SE_TYPE.DICE);
     }
 
     public void update()
@@ -55,6 +64,15 @@ public sealed class WarPanel : IWarView
             return;
         }
         age++;
+        if (result != null && age == RollFrames)
+        {
+            context.se.play(SE_TYPE.DRUM);
+        }
+        if (result != null && age == RevealAt && (result.winsAttack || result.winsDefense))
+        {
+            context.se.play(SE_TYPE.FANFARE);
+            context.se.play(SE_TYPE.CHEERS);
+        }
         if (result != null && age > ResultFrames)
         {
             war = null;
@@ -102,7 +120,7 @@ public sealed class WarPanel : IWarView
         DrawSide(painter, data.attack, data.joinAttack.Count, rolling ? null : data.aDice, new Rectangle(panel.X + 40, panel.Y + 100, 380, 250), Outcome(true), rolling);
         DrawSide(painter, data.defense, data.joinDefense.Count, rolling ? null : data.dDice, new Rectangle(panel.Right - 420, panel.Y + 100, 380, 250), Outcome(false), rolling);
         painter.TextCentred(context.fonts.Heading(56), "VS", new Vector2(panel.Center.X, panel.Y + 170), Band);
-        if (result != null && !rolling && reward.Length > 0)
+        if (result != null && age >= RevealAt && reward.Length > 0)
         {
             var font = context.fonts.Body(28);
             painter.TextCentred(font, TextFit.Ellipsis(font, reward, panel.Width - 80), new Vector2(panel.Center.X, panel.Bottom - 58), NationLook.Ink);
@@ -112,7 +130,7 @@ public sealed class WarPanel : IWarView
     /// <summary>The label of a side once the dice have spoken: win, lose or draw; empty before.</summary>
     private string Outcome(bool attackSide)
     {
-        if (result == null || age < RollFrames)
+        if (result == null || age < RevealAt)
         {
             return "";
         }
