@@ -2,8 +2,8 @@ namespace Statecraft.Core.Net;
 
 /// <summary>
 /// The rules as a device sees them: every operation a CPU player's choosers call becomes the command the
-/// player's own device would send, naming the device's player. It reads the device's copy of the state and
-/// changes nothing itself; the host answers with display syncs.
+/// player's own device would send, naming the device's player. It reads the device's copy of the state, whose
+/// phase it moves on as the device's dialogs do; everything else comes from the host's display syncs.
 /// </summary>
 public sealed class RemotePlayController(NetworkInterface net, GameState gs, UserData self) : IPlayController
 {
@@ -23,9 +23,17 @@ public sealed class RemotePlayController(NetworkInterface net, GameState gs, Use
     {
     }
 
-    public void handleMoneyReport(UserData user) => Send(() => net.handleMoneyReport(self));
+    public void handleMoneyReport(UserData user)
+    {
+        Send(() => net.handleMoneyReport(self));
+        Advance(TURN_STAT.MONEY_REPORT);
+    }
 
-    public void handlePeopleInc(UserData user) => Send(() => net.handlePeopleInc(self));
+    public void handlePeopleInc(UserData user)
+    {
+        Send(() => net.handlePeopleInc(self));
+        Advance(TURN_STAT.PEOPLE_INC);
+    }
 
     public void handlePeopleDec(UserData user, int nextOutNum, int prevOutNum) => Send(() => net.handlePeopleDec(self, nextOutNum, prevOutNum));
 
@@ -162,6 +170,7 @@ public sealed class RemotePlayController(NetworkInterface net, GameState gs, Use
         {
             net.handlePlayerSelect(self, eType, target);
         }
+        Advance(TURN_STAT.EVENT);
     });
 
     public bool isSkip() => true;
@@ -177,6 +186,18 @@ public sealed class RemotePlayController(NetworkInterface net, GameState gs, Use
             selected[i] = true;
         }
         return selected;
+    }
+
+    /// <summary>
+    /// The device moves to the next phase's dialog once it answered this one, as the host does; the answer may
+    /// come as one player's data, which does not carry the phase.
+    /// </summary>
+    private void Advance(TURN_STAT answered)
+    {
+        if (gs.ts == answered)
+        {
+            gs.ts = answered + 1;
+        }
     }
 
     private void Send(Action send)

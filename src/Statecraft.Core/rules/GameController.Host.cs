@@ -15,7 +15,7 @@ public sealed partial class GameController
     /// single-device match whose host was not started) starts a local host first; the match begins when the
     /// local client confirms.
     /// </summary>
-    public void init(bool isHost, NetworkManagerStack nms)
+    public void init(NetworkManagerStack nms, bool isHost)
     {
         this.nms = nms;
         var server = nms.getServer();
