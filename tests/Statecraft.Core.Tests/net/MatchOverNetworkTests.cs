@@ -13,25 +13,25 @@ public sealed class MatchOverNetworkTests
         var mismatches = new List<string>();
         foreach (var device in rig.All)
         {
-            device.Bot.Heard += gs =>
+            device.bot.Heard += gs =>
             {
                 var (id, json) = sent!.Sent[heard[device]++];
                 var mine = id < 0 ? gs.toSerial() : gs.getUser(id)!.toSerial();
                 if (mine != json && mismatches.Count < 5)
                 {
-                    mismatches.Add($"device {device.Ps.getCurrCharType()}, snapshot {heard[device] - 1} (player {id}) differs");
+                    mismatches.Add($"device {device.ps.getCurrCharType()}, snapshot {heard[device] - 1} (player {id}) differs");
                 }
             };
         }
 
-        rig.Start(net => sent = new SnapshotNet(net, rig.Host.Gc));
-        rig.Run(() => rig.All.All(d => d.Bot.finished), seconds: 30);
+        rig.Start(net => sent = new SnapshotNet(net, rig.Host.gc));
+        rig.Run(() => rig.All.All(d => d.bot.finished), seconds: 30);
 
         Assert.Empty(mismatches);
-        var host = rig.Host.Gc.gs;
+        var host = rig.Host.gc.gs;
         Assert.Equal(61, host.turnCounter);
         Assert.All(rig.All, d => Assert.Equal(sent!.Sent.Count, heard[d]));
-        Assert.All(rig.All, d => Assert.Equal(host.toSerial(), d.Bot.gs!.toSerial()));
+        Assert.All(rig.All, d => Assert.Equal(host.toSerial(), d.bot.gs!.toSerial()));
         Assert.All(host.users, u => Assert.Equal(USER_TYPE.PLAYER, u.set.userType));
         Assert.True(host.users.Sum(u => u.getBuiltCount()) > 8, "the bots built next to nothing");
     }

@@ -1,49 +1,71 @@
 using System.Diagnostics;
+using Statecraft.Core.Tests.Support;
 
 namespace Statecraft.Core.Tests.Net;
 
 /// <summary>A host device and its clients over real loopback TCP, run frame by frame in one thread.</summary>
 internal sealed class Rig : IDisposable
 {
+    private static readonly TextDataList Texts = new(TextFixture.Store(), LANGUAGE.ENGLISH);
+
     public Rig(int clients, ALLOTTED_TIME time = ALLOTTED_TIME.INFINITE)
     {
-        Host = new Device(time);
-        Host.OpenLobby();
-        Run(() => Host.Ps.getPlayerNum() == 1);
+        Host = Device(time);
+        Host.nms.setAddr("", 0);
+        Assert.True(Host.openLobby(HostScope.Network, anyPort: true).Ok);
+        Run(() => Host.ps.getPlayerNum() == 1);
         Choose(Host, CHAR_TYPE.GREEN);
         for (var i = 0; i < clients; i++)
         {
-            var client = new Device(time);
-            Clients.Add(client);
-            Assert.True(client.Lobby.connect(NetworkManagerStack.LOOP_BACK, Host.Nms.ListeningPort).Ok);
-            Run(() => client.Lobby.stage == LobbyStage.Connected);
+            var client = Join();
+            Run(() => client.lobby.stage == LobbyStage.Connected);
             Choose(client, (CHAR_TYPE)(i + 1));
         }
     }
 
-    public Device Host { get; }
+    public HeadlessDevice Host { get; }
 
-    public List<Device> Clients { get; } = [];
+    public List<HeadlessDevice> Clients { get; } = [];
 
-    public IEnumerable<Device> All => Clients.Prepend(Host);
+    /// <summary>Devices that run no frames: their process hangs.</summary>
+    public HashSet<HeadlessDevice> Frozen { get; } = [];
+
+    public IEnumerable<HeadlessDevice> All => Clients.Prepend(Host);
+
+    public static HeadlessDevice Device(ALLOTTED_TIME time = ALLOTTED_TIME.INFINITE)
+    {
+        var device = new HeadlessDevice(Texts, CardList.getInstance());
+        device.cd.setAllottedTime(time);
+        device.nms.timer.Interval = 300;
+        return device;
+    }
+
+    /// <summary>A new device that starts connecting to the host.</summary>
+    public HeadlessDevice Join()
+    {
+        var client = Device();
+        Clients.Add(client);
+        Assert.True(client.lobby.connect(NetworkManagerStack.LOOP_BACK, Host.nms.ListeningPort).Ok);
+        return client;
+    }
 
     /// <summary>Starts the match on every device; <paramref name="net"/> replaces the host's protocol end.</summary>
     public void Start(Func<NetworkInterface, IHostNetwork>? net = null)
     {
-        Host.Host!.startMatch();
-        Run(() => All.All(d => d.Lobby.stage == LobbyStage.Started));
+        Host.lobbyHost!.startMatch();
+        Run(() => All.All(d => d.lobby.stage == LobbyStage.Started));
         foreach (var client in Clients)
         {
-            client.Gc.init(client.Nms, false);
+            client.startMatch();
         }
         if (net == null)
         {
-            Host.Gc.init(Host.Nms, true);
+            Host.startMatch();
         }
         else
         {
-            Host.Gc.nms = Host.Nms;
-            Host.Gc.init(true, net(Host.Net));
+            Host.gc.nms = Host.nms;
+            Host.gc.init(true, net(Host.nms.getServer()!));
         }
     }
 
@@ -57,9 +79,9 @@ internal sealed class Rig : IDisposable
             {
                 throw new TimeoutException($"the condition did not hold within {seconds} s; {Describe()}");
             }
-            foreach (var device in All)
+            foreach (var device in All.Where(d => !Frozen.Contains(d)).ToList())
             {
-                device.Frame();
+                device.frame();
             }
             Thread.Sleep(1);
         }
@@ -75,10 +97,10 @@ internal sealed class Rig : IDisposable
     /// <summary>Where the host's match stands, for a failure message.</summary>
     public string Describe()
     {
-        var gs = Host.Gc.gs;
-        return $"host turn {gs.turnCounter}, phase {gs.ts}, player {gs.getUserData()?.id}, banner wait {Host.Gc.waitsTurnAnime}, "
-            + $"waiting for {Host.Gc.waitUser.Count}, connections {string.Join(",", Host.Nms.conns)}, "
-            + $"copies at turns {string.Join(",", All.Select(d => d.Bot.gs?.turnCounter ?? -1))}";
+        var gs = Host.gc.gs;
+        return $"host turn {gs.turnCounter}, phase {gs.ts}, player {gs.getUserData()?.id}, banner wait {Host.gc.waitsTurnAnime}, "
+            + $"waiting for {Host.gc.waitUser.Count}, connections {string.Join(",", Host.nms.conns)}, "
+            + $"copies at turns {string.Join(",", All.Select(d => d.bot.gs?.turnCounter ?? -1))}";
     }
 
     public void Dispose()
@@ -89,11 +111,11 @@ internal sealed class Rig : IDisposable
         }
     }
 
-    private void Choose(Device device, CHAR_TYPE charType)
+    public void Choose(HeadlessDevice device, CHAR_TYPE charType, bool granted = true)
     {
-        device.Lobby.requestChar(charType);
-        Run(() => device.Lobby.stage == LobbyStage.Connected);
-        Assert.True(device.Lobby.lastAnswer);
-        Assert.Equal(charType, device.Ps.getCurrCharType());
+        device.lobby.requestChar(charType);
+        Run(() => device.lobby.stage == LobbyStage.Connected);
+        Assert.Equal(granted, device.lobby.lastAnswer);
+        Assert.Equal(granted, device.ps.getCurrCharType() == charType);
     }
 }
