@@ -8,9 +8,10 @@ namespace Statecraft.Core.Net;
 /// </summary>
 public sealed class HeadlessDevice : IDisposable
 {
-    public HeadlessDevice(TextDataList texts, CardList cards)
+    /// <summary>A device over the given catalogue and texts; <paramref name="config"/> none makes one of its own.</summary>
+    public HeadlessDevice(TextDataList texts, CardList cards, ConfigData? config = null)
     {
-        cd = new ConfigData(texts, () => null, () => null);
+        cd = config ?? new ConfigData(texts, () => null, () => null);
         var gd = new GameData(cards, cd);
         var chars = new CharList(texts);
         ps.reset();
@@ -37,7 +38,7 @@ public sealed class HeadlessDevice : IDisposable
     public LobbyHost? lobbyHost { get; private set; }
 
     /// <summary>Whether the bot plays; a paused bot leaves its seat idle.</summary>
-    public bool botPlays { get; set; } = true;
+    public bool BotPlays { get; set; } = true;
 
     /// <summary>Hosts a lobby on <see cref="NetworkManagerStack.port"/> and seats this device's own client.</summary>
     public StartResult openLobby(HostScope scope) => openLobby(scope, anyPort: false);
@@ -72,7 +73,7 @@ public sealed class HeadlessDevice : IDisposable
         {
             gc.update();
         }
-        if (botPlays)
+        if (BotPlays)
         {
             bot.update();
         }

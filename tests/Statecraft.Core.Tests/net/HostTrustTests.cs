@@ -58,7 +58,7 @@ public sealed class HostTrustTests
         using var rig = new Rig(3);
         foreach (var device in rig.All)
         {
-            device.botPlays = false;
+            device.BotPlays = false;
         }
         rig.Start();
         rig.Run(() => rig.All.All(d => d.bot.gs?.turnCounter == 1));
@@ -86,7 +86,7 @@ public sealed class HostTrustTests
         using var rig = new Rig(2);
         foreach (var device in rig.All)
         {
-            device.botPlays = false;
+            device.BotPlays = false;
         }
         rig.Start();
         rig.Run(() => rig.All.All(d => d.bot.gs?.turnCounter == 1));
