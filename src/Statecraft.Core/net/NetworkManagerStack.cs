@@ -164,12 +164,12 @@ public sealed class NetworkManagerStack : INetReceiver, IDisposable
         }
     }
 
-    /// <summary>Starts the running count again, as a character request does.</summary>
+    /// <summary>Arms the timer again for a remote client's character request; the host's own client waits for nothing.</summary>
     public void restartTimer()
     {
-        if (timerHandler != null)
+        if (isClient)
         {
-            timer.Start();
+            addTimer();
         }
     }
 
