@@ -53,14 +53,14 @@ internal static class NetVerbs
         }
         Console.WriteLine($"hosting on port {options.Port}, waiting for {options.Players - 1} clients");
         var clock = new Pacer();
-        clock.Run(device, () => device.lobby.stage == LobbyStage.Connected && device.ps.getPlayerNum() >= 1);
+        clock.Run(device, () => device.lobby.Stage == LobbyStage.Connected && device.ps.getPlayerNum() >= 1);
         if (!Choose(device, clock))
         {
             return Refuse("the host's own seat got no character");
         }
         clock.Run(device, () => device.ps.getPlayerNum() >= options.Players && device.lobbyHost!.canStart());
         device.lobbyHost!.startMatch();
-        clock.Run(device, () => device.lobby.stage == LobbyStage.Started);
+        clock.Run(device, () => device.lobby.Stage == LobbyStage.Started);
         device.startMatch();
         Console.WriteLine("match started");
         clock.Run(device, () => device.bot.finished);
@@ -82,17 +82,17 @@ internal static class NetVerbs
             return Refuse(started.Error!);
         }
         var clock = new Pacer();
-        clock.Run(device, () => device.lobby.stage is LobbyStage.Connected or LobbyStage.Failed);
-        if (device.lobby.stage == LobbyStage.Failed)
+        clock.Run(device, () => device.lobby.Stage is LobbyStage.Connected or LobbyStage.Failed);
+        if (device.lobby.Stage == LobbyStage.Failed)
         {
-            return Refuse($"cannot join {args[0]}: {device.lobby.failure}");
+            return Refuse($"cannot join {args[0]}: {device.lobby.Failure}");
         }
         if (!Choose(device, clock))
         {
             return Refuse("every character is taken");
         }
         Console.WriteLine($"joined as {device.ps.getCurrCharType()}");
-        clock.Run(device, () => device.lobby.stage == LobbyStage.Started);
+        clock.Run(device, () => device.lobby.Stage == LobbyStage.Started);
         device.startMatch();
         clock.Run(device, () => device.bot.finished);
         if (device.bot.tookOver)
@@ -108,8 +108,8 @@ internal static class NetVerbs
         for (var c = CHAR_TYPE.GREEN; c < CHAR_TYPE.MAX; c++)
         {
             device.lobby.requestChar(c);
-            clock.Run(device, () => device.lobby.stage != LobbyStage.WaitingCharacter);
-            if (device.lobby.lastAnswer == true)
+            clock.Run(device, () => device.lobby.Stage != LobbyStage.WaitingCharacter);
+            if (device.lobby.LastAnswer == true)
             {
                 return true;
             }

@@ -13,19 +13,19 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
     private bool remote;
     private CHAR_TYPE requested = CHAR_TYPE.NONE;
 
-    public LobbyStage stage { get; private set; } = LobbyStage.Idle;
+    public LobbyStage Stage { get; private set; } = LobbyStage.Idle;
 
     /// <summary>What went wrong, as the text key the title shows: FAIL_CONNECT_PRE, NOT_MATCH_VERSION or TIMEOUT.</summary>
-    public LABEL_KEY? failure { get; private set; }
+    public LABEL_KEY? Failure { get; private set; }
 
     /// <summary>This device's connection id on the host.</summary>
     public ulong clientId { get; private set; }
 
     /// <summary>The last seat list the host sent.</summary>
-    public List<UserSet> seats { get; private set; } = [];
+    public List<UserSet> Seats { get; private set; } = [];
 
     /// <summary>The answer to the last character request; null while none came.</summary>
-    public bool? lastAnswer { get; private set; }
+    public bool? LastAnswer { get; private set; }
 
     /// <summary>Connects to a host; a bad port or an empty address fails at once.</summary>
     public StartResult connect(string address, int port)
@@ -40,7 +40,7 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
             return started;
         }
         nms.addTimer();
-        stage = LobbyStage.Connecting;
+        Stage = LobbyStage.Connecting;
         return started;
     }
 
@@ -50,15 +50,15 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
         remote = false;
         Listen();
         clientId = 0;
-        stage = LobbyStage.Connected;
+        Stage = LobbyStage.Connected;
     }
 
     public void requestChar(CHAR_TYPE charType)
     {
         requested = charType;
-        lastAnswer = null;
-        failure = null;
-        stage = LobbyStage.WaitingCharacter;
+        LastAnswer = null;
+        Failure = null;
+        Stage = LobbyStage.WaitingCharacter;
         nms.getServer()?.selectChar(clientId, charType);
     }
 
@@ -78,7 +78,7 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
             nms.delTimer();
             nms.stopClient(false);
         }
-        stage = LobbyStage.Idle;
+        Stage = LobbyStage.Idle;
     }
 
     public void update()
@@ -99,11 +99,11 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
     {
         switch (ne.type)
         {
-            case NE_TYPE.RES_VERSION when stage == LobbyStage.Connecting:
+            case NE_TYPE.RES_VERSION when Stage == LobbyStage.Connecting:
                 if (ne.version == GameData.VERSION)
                 {
                     clientId = ne.clientId;
-                    stage = LobbyStage.Connected;
+                    Stage = LobbyStage.Connected;
                 }
                 else
                 {
@@ -111,43 +111,43 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
                     Fail(LABEL_KEY.NOT_MATCH_VERSION);
                 }
                 break;
-            case NE_TYPE.TIME_OUT when stage == LobbyStage.Connecting:
+            case NE_TYPE.TIME_OUT when Stage == LobbyStage.Connecting:
                 Fail(LABEL_KEY.FAIL_CONNECT_PRE);
                 break;
-            case NE_TYPE.TIME_OUT when stage == LobbyStage.WaitingCharacter:
-                failure = LABEL_KEY.TIMEOUT;
-                stage = LobbyStage.Connected;
+            case NE_TYPE.TIME_OUT when Stage == LobbyStage.WaitingCharacter:
+                Failure = LABEL_KEY.TIMEOUT;
+                Stage = LobbyStage.Connected;
                 break;
-            case NE_TYPE.SELECT_CHAR when stage == LobbyStage.WaitingCharacter:
-                lastAnswer = ne.ret;
+            case NE_TYPE.SELECT_CHAR when Stage == LobbyStage.WaitingCharacter:
+                LastAnswer = ne.ret;
                 if (ne.ret)
                 {
                     ps.setCurrCharType(requested);
                 }
-                stage = LobbyStage.Connected;
+                Stage = LobbyStage.Connected;
                 break;
             case NE_TYPE.NOTIFY_SELECTED_CHAR:
-                seats = ne.users;
+                Seats = ne.users;
                 break;
             case NE_TYPE.NOTIFY_CONFIGS when remote && ne.enums != null:
                 cd.updateData(ne.enums);
                 break;
-            case NE_TYPE.GAME_START when stage is LobbyStage.Connected or LobbyStage.WaitingCharacter:
+            case NE_TYPE.GAME_START when Stage is LobbyStage.Connected or LobbyStage.WaitingCharacter:
                 if (remote)
                 {
                     ps.setUsers(ne.users);
                     nms.delTimer();
                 }
                 Unlisten();
-                stage = LobbyStage.Started;
+                Stage = LobbyStage.Started;
                 break;
         }
     }
 
     private void Fail(LABEL_KEY why)
     {
-        failure = why;
-        stage = LobbyStage.Failed;
+        Failure = why;
+        Stage = LobbyStage.Failed;
         Unlisten();
         nms.delTimer();
         nms.stopClient(false);

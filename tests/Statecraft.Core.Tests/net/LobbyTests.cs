@@ -13,15 +13,15 @@ public sealed class LobbyTests
 
         one.lobby.requestChar(CHAR_TYPE.WHITE);
         two.lobby.requestChar(CHAR_TYPE.WHITE);
-        rig.Run(() => one.lobby.stage == LobbyStage.Connected && two.lobby.stage == LobbyStage.Connected);
-        var winner = one.lobby.lastAnswer == true ? one : two;
+        rig.Run(() => one.lobby.Stage == LobbyStage.Connected && two.lobby.Stage == LobbyStage.Connected);
+        var winner = one.lobby.LastAnswer == true ? one : two;
         var loser = winner == one ? two : one;
-        Assert.Equal((true, false), (winner.lobby.lastAnswer, loser.lobby.lastAnswer));
+        Assert.Equal((true, false), (winner.lobby.LastAnswer, loser.lobby.LastAnswer));
         Assert.Equal(CHAR_TYPE.WHITE, winner.ps.getCurrCharType());
         Assert.NotEqual(CHAR_TYPE.WHITE, loser.ps.getCurrCharType());
         rig.Frames(5);
-        Assert.Single(loser.lobby.seats, s => s.charType == CHAR_TYPE.WHITE);
-        Assert.Contains(loser.lobby.seats, s => s.charType == CHAR_TYPE.WHITE && s.clientId == winner.nms.ClientId);
+        Assert.Single(loser.lobby.Seats, s => s.charType == CHAR_TYPE.WHITE);
+        Assert.Contains(loser.lobby.Seats, s => s.charType == CHAR_TYPE.WHITE && s.clientId == winner.nms.ClientId);
     }
 
     [Fact]
@@ -35,9 +35,9 @@ public sealed class LobbyTests
         NetFixture.Until(() => fake.conns.Count == 2, fake.update, device.frame);
 
         fake.getServer()!.resVersion(fake.conns[1], GameData.VERSION - 1);
-        NetFixture.Until(() => device.lobby.stage == LobbyStage.Failed, fake.update, device.frame);
+        NetFixture.Until(() => device.lobby.Stage == LobbyStage.Failed, fake.update, device.frame);
 
-        Assert.Equal(LABEL_KEY.NOT_MATCH_VERSION, device.lobby.failure);
+        Assert.Equal(LABEL_KEY.NOT_MATCH_VERSION, device.lobby.Failure);
         Assert.False(device.nms.isClient);
         fake.Dispose();
     }
@@ -49,8 +49,8 @@ public sealed class LobbyTests
         var seated = rig.All.ToList();
         var heard = seated.ToDictionary(d => d, d => d.nms.getServer()!.getConnectCounter());
         var fifth = rig.Join();
-        rig.Run(() => fifth.lobby.stage == LobbyStage.Failed);
-        Assert.Equal(LABEL_KEY.FAIL_CONNECT_PRE, fifth.lobby.failure);
+        rig.Run(() => fifth.lobby.Stage == LobbyStage.Failed);
+        Assert.Equal(LABEL_KEY.FAIL_CONNECT_PRE, fifth.lobby.Failure);
         rig.Frames(10);
         Assert.All(seated, d => Assert.Equal(heard[d], d.nms.getServer()!.getConnectCounter()));
         Assert.Equal(4, rig.Host.ps.getPlayerNum());
@@ -59,8 +59,8 @@ public sealed class LobbyTests
         rig.Start();
         rig.Run(() => rig.Host.gc.gs.turnCounter >= 2);
         var late = rig.Join();
-        rig.Run(() => late.lobby.stage == LobbyStage.Failed);
-        Assert.Equal(LABEL_KEY.FAIL_CONNECT_PRE, late.lobby.failure);
+        rig.Run(() => late.lobby.Stage == LobbyStage.Failed);
+        Assert.Equal(LABEL_KEY.FAIL_CONNECT_PRE, late.lobby.Failure);
         Assert.All(rig.Host.gc.gs.users, u => Assert.Equal(USER_TYPE.PLAYER, u.set.userType));
     }
 
@@ -70,15 +70,15 @@ public sealed class LobbyTests
         using var rig = new Rig(1);
         var nowhere = Rig.Device();
         nowhere.lobby.connect(NetworkManagerStack.LOOP_BACK, 1);
-        NetFixture.Until(() => nowhere.lobby.stage == LobbyStage.Failed, nowhere.frame);
-        Assert.Equal(LABEL_KEY.FAIL_CONNECT_PRE, nowhere.lobby.failure);
+        NetFixture.Until(() => nowhere.lobby.Stage == LobbyStage.Failed, nowhere.frame);
+        Assert.Equal(LABEL_KEY.FAIL_CONNECT_PRE, nowhere.lobby.Failure);
 
         var client = rig.Clients[0];
         rig.Frozen.Add(rig.Host);
         client.lobby.requestChar(CHAR_TYPE.BLACK);
-        rig.Run(() => client.lobby.stage == LobbyStage.Connected);
-        Assert.Equal(LABEL_KEY.TIMEOUT, client.lobby.failure);
-        Assert.Null(client.lobby.lastAnswer);
+        rig.Run(() => client.lobby.Stage == LobbyStage.Connected);
+        Assert.Equal(LABEL_KEY.TIMEOUT, client.lobby.Failure);
+        Assert.Null(client.lobby.LastAnswer);
         Assert.Equal(CHAR_TYPE.BLUE, client.ps.getCurrCharType());
     }
 

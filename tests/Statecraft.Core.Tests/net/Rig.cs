@@ -18,7 +18,7 @@ internal sealed class Rig : IDisposable
         for (var i = 0; i < clients; i++)
         {
             var client = Join();
-            Run(() => client.lobby.stage == LobbyStage.Connected);
+            Run(() => client.lobby.Stage == LobbyStage.Connected);
             Choose(client, (CHAR_TYPE)(i + 1));
         }
     }
@@ -53,7 +53,7 @@ internal sealed class Rig : IDisposable
     public void Start(Func<NetworkInterface, IHostNetwork>? net = null)
     {
         Host.lobbyHost!.startMatch();
-        Run(() => All.All(d => d.lobby.stage == LobbyStage.Started));
+        Run(() => All.All(d => d.lobby.Stage == LobbyStage.Started));
         foreach (var client in Clients)
         {
             client.startMatch();
@@ -114,8 +114,8 @@ internal sealed class Rig : IDisposable
     public void Choose(HeadlessDevice device, CHAR_TYPE charType, bool granted = true)
     {
         device.lobby.requestChar(charType);
-        Run(() => device.lobby.stage == LobbyStage.Connected);
-        Assert.Equal(granted, device.lobby.lastAnswer);
+        Run(() => device.lobby.Stage == LobbyStage.Connected);
+        Assert.Equal(granted, device.lobby.LastAnswer);
         Assert.Equal(granted, device.ps.getCurrCharType() == charType);
     }
 }
