@@ -18,13 +18,15 @@ public sealed partial class BuiltData : IJsonSerial<BuiltData>
         },
         Context.Serialization);
 
-    /// <summary>Reads the facility; its card data is that of its kind in the current configuration's card set.</summary>
+    /// <summary>Reads the facility; its card data is that of its kind in the process configuration's card set.</summary>
     /// <exception cref="SerialFormatException">Also when the catalogue has no data for a facility's kind.</exception>
-    public BuiltData fromSerial(string json)
+    public BuiltData fromSerial(string json) => read(json, CardList.getInstance(), ConfigData.getInstance().isEasy());
+
+    /// <summary>Reads the facility with the card data of its kind from <paramref name="cards"/> in the given card set.</summary>
+    /// <exception cref="SerialFormatException">Also when the catalogue has no data for a facility's kind.</exception>
+    internal BuiltData read(string json, CardList cards, bool isEasy)
     {
         var s = JsonUtil.fromJson(json, Context.Serialization);
-        var cards = CardList.getInstance();
-        var isEasy = ConfigData.getInstance().isEasy();
         FacCardData? found = s.cardType_ switch
         {
             CARD_TYPE.S_FAC => cards.getFacData((CT_S_FAC)s.facType_, isEasy),

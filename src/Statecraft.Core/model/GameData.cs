@@ -64,6 +64,9 @@ public sealed class GameData
     /// <summary>The card catalogue the match draws its data from.</summary>
     public CardList Cards { get; }
 
+    /// <summary>Whether this match plays the EASY card set.</summary>
+    public bool isEasy() => config.isEasy();
+
     public static GameData getInstance() => instance ??= new GameData(CardList.getInstance(), ConfigData.getInstance());
 
     /// <summary>Replaces the process-wide instance (tests and tools).</summary>

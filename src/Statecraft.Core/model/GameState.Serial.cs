@@ -30,8 +30,9 @@ public sealed partial class GameState : IJsonSerial<GameState>
         Context.Serialization);
 
     /// <summary>
-    /// Reads the state into this object: the players already here are updated in place, in turn order. The
-    /// whole text is read before anything changes, so a bad text leaves the state as it was.
+    /// Reads the state into this object: the players already here are updated in place, in turn order, their
+    /// facilities taking the card data of this match's card set. The whole text is read before anything
+    /// changes, so a bad text leaves the state as it was.
     /// </summary>
     /// <exception cref="SerialFormatException">The text is not the state's form, or names more players than are here.</exception>
     public GameState fromSerial(string json)
@@ -47,7 +48,7 @@ public sealed partial class GameState : IJsonSerial<GameState>
         var writeUsers = new Action<UserData>[userTexts.Length];
         for (var i = 0; i < userTexts.Length; i++)
         {
-            writeUsers[i] = UserData.read(userTexts[i] ?? throw new SerialFormatException("the state's players hold null"));
+            writeUsers[i] = UserData.read(userTexts[i] ?? throw new SerialFormatException("the state's players hold null"), gd.Cards, gd.isEasy());
         }
         isFinished = s.isFinished_;
         waitsOtherUser = s.waitsOtherUser_;

@@ -35,9 +35,12 @@ public sealed partial class UserData : IJsonSerial<UserData>
         Context.Serialization);
 
     /// <summary>Reads the player; the seat, the hand, the built lists and the bonds become new objects.</summary>
-    public UserData fromSerial(string json)
+    public UserData fromSerial(string json) => fromSerial(json, CardList.getInstance(), ConfigData.getInstance().isEasy());
+
+    /// <summary>Reads the player with its facilities' card data taken from <paramref name="cards"/> in the given card set.</summary>
+    public UserData fromSerial(string json, CardList cards, bool isEasy)
     {
-        read(json)(this);
+        read(json, cards, isEasy)(this);
         return this;
     }
 
@@ -46,14 +49,14 @@ public sealed partial class UserData : IJsonSerial<UserData>
     /// before any player is changed.
     /// </summary>
     /// <exception cref="SerialFormatException">The text is not a player's JSON form.</exception>
-    internal static Action<UserData> read(string json)
+    internal static Action<UserData> read(string json, CardList cards, bool isEasy)
     {
         var s = JsonUtil.fromJson(json, Context.Serialization);
         var readSet = JsonUtil.toData<UserSet>(s.set_);
         var readHand = JsonUtil.toData<CardSet>(s.hand_);
-        var readSBuilt = JsonUtil.toList<BuiltData>(s.sBuilt_);
-        var readLBuilt = JsonUtil.toList<BuiltData>(s.lBuilt_);
-        var readNpBuilt = JsonUtil.toList<BuiltData>(s.npBuilt_);
+        var readSBuilt = ReadBuilts(s.sBuilt_, cards, isEasy);
+        var readLBuilt = ReadBuilts(s.lBuilt_, cards, isEasy);
+        var readNpBuilt = ReadBuilts(s.npBuilt_, cards, isEasy);
         var readGbs = JsonUtil.toList<GovernmentBond>(s.gbs_);
         return user =>
         {
@@ -81,6 +84,9 @@ public sealed partial class UserData : IJsonSerial<UserData>
             user.opeSec = s.opeSec_;
         };
     }
+
+    private static List<BuiltData> ReadBuilts(string?[]? texts, CardList cards, bool isEasy) =>
+        texts == null ? [] : [.. texts.Select(t => new BuiltData().read(t ?? throw new SerialFormatException("a list of BuiltData holds null"), cards, isEasy))];
 
     private sealed record Serialization
     {

@@ -261,7 +261,7 @@ public sealed partial class NetworkInterface
         var updatesBuilt = r.ReadBool();
         var waits = r.ReadBool();
         r.EnsureEnd();
-        var read = Parse(json, text => new UserData().fromSerial(text));
+        var read = Parse(json, text => gs == null ? new UserData().fromSerial(text) : new UserData().fromSerial(text, gs.gd.Cards, gs.gd.isEasy()));
         if (read.id != id)
         {
             throw new WireFormatException($"the data of player {read.id} came as player {id}");
@@ -273,7 +273,7 @@ public sealed partial class NetworkInterface
         var player = gs.getUser(id);
         if (player != null && !ReferenceEquals(gs, gc?.getGameState()))
         {
-            player.fromSerial(json);
+            player.fromSerial(json, gs.gd.Cards, gs.gd.isEasy());
         }
         gs.waitsOtherUser = waits;
         ui?.syncDisplay(gs, false);

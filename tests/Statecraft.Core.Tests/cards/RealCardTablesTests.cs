@@ -38,6 +38,19 @@ public class RealCardTablesTests
         Assert.Equal(Permits, Kinds<CT_EVENT>().Where(k => list.getEventData(k)!.canUpgrade()));
     }
 
+    /// <summary>
+    /// An upgrade always takes the HARD form while a facility read from a snapshot takes the form of the match's
+    /// card set, so host and clients agree on an upgraded facility only when both sets give it the same values.
+    /// </summary>
+    [Fact]
+    public void Upgraded_forms_are_the_same_in_both_card_sets()
+    {
+        var list = Build();
+        static object Values(FacCardData d) => (d.getCost(), d.getPeopleMin(), d.getPeopleMax(), d.getIncome(), d.getUpIncome(), d.canOpVirus());
+        Assert.All(SUpgrades, k => Assert.Equal(Values(list.getFacData(k, false)!), Values(list.getFacData(k, true)!)));
+        Assert.All(LUpgrades, k => Assert.Equal(Values(list.getFacData(k, false)!), Values(list.getFacData(k, true)!)));
+    }
+
     private static IEnumerable<T> Kinds<T>() where T : struct, Enum =>
         Enum.GetValues<T>().Where(v => Convert.ToInt32(v) >= 0 && Enum.GetName(v) != "MAX");
 

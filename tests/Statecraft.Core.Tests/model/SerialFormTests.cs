@@ -138,6 +138,21 @@ public sealed class SerialFormTests : IDisposable
     }
 
     [Fact]
+    public void AStateReadsItsFacilitiesInItsOwnMatchsCardSetWhateverTheProcessConfiguration()
+    {
+        var source = State();
+        Build(source.users[0], CT_S_FAC.ART_GALLERY, 3);
+        var text = source.toSerial();
+        var easyMatch = new GameState(new PlaySettings(), Data(Config(set: CF_CARD_TYPE.EASY)), Chars);
+
+        easyMatch.fromSerial(text);
+        var player = new UserData().fromSerial(source.users[0].toSerial(), Catalogue, isEasy: true);
+
+        Assert.Same(Catalogue.getFacData(CT_S_FAC.ART_GALLERY, true), easyMatch.users[0].sBuilt[0].data);
+        Assert.Same(Catalogue.getFacData(CT_S_FAC.ART_GALLERY, true), player.sBuilt[0].data);
+    }
+
+    [Fact]
     public void ReadingAPlayerTwiceReplacesItsListsRatherThanAddingToThem()
     {
         var source = GoldenState().users[0];

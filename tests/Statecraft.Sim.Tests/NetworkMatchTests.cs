@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Statecraft.Sim.Tests;
+
+/// <summary>A headless host and three bot clients, each its own process, play a whole match over loopback TCP.</summary>
+public class NetworkMatchTests
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
+
+    [Fact]
+    public void Four_processes_finish_the_match_and_print_the_same_ranking()
+    {
+        var port = FreePort();
+        using var host = Start("host", "--port", port.ToString(), "--players", "4", "--length", "SHORT", "--cards", "EASY", "--seed", "7");
+        var clients = Enumerable.Range(0, 3).Select(_ => Start("join", $"127.0.0.1:{port}")).ToList();
+        try
+        {
+            var rankings = new[] { host }.Concat(clients).Select(Ranking).ToList();
+            Assert.All(rankings, r => Assert.Equal(4, r.Count));
+            Assert.All(rankings, r => Assert.Equal(rankings[0], r));
+        }
+        finally
+        {
+            clients.ForEach(c => c.Dispose());
+        }
+    }
+
+    /// <summary>Waits for the process and returns the ranking lines it printed at the end.</summary>
+    private static List<string> Ranking(Process process)
+    {
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"a device did not finish within {Limit.TotalSeconds} s");
+        }
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {output.Result}");
+        return output.Result.Split('\n').SkipWhile(l => l.Trim() != "final ranking").Skip(1)
+            .Select(l => l.Trim()).Where(l => l.StartsWith("rank ", StringComparison.Ordinal)).ToList();
+    }
+
+    private static Process Start(params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Statecraft.Sim.dll"));
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+        var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        return process;
+    }
+
+    private static int FreePort()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        listener.Stop();
+        return port;
+    }
+}
