@@ -19,7 +19,7 @@ public sealed partial class BuiltData : IJsonSerial<BuiltData>
         Context.Serialization);
 
     /// <summary>Reads the facility; its card data is that of its kind in the current configuration's card set.</summary>
-    /// <exception cref="SerialFormatException">Also when the catalogue has no data for a facility's kind.</exception>
+    /// <exception cref="SerialFormatException">Also when the card type is not a facility's or the catalogue has no data for its kind.</exception>
     public BuiltData fromSerial(string json)
     {
         var s = JsonUtil.fromJson(json, Context.Serialization);
@@ -32,7 +32,7 @@ public sealed partial class BuiltData : IJsonSerial<BuiltData>
             CARD_TYPE.NP_FAC => cards.getFacData((CT_NP_FAC)s.facType_),
             _ => null,
         };
-        if (found == null && s.cardType_ is CARD_TYPE.S_FAC or CARD_TYPE.L_FAC or CARD_TYPE.NP_FAC)
+        if (found == null)
         {
             throw new SerialFormatException($"no card data for {s.cardType_} kind {s.facType_}");
         }
@@ -41,7 +41,7 @@ public sealed partial class BuiltData : IJsonSerial<BuiltData>
         dispIndex = s.dispIndex_;
         workers = s.workers_;
         isUpIncome = s.isUpIncome_;
-        data = found!;
+        data = found;
         return this;
     }
 
