@@ -6,9 +6,10 @@ namespace Statecraft.Bench;
 /// <summary>
 /// One <c>GameController.update()</c>: an idle frame (a human seat's turn, nothing asked of the rules) against a
 /// frame in which a CPU player acts late in a seeded all-CPU match. The action frame is reached again before
-/// every iteration by replaying the match, so each iteration is that one frame.
+/// every iteration by replaying the match, so each iteration is that one frame; the idle frame is timed one call
+/// per iteration as well, so that both run in the same job.
 /// </summary>
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 3, iterationCount: 30)]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 3, iterationCount: 30, invocationCount: 1)]
 [MedianColumn]
 public class ControllerBenchmarks
 {

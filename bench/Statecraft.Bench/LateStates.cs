@@ -11,6 +11,7 @@ public static class LateStates
     /// <summary>A started match's state to read snapshots into, as a client's copy.</summary>
     public static GameState Copy()
     {
+        using var scope = RandomSource.Seed(PlayedSeed);
         var gc = MatchSetup.Controller(EVENT_NUM.LONG);
         gc.init(true, null);
         return gc.gs;
@@ -21,6 +22,7 @@ public static class LateStates
     /// <summary>Four players × 15 facilities (10 small, 4 large, a laboratory), full hands, bonds, a war with joiners.</summary>
     private static GameState HandBuilt()
     {
+        using var scope = RandomSource.Seed(PlayedSeed);
         var gc = MatchSetup.Controller(EVENT_NUM.LONG);
         gc.init(true, null);
         var gs = gc.gs;

@@ -8,7 +8,7 @@ namespace Statecraft.Bench;
 /// A whole LONG four-CPU match on the host, with every outbound message serialised and enciphered as the
 /// protocol sends it, against the same seeded match with outbound messages skipped.
 /// </summary>
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 5)]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 10)]
 [MemoryDiagnoser]
 [Config(typeof(Figures))]
 public class MatchBenchmarks

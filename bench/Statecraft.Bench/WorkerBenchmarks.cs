@@ -8,7 +8,7 @@ namespace Statecraft.Bench;
 /// The automatic worker assignment on boards of 5 to 80 idle facilities with 200 unemployed people. Each call
 /// first idles the board again (linear, small beside the search). Ratios are against the board of 5.
 /// </summary>
-[SimpleJob(launchCount: 1, warmupCount: 2, iterationCount: 8)]
+[SimpleJob(launchCount: 1, warmupCount: 1, iterationCount: 6)]
 [Config(typeof(Figures))]
 public class WorkerBenchmarks
 {

@@ -18,11 +18,11 @@ public sealed partial class GameController
     {
         lock (gs)
         {
-            adjustRpcTime();
             if (!IsCurrent(user) || gs.ts != TURN_STAT.EVENT)
             {
                 return;
             }
+            adjustRpcTime();
             if (resolvedTurn != gs.turnCounter)
             {
                 Resolve(user, usesPolicy);
@@ -40,11 +40,11 @@ public sealed partial class GameController
     {
         lock (gs)
         {
-            adjustRpcTime();
             if (!IsCurrent(user) || gs.ts != TURN_STAT.EVENT || resolvedTurn == gs.turnCounter)
             {
                 return;
             }
+            adjustRpcTime();
             Resolve(user, false);
             SelectFirst(user);
             syncDisplay(true);
@@ -109,7 +109,6 @@ public sealed partial class GameController
     {
         lock (gs)
         {
-            adjustRpcTime();
             if (eType == CT_EVENT.NONE)
             {
                 SelectForPolicy(user, policy, selected);
@@ -121,6 +120,7 @@ public sealed partial class GameController
             {
                 return;
             }
+            adjustRpcTime();
             pendingSelect.Remove(user.id);
             waitUser.Remove(user);
             ReturnChosen(user, eType, pending.Num, selected);
@@ -132,7 +132,6 @@ public sealed partial class GameController
     {
         lock (gs)
         {
-            adjustRpcTime();
             var allowed = eType switch
             {
                 CT_EVENT.TORNADO => true,
@@ -143,6 +142,7 @@ public sealed partial class GameController
             {
                 return;
             }
+            adjustRpcTime();
             strikeTurn = gs.turnCounter;
             if (eType == CT_EVENT.SCANDAL)
             {
@@ -163,11 +163,11 @@ public sealed partial class GameController
     {
         lock (gs)
         {
-            adjustRpcTime();
             if (!IsCurrent(user) || gs.eventType != CT_EVENT.EARTHQUAKE || strikeTurn == gs.turnCounter)
             {
                 return;
             }
+            adjustRpcTime();
             strikeTurn = gs.turnCounter;
             foreach (var neighbour in new[] { gs.getPrevUserData(), gs.getNextUserData() })
             {

@@ -22,7 +22,6 @@ public sealed partial class GameController
     {
         lock (gs)
         {
-            adjustRpcTime();
             PlayPolicy(policy, user, other, index, deletePolicy);
         }
     }
@@ -85,6 +84,7 @@ public sealed partial class GameController
         {
             return;
         }
+        adjustRpcTime();
         destroyPolicy(user, policy, true);
         switch (policy)
         {

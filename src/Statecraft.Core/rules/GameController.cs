@@ -381,6 +381,7 @@ public sealed partial class GameController : BPlayController, IPlayController
             {
                 return;
             }
+            adjustRpcTime();
             unsetWorkerForBuilt(user, target);
             user.delBuilt(target);
             destroyBuilt(user, CT_S_FAC.RESTAURANT);
