@@ -6,7 +6,8 @@ namespace Statecraft.Desktop;
 public sealed record LaunchOptions
 {
     public const string Usage =
-        "usage: Statecraft [--lang ja|en|fr|zh] [--windowed WxH | --fullscreen] [--screenshot FILE --frames N]";
+        "usage: Statecraft [--lang ja|en|fr|zh] [--windowed WxH | --fullscreen] [--screenshot FILE --frames N]\n" +
+        "                  [--watch [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--speed QUICK|NORMAL|SLOW]] [--frame-stats] [--fast]";
 
     public const int DefaultWidth = 1600;
     public const int DefaultHeight = 900;
@@ -25,6 +26,22 @@ public sealed record LaunchOptions
 
     public int Frames { get; init; }
 
+    /// <summary>Opens a match of four CPU players to watch instead of the title screen.</summary>
+    public bool Watch { get; init; }
+
+    /// <summary>The watched match's options; null where the option was not given.</summary>
+    public EVENT_NUM? Length { get; init; }
+
+    public CF_CARD_TYPE? Cards { get; init; }
+
+    public CPU_SPEED? Speed { get; init; }
+
+    /// <summary>Prints the update and draw times of the frames when the window closes.</summary>
+    public bool FrameStats { get; init; }
+
+    /// <summary>Runs the frames as fast as the machine allows instead of 60 a second, drawing only some of them (game time still counts frames), for tests.</summary>
+    public bool Fast { get; init; }
+
     /// <summary>Options that take a value, each with what it does to the options parsed so far.</summary>
     private static readonly Dictionary<string, Func<LaunchOptions, string, LaunchOptions?>> WithValue = new()
     {
@@ -32,11 +49,17 @@ public sealed record LaunchOptions
         ["--windowed"] = (o, v) => ParseSize(v) is var (w, h) ? o with { WindowWidth = w, WindowHeight = h, Fullscreen = false } : null,
         ["--screenshot"] = (o, v) => v.Length > 0 ? o with { ScreenshotPath = v } : null,
         ["--frames"] = (o, v) => int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0 ? o with { Frames = n } : null,
+        ["--length"] = (o, v) => Member<EVENT_NUM>(v) is { } length ? o with { Length = length } : null,
+        ["--cards"] = (o, v) => Member<CF_CARD_TYPE>(v) is { } cards ? o with { Cards = cards } : null,
+        ["--speed"] = (o, v) => Member<CPU_SPEED>(v) is { } speed ? o with { Speed = speed } : null,
     };
 
     private static readonly Dictionary<string, Func<LaunchOptions, LaunchOptions>> Flags = new()
     {
         ["--fullscreen"] = o => o with { Fullscreen = true },
+        ["--watch"] = o => o with { Watch = true },
+        ["--frame-stats"] = o => o with { FrameStats = true },
+        ["--fast"] = o => o with { Fast = true },
     };
 
     /// <summary>The options of <paramref name="args"/>, or null with the reason in <paramref name="error"/>.</summary>
@@ -77,9 +100,21 @@ public sealed record LaunchOptions
             error = "--screenshot and --frames go together";
             return null;
         }
+        if (!options.Watch && (options.Length != null || options.Cards != null || options.Speed != null))
+        {
+            error = "--length, --cards and --speed go with --watch";
+            return null;
+        }
         error = null;
         return options;
     }
+
+    /// <summary>The member of <typeparamref name="T"/> named <paramref name="text"/> in any case; none for a number or the NONE and MAX marks.</summary>
+    private static T? Member<T>(string text)
+        where T : struct, Enum =>
+        Enum.GetNames<T>().FirstOrDefault(n => n is not ("NONE" or "MAX") && string.Equals(n, text, StringComparison.OrdinalIgnoreCase)) is { } name
+            ? Enum.Parse<T>(name)
+            : null;
 
     /// <summary>"1280x720" as (1280, 720); sizes below 64 or above 16384 pixels are refused.</summary>
     private static (int, int)? ParseSize(string text)

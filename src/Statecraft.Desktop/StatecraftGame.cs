@@ -1,10 +1,13 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using Statecraft.Core.Presentation;
 using Statecraft.Audio;
 using Statecraft.Desktop.Audio;
 using Statecraft.Desktop.Input;
+using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Pictures;
+using Statecraft.Desktop.Result;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Text;
@@ -20,6 +23,9 @@ public sealed class StatecraftGame : Game
 {
     private static readonly Color Letterbox = new(0x1A, 0x1C, 0x20);
 
+    /// <summary>With <see cref="LaunchOptions.Fast"/>, one frame in this many is drawn.</summary>
+    private const int FastDrawEvery = 32;
+
     private readonly GraphicsDeviceManager graphics;
     private readonly LaunchOptions options;
     private readonly FontFiles fontFiles;
@@ -34,6 +40,7 @@ public sealed class StatecraftGame : Game
     private Fonts? fonts;
     private PictureStore? pictures;
     private QuitDialog? quit;
+    private readonly FrameStats? stats;
     private BgmController? bgm;
     private SeController? se;
 
@@ -42,14 +49,15 @@ public sealed class StatecraftGame : Game
         this.options = options;
         this.fontFiles = fontFiles;
         windowedSize = new Point(options.WindowWidth, options.WindowHeight);
+        stats = options.FrameStats ? new FrameStats() : null;
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.WindowWidth,
             PreferredBackBufferHeight = options.WindowHeight,
             HardwareModeSwitch = false,
-            SynchronizeWithVerticalRetrace = true,
+            SynchronizeWithVerticalRetrace = !options.Fast,
         };
-        IsFixedTimeStep = true;
+        IsFixedTimeStep = !options.Fast;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60);
         IsMouseVisible = true;
         Window.Title = "Statecraft";
@@ -82,7 +90,11 @@ public sealed class StatecraftGame : Game
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
         scenes.register(TitleScene.NAME, () => new TitleScene(context));
-        scenes.load(TitleScene.NAME);
+        var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL);
+        var finished = new FinishedMatch();
+        scenes.register(GameScene.NAME, () => new GameScene(context, watch, finished));
+        scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
+        scenes.load(options.Watch ? GameScene.NAME : TitleScene.NAME);
     }
 
     protected override void Update(GameTime gameTime)
@@ -108,10 +120,18 @@ public sealed class StatecraftGame : Game
         }
         else
         {
+            stats?.BeginUpdate();
             scenes.step(down, at);
+            stats?.EndUpdate();
         }
         bgm!.update();
+        se!.update();
         frames++;
+        var shotDue = options.ScreenshotPath != null && frames >= options.Frames;
+        if (options.Fast && frames % FastDrawEvery != 0 && !shotDue)
+        {
+            SuppressDraw();
+        }
         base.Update(gameTime);
     }
 
@@ -120,12 +140,14 @@ public sealed class StatecraftGame : Game
         GraphicsDevice.SetRenderTarget(screen);
         GraphicsDevice.Clear(Color.Black);
         painter!.Begin();
+        stats?.BeginDraw();
         scenes.draw(painter);
         if (quit!.isOpen)
         {
             quit.draw(painter);
         }
         painter.End();
+        stats?.EndDraw();
 
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(Letterbox);
@@ -144,6 +166,10 @@ public sealed class StatecraftGame : Game
 
     protected override void UnloadContent()
     {
+        if (stats != null)
+        {
+            Console.WriteLine(stats.Summary());
+        }
         pictures?.Dispose();
         fonts?.Dispose();
         painter?.Dispose();

@@ -12,6 +12,10 @@ public class LaunchOptionsTests
         { ["--fullscreen", "--windowed", "1000x1000"], new LaunchOptions { WindowWidth = 1000, WindowHeight = 1000 } },
         { ["--windowed", "1000x1000", "--fullscreen"], new LaunchOptions { WindowWidth = 1000, WindowHeight = 1000, Fullscreen = true } },
         { ["--screenshot", "/tmp/a.png", "--frames", "90", "--lang", "ja"], new LaunchOptions { ScreenshotPath = "/tmp/a.png", Frames = 90, Language = LANGUAGE.JAPANESE } },
+        { ["--watch"], new LaunchOptions { Watch = true } },
+        { ["--watch", "--length", "long", "--cards", "EASY", "--speed", "Quick"], new LaunchOptions { Watch = true, Length = EVENT_NUM.LONG, Cards = CF_CARD_TYPE.EASY, Speed = CPU_SPEED.QUICK } },
+        { ["--length", "NORMAL", "--watch", "--frame-stats"], new LaunchOptions { Watch = true, Length = EVENT_NUM.NORMAL, FrameStats = true } },
+        { ["--watch", "--fast"], new LaunchOptions { Watch = true, Fast = true } },
     };
 
     [Theory]
@@ -34,6 +38,11 @@ public class LaunchOptionsTests
     [InlineData("--frames: bad value \"ten\"", "--screenshot", "a.png", "--frames", "ten")]
     [InlineData("--screenshot and --frames go together", "--screenshot", "a.png")]
     [InlineData("--screenshot and --frames go together", "--frames", "60")]
+    [InlineData("--length: bad value \"MAX\"", "--watch", "--length", "MAX")]
+    [InlineData("--length: bad value \"1\"", "--watch", "--length", "1")]
+    [InlineData("--cards: bad value \"MEDIUM\"", "--watch", "--cards", "MEDIUM")]
+    [InlineData("--speed needs a value", "--watch", "--speed")]
+    [InlineData("--length, --cards and --speed go with --watch", "--cards", "EASY")]
     public void Refuses_what_it_cannot_run(string message, params string[] args)
     {
         Assert.Null(LaunchOptions.Parse(args, out var error));

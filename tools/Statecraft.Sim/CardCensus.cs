@@ -7,32 +7,43 @@ namespace Statecraft.Sim;
 /// </summary>
 internal sealed class CardCensus
 {
-    private readonly Dictionary<(CARD_TYPE Type, int Kind), int> counts = [];
+    private const int MAX_KINDS = (int)CT_EVENT.MAX;
+
+    private readonly int[,] counts = new int[(int)CARD_TYPE.MAX, MAX_KINDS];
 
     private CardCensus()
     {
     }
 
-    public IReadOnlyDictionary<(CARD_TYPE Type, int Kind), int> Counts => counts;
-
-    public int this[CARD_TYPE type, int kind] => counts.GetValueOrDefault((type, kind));
+    public int this[CARD_TYPE type, int kind] => counts[(int)type, kind];
 
     public static CardCensus Take(GameState gs)
     {
         var census = new CardCensus();
-        census.AddAll(gs.deck);
+        census.AddAll(gs.deck, withEvents: true);
         census.AddAll(CARD_TYPE.EVENT, gs.discard);
         census.AddAll(CARD_TYPE.POLICY, gs.usePolicy);
         census.AddAll(CARD_TYPE.POLICY, gs.dropPolicy);
         foreach (var user in gs.users)
         {
             census.AddAll(user.hand, withEvents: false);
-            foreach (var built in user.getBuilts())
-            {
-                census.Add(built.cardType, built.data.getFacType());
-            }
+            census.AddBuilt(user.sBuilt);
+            census.AddBuilt(user.lBuilt);
+            census.AddBuilt(user.npBuilt);
         }
         return census;
+    }
+
+    /// <summary>Every card type and kind that can hold cards.</summary>
+    public static IEnumerable<(CARD_TYPE Type, int Kind)> Keys()
+    {
+        for (var type = CARD_TYPE.EVENT; type < CARD_TYPE.MAX; type++)
+        {
+            for (var kind = 0; kind < MAX_KINDS; kind++)
+            {
+                yield return (type, kind);
+            }
+        }
     }
 
     /// <summary>The kind of the card a facility was built from.</summary>
@@ -56,7 +67,7 @@ internal sealed class CardCensus
         _ => kind,
     };
 
-    private void AddAll(CardSet set, bool withEvents = true)
+    private void AddAll(CardSet set, bool withEvents)
     {
         if (withEvents)
         {
@@ -76,9 +87,13 @@ internal sealed class CardCensus
         }
     }
 
-    private void Add(CARD_TYPE type, int kind)
+    private void AddBuilt(List<BuiltData> builts)
     {
-        var key = (type, Unupgraded(type, kind));
-        counts[key] = counts.GetValueOrDefault(key) + 1;
+        foreach (var built in builts)
+        {
+            Add(built.cardType, built.data.getFacType());
+        }
     }
+
+    private void Add(CARD_TYPE type, int kind) => counts[(int)type, Unupgraded(type, kind)]++;
 }

@@ -51,7 +51,7 @@ internal sealed class InvariantChecker
         var now = CardCensus.Take(gs);
         var absorbable = gs.users.Sum(u => GameData.getSames(CT_L_FAC.SHOPPING_MALL, u.lBuilt)) + mallsUnderway;
         var absorbedByMall = 0;
-        foreach (var key in initial.Counts.Keys.Union(now.Counts.Keys).OrderBy(k => k))
+        foreach (var key in CardCensus.Keys())
         {
             var missing = initial[key.Type, key.Kind] - now[key.Type, key.Kind];
             if (missing == 0)

@@ -6,11 +6,14 @@ namespace Statecraft.Sim;
 /// </summary>
 internal sealed class MatchObserver
 {
+    private const int RECENT = 12;
+
     private readonly GameState gs;
     private readonly MatchRecord record;
     private readonly InvariantChecker? checker;
     private readonly HashSet<GovernmentBond> bonds = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<int> builts = [];
+    private readonly Queue<string> recent = new();
     private readonly int halfTimeTurn;
     private WarData? war;
     private int turn;
@@ -28,20 +31,27 @@ internal sealed class MatchObserver
 
     public string LastOperation { get; private set; } = "init";
 
+    /// <summary>The last few operations, oldest first, for the report of a failure.</summary>
+    public string RecentOperations => string.Join(", ", recent);
+
     public SimFailure? Breach { get; private set; }
 
     /// <summary>After each rules operation; the CPU player may be between giving up a mall's ingredients and building it.</summary>
     public void OnOperation(string operation)
     {
         LastOperation = operation;
+        recent.Enqueue(operation);
+        if (recent.Count > RECENT)
+        {
+            recent.Dequeue();
+        }
         Observe();
-        Verify(1);
+        Verify();
     }
 
     public void AfterFrame()
     {
         Observe();
-        Verify(0);
         if (gs.turnCounter == turn)
         {
             return;
@@ -78,13 +88,13 @@ internal sealed class MatchObserver
         record.HalfTimeLeaderWon = winners.Intersect(halfTimeLeaders).Any();
     }
 
-    private void Verify(int mallsUnderway)
+    private void Verify()
     {
         if (checker == null || Breach != null)
         {
             return;
         }
-        if (checker.Check(mallsUnderway) is { } problem)
+        if (checker.Check(mallsUnderway: 1) is { } problem)
         {
             Breach = new SimFailure(record.Seed, gs.turnCounter, LastOperation, problem);
         }

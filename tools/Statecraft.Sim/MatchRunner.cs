@@ -48,7 +48,7 @@ internal static class MatchRunner
                 }
                 else if (record.Frames - turnStart > MAX_TURN_FRAMES)
                 {
-                    return (record, new SimFailure(seed, turn, observer.LastOperation, $"turn did not end in {MAX_TURN_FRAMES} frames (phase {gc.gs.ts})"));
+                    return (record, new SimFailure(seed, turn, observer.LastOperation, $"turn did not end in {MAX_TURN_FRAMES} frames (phase {gc.gs.ts}; last operations {observer.RecentOperations})"));
                 }
             }
             observer.AfterFrame();

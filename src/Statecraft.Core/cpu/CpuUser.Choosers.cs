@@ -92,7 +92,7 @@ public sealed partial class CpuUser
     internal int doPolicyNeedMoney()
     {
         var top = selectTopPlayer(false);
-        var index = data.hand.policies.IndexOf(CT_POLICY.M_AND_A);
+        var index = refused.Contains(CT_POLICY.M_AND_A) ? -1 : data.hand.policies.IndexOf(CT_POLICY.M_AND_A);
         if (index < 0 || top == null || top == data || gs.getEventCount() <= MERGER_MIN_EVENTS || data.hasVirus || top.hasVirus)
         {
             return -1;
@@ -115,7 +115,7 @@ public sealed partial class CpuUser
         }
         for (var i = 0; i < data.hand.policies.Count; i++)
         {
-            if (playsNow(data.hand.policies[i], top))
+            if (!refused.Contains(data.hand.policies[i]) && playsNow(data.hand.policies[i], top))
             {
                 if (data.hand.policies[i] == CT_POLICY.WAR)
                 {

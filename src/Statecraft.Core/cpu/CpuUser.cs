@@ -30,6 +30,9 @@ public sealed partial class CpuUser : IUserHandler
     private int reqPeople;
     private bool usesWar;
 
+    /// <summary>Policy kinds the rules refused this turn; the CPU does not try them again until its next turn.</summary>
+    private readonly HashSet<CT_POLICY> refused = [];
+
     /// <summary>A seat playing at the configured CPU speed.</summary>
     public CpuUser()
         : this(ConfigData.getInstance().getCpuSpeed())
@@ -76,6 +79,7 @@ public sealed partial class CpuUser : IUserHandler
     {
         updateReqPeople();
         usesWar = false;
+        refused.Clear();
         pc.syncTurnAnimationFinish(data);
     }
 
@@ -259,7 +263,13 @@ public sealed partial class CpuUser : IUserHandler
                 deletePolicy = selectDelPolicy();
                 break;
         }
+        var played = gs.usePolicy.Count;
         pc.usePolicy(policy, data, target, index, deletePolicy);
+        if (gs.usePolicy.Count == played)
+        {
+            refused.Add(policy);
+            return;
+        }
         if (policy == CT_POLICY.R_AND_D)
         {
             pc.setWorkerForLaboByAuto(data);

@@ -32,10 +32,9 @@ public sealed partial class GameState
             case CT_EVENT.LABOR_THANKS_DAY:
                 return 50;
             case CT_EVENT.EARTHQUAKE:
-                var plant = user.lBuilt.Find(f => IsKind(f, CT_L_FAC.NUCLEAR_POWER_PLANT) && f.isOperation());
-                if (plant != null)
+                if (GameData.getOps(CT_L_FAC.NUCLEAR_POWER_PLANT, user.lBuilt) > 0)
                 {
-                    return -plant.data.getCost() - 100 * user.sBuilt.Count;
+                    return -gd.Cards.getFacData(CT_L_FAC.NUCLEAR_POWER_PLANT, false)!.getCost() - 100 * user.sBuilt.Count;
                 }
                 return user.getBuiltCount() >= GameData.ENABLE_QUAKE_NUM ? -100 * Math.Min(user.sBuilt.Count, 3) : 0;
             case CT_EVENT.STRIKE:
@@ -271,8 +270,6 @@ public sealed partial class GameState
 
     private static bool HoldsOrBuilt(UserData user, CT_L_FAC kind) =>
         GameData.getSames(kind, user.lBuilt) > 0 || user.hand.lFacs.Contains(kind);
-
-    private static bool IsKind(BuiltData built, CT_L_FAC kind) => built.data.getFacType() == (int)kind;
 
     /// <summary>A neighbour with neither a quarantine nor the epidemic.</summary>
     private static bool CanCatch(UserData user) => !user.hasQuarantine && !user.hasVirus;

@@ -103,7 +103,7 @@ public sealed partial class GameController
     /// Applies a card choice; eType and policy both NONE for the shopping mall, eType NONE with VICTIM_CARD for the
     /// policy given up. An event's choice is taken only from a player it was asked of, once; it returns exactly
     /// the number asked: surplus marks are ignored and missing ones are taken from the front of the list, as when
-    /// the choice times out.
+    /// the choice times out. A scandal's one card comes from the last marked group.
     /// </summary>
     public void handleCardSelect(UserData user, CT_EVENT eType, CT_POLICY policy, bool[] selected)
     {
@@ -189,7 +189,9 @@ public sealed partial class GameController
         {
             if (chosen.Count > 0)
             {
-                destroyPolicy(user, user.getPolicySet(gd.Cards)[chosen[0]].data.getPolicyType(), false);
+                var marked = Array.LastIndexOf(selected, true);
+                var group = marked >= 0 ? marked : chosen[0];
+                destroyPolicy(user, user.getPolicySet(gd.Cards)[group].data.getPolicyType(), false);
                 notifyEvent(MESSAGE_TYPE.SCANDAL_NUM, user, "1", user);
             }
         }
@@ -228,6 +230,20 @@ public sealed partial class GameController
         if (pendingSelect.Remove(user.id, out var pending))
         {
             ReturnChosen(user, pending.Event, pending.Num, []);
+        }
+    }
+
+    /// <summary>
+    /// An awaited victim whose device is gone can no longer answer: its choice is made as when the choice times out
+    /// (the first entries of the list), so that the match does not wait for it forever.
+    /// </summary>
+    internal void AnswerForDisconnected()
+    {
+        foreach (var victim in waitUser.Where(u => pendingSelect.ContainsKey(u.id)
+            && Array.Find(userHandler, h => h.isTarget(u))?.isDisconnected() == true).ToList())
+        {
+            waitUser.Remove(victim);
+            SelectFirst(victim);
         }
     }
 
@@ -293,8 +309,6 @@ public sealed partial class GameController
     }
 
     private bool IsPlayer(UserData? user) => user != null && gs.users.Contains(user);
-
-    private bool IsCurrent(UserData user) => user == gs.getUserData();
 
     /// <summary>Another player of this match than <paramref name="user"/>.</summary>
     private bool IsOther(UserData user, UserData? other) => IsPlayer(other) && other != user;

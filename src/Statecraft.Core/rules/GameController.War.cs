@@ -114,7 +114,7 @@ public sealed partial class GameController
 
     private void BeginWar(UserData user, UserData other)
     {
-        gs.warData = new WarData(user, other, gs.users.TrueForAll(u => u.isCpu()), cd.getWarWaitTime());
+        gs.warData = new WarData(user, other, !PacedForSpectators && gs.users.TrueForAll(u => u.isCpu()), cd.getWarWaitTime());
         waitUser.Add(other);
         notifyEvent(MESSAGE_TYPE.WAR_BEGIN, other, (UserData?)null, other);
         foreach (var handler in userHandler)

@@ -31,6 +31,13 @@ public sealed partial class GameController : BPlayController, IPlayController
     public bool playsAllCpu;
     public int secCounter;
 
+    /// <summary>
+    /// An all-CPU match paced for spectators: the CPU players act at the configured CPU speed and a war's joining
+    /// period lasts the configured war wait time, as beside a human, instead of skipping every wait. No effect on a
+    /// match with a human seat.
+    /// </summary>
+    public bool PacedForSpectators { get; init; }
+
     public GameController()
         : this(ConfigData.getInstance(), PlaySettings.getInstance(), GameData.getInstance(), CharList.getInstance())
     {
@@ -84,7 +91,7 @@ public sealed partial class GameController : BPlayController, IPlayController
                 h.initGameState();
             }
             net?.initGameState();
-            playsAllCpu = CpuSeats() == gs.users.Count;
+            playsAllCpu = !PacedForSpectators && CpuSeats() == gs.users.Count;
             nextTurn();
             isSingle = CpuSeats() == gs.users.Count - 1;
         }
@@ -116,6 +123,7 @@ public sealed partial class GameController : BPlayController, IPlayController
         }
         lock (gs)
         {
+            AnswerForDisconnected();
             if (h.getType() == USER_TYPE.CPU)
             {
                 if (h.update() && nextTurn())
@@ -173,12 +181,12 @@ public sealed partial class GameController : BPlayController, IPlayController
 
     public bool waitsOtherUser() => waitUser.Count > 0;
 
-    /// <summary>Ends the current player's turn at the next frame; only from its free phase.</summary>
+    /// <summary>Ends the current player's turn at the next frame; only from its free phase and not while a war is open.</summary>
     public void finishTurn(UserData user)
     {
         lock (gs)
         {
-            if (!IsCurrent(user, TURN_STAT.FREE))
+            if (!IsCurrent(user, TURN_STAT.FREE) || gs.warData != null)
             {
                 return;
             }

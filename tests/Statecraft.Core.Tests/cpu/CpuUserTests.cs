@@ -179,4 +179,17 @@ public class CpuUserTests
         }
         Assert.Equal(nextActionAfter, frames);
     }
+
+    [Fact]
+    public void A_policy_the_rules_refuse_is_not_tried_again_until_the_next_turn()
+    {
+        var f = new CpuFixture();
+        f.Me.cash = 100;
+        f.Me.hand.policies.Add(CT_POLICY.QUARANTINE);
+        f.Pc.Refuses = true;
+        Assert.Equal(["usePolicy QUARANTINE -1 0 NONE"], f.Act());
+        Assert.Equal(["handlePeopleDec 0 0"], f.Act());
+        f.Cpu.nextTurn();
+        Assert.Equal(["usePolicy QUARANTINE -1 0 NONE"], f.Act());
+    }
 }

@@ -11,6 +11,9 @@ internal sealed class RecordingPlayController(GameState gs) : IPlayController
 
     public int SkipCount { get; set; }
 
+    /// <summary>Policies are refused (the card stays in the hand) instead of being recorded as played.</summary>
+    public bool Refuses { get; set; }
+
     public GameState getGameState() => gs;
 
     public void syncTurnAnimationFinish(UserData user)
@@ -29,8 +32,14 @@ internal sealed class RecordingPlayController(GameState gs) : IPlayController
 
     public void handlePeopleDec(UserData user, int nextOutNum, int prevOutNum) => Calls.Add($"handlePeopleDec {nextOutNum} {prevOutNum}");
 
-    public void usePolicy(CT_POLICY policy, UserData user, UserData? other, int index, CT_POLICY deletePolicy) =>
+    public void usePolicy(CT_POLICY policy, UserData user, UserData? other, int index, CT_POLICY deletePolicy)
+    {
         Calls.Add($"usePolicy {policy} {other?.id ?? -1} {index} {deletePolicy}");
+        if (!Refuses)
+        {
+            gs.usePolicy.Add(policy);
+        }
+    }
 
     public void closedFacForNewVirus(UserData user) => Calls.Add("closedFacForNewVirus");
 

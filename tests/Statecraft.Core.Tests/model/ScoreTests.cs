@@ -42,6 +42,8 @@ public class ScoreTests
         { "tornado, 7 large", CT_EVENT.TORNADO, (gs, u) => Enumerable.Range(0, 7).ToList().ForEach(_ => Build(u, CT_L_FAC.ZOO)), -1 },
         // An operating plant: −700 − 100 × 2 small.
         { "quake, plant", CT_EVENT.EARTHQUAKE, (gs, u) => { Run(u, CT_L_FAC.NUCLEAR_POWER_PLANT); Build(u, CT_S_FAC.CLINIC); Build(u, CT_S_FAC.CLINIC); }, -900 },
+        // A plant built in an EASY match still costs its HARD 700 here.
+        { "quake, plant of the easy set", CT_EVENT.EARTHQUAKE, (gs, u) => { Build(u, CARD_TYPE.L_FAC, EasyPlant(), 8); Build(u, CT_S_FAC.CLINIC); Build(u, CT_S_FAC.CLINIC); }, -900 },
         { "quake, idle plant, 5 facilities", CT_EVENT.EARTHQUAKE, (gs, u) => { Build(u, CT_L_FAC.NUCLEAR_POWER_PLANT); Enumerable.Range(0, 4).ToList().ForEach(_ => Build(u, CT_S_FAC.CLINIC)); }, -300 },
         { "quake, 4 facilities", CT_EVENT.EARTHQUAKE, (gs, u) => Enumerable.Range(0, 4).ToList().ForEach(_ => Build(u, CT_S_FAC.CLINIC)), 0 },
         { "strike", CT_EVENT.STRIKE, (gs, u) => u.totalIncome = 3000, 3000 },
@@ -78,6 +80,13 @@ public class ScoreTests
         { "movies, two own", CT_EVENT.MOVIE_BOOM, (gs, u) => { Run(u, CT_S_FAC.MOVIE_THEATER); Run(u, CT_S_FAC.MOVIE_THEATER); }, 300 },
         { "no score", CT_EVENT.NEW_VIRUS, Nothing, 0 },
     };
+
+    private static LFacCardData EasyPlant()
+    {
+        var plant = new LFacCardData(Texts);
+        plant.setParam(new CardData { type = "NUCLEAR_POWER_PLANT", num = 3, cost = 560, people = 8, income = 231, upIncome = 231 }, true);
+        return plant;
+    }
 
     [Theory]
     [MemberData(nameof(Kinds))]

@@ -229,17 +229,20 @@ public class CardEventTests
         Assert.Equal(2, f.P(2).hand.policies.Count);
     }
 
-    [Fact]
-    public void Scandal_on_two_kinds_loses_one_card_of_the_chosen_kind()
+    [Theory]
+    [InlineData(new[] { false, true, false }, CT_POLICY.WAR)]
+    [InlineData(new[] { true, false, true }, CT_POLICY.CURRENCY)]
+    [InlineData(new[] { true, true, false }, CT_POLICY.WAR)]
+    public void Scandal_choice_loses_one_card_of_the_last_marked_kind(bool[] selected, CT_POLICY lost)
     {
         var f = Drawn(CT_EVENT.SCANDAL);
-        f.P(0).hand.policies.AddRange([CT_POLICY.WAR, CT_POLICY.SPY, CT_POLICY.WAR]);
+        f.P(0).hand.policies.AddRange([CT_POLICY.WAR, CT_POLICY.SPY, CT_POLICY.CURRENCY, CT_POLICY.WAR]);
 
         Resolve(f);
-        f.Gc.handleCardSelect(f.P(0), CT_EVENT.SCANDAL, CT_POLICY.NONE, [false, true]);
+        f.Gc.handleCardSelect(f.P(0), CT_EVENT.SCANDAL, CT_POLICY.NONE, selected);
 
-        Assert.Equal([CT_POLICY.SPY, CT_POLICY.WAR], f.P(0).hand.policies);
-        Assert.Equal([CT_POLICY.WAR], f.Gs.dropPolicy);
+        Assert.Equal([lost], f.Gs.dropPolicy);
+        Assert.Equal(3, f.P(0).hand.policies.Count);
     }
 
     [Theory]

@@ -29,6 +29,20 @@ public class HostCheckTests
         { "end of turn before the free phase", f => { f.Gs.ts = TURN_STAT.EVENT; }, f => f.Gc.finishTurn(f.Me) },
         { "end of another player's turn", _ => { }, f => f.Gc.finishTurn(f.User(2)) },
         { "a request once the match is over", f => { f.Gs.isFinished = true; }, f => f.Gc.buyCard(f.Me, CARD_TYPE.S_FAC) },
+        { "workers once the match is over", f => { f.Gs.isFinished = true; }, f => f.Gc.setWorker(f.Me, f.Me.sBuilt[0].bIndex) },
+        { "a reset once the match is over", f => { f.Gs.isFinished = true; }, f => f.Gc.resetWorker(f.Me, true) },
+        { "event resolution once the match is over", f => { f.Gs.isFinished = true; f.Gs.ts = TURN_STAT.EVENT; }, f => f.Gc.handleCardEvent(f.Me, false, true) },
+        { "a policy once the match is over", f => { f.Gs.isFinished = true; f.User(1).hand.policies.Add(CT_POLICY.WAR); }, f => f.Gc.usePolicy(CT_POLICY.SPY, f.Me, f.User(1), 0, CT_POLICY.NONE) },
+        { "end of turn while a war runs", f => { f.Gs.warData = new WarData(f.Me, f.User(1), false, 10); }, f => f.Gc.finishTurn(f.Me) },
+        { "event resolution by another player", f => { f.Gs.ts = TURN_STAT.EVENT; }, f => f.Gc.handleCardEvent(f.User(1), false, true) },
+        { "automatic event resolution by another player", f => { f.Gs.ts = TURN_STAT.EVENT; }, f => f.Gc.handleCardEventForAuto(f.User(1)) },
+        { "a card choice nobody asked for", f => { f.Gs.eventType = CT_EVENT.TORNADO; }, f => f.Gc.handleCardSelect(f.Me, CT_EVENT.TORNADO, CT_POLICY.NONE, [true]) },
+        { "a tornado target named by another player", f => { f.Gs.eventType = CT_EVENT.TORNADO; }, f => f.Gc.handlePlayerSelect(f.User(1), CT_EVENT.TORNADO, f.Me) },
+        { "the earthquake request by another player", f => { f.Gs.eventType = CT_EVENT.EARTHQUAKE; }, f => f.Gc.handleEarthquakeToOther(f.User(1)) },
+        { "a policy outside the free phase", f => { f.Gs.ts = TURN_STAT.PEOPLE_INC; }, f => f.Gc.usePolicy(CT_POLICY.SPY, f.Me, f.User(1), 0, CT_POLICY.NONE) },
+        { "a policy the player does not hold", _ => { }, f => f.Gc.usePolicy(CT_POLICY.WAR, f.Me, f.User(1), 0, CT_POLICY.NONE) },
+        { "a mall choice without a mall card", _ => { }, f => f.Gc.handleCardSelect(f.Me, CT_EVENT.NONE, CT_POLICY.NONE, [true]) },
+        { "a victim card the player does not hold", _ => { }, f => f.Gc.handleCardSelect(f.Me, CT_EVENT.NONE, CT_POLICY.VICTIM_CARD, [true]) },
     };
 
     [Theory]

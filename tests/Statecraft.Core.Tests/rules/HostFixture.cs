@@ -11,11 +11,11 @@ internal sealed class HostFixture
 {
     private int serial;
 
-    public HostFixture(int turn = 5, TURN_STAT ts = TURN_STAT.FREE, CT_EVENT eventType = CT_EVENT.NONE)
+    public HostFixture(int turn = 5, TURN_STAT ts = TURN_STAT.FREE, CT_EVENT eventType = CT_EVENT.NONE, bool paced = false)
     {
         var config = ModelFixture.Config();
         var gd = new GameData(Cards, config) { random = RandomSource.FromSeed(7) };
-        Gc = new GameController(config, new PlaySettings(), gd, ModelFixture.Chars);
+        Gc = new GameController(config, new PlaySettings(), gd, ModelFixture.Chars) { PacedForSpectators = paced };
         Gs = new GameState(new PlaySettings(), gd, ModelFixture.Chars)
         {
             turnCounter = turn,
@@ -29,6 +29,7 @@ internal sealed class HostFixture
             Gs.users.Add(new UserData(new UserSet(USER_TYPE.PLAYER) { charType = (CHAR_TYPE)i }, "P" + i));
         }
         Gc.gs = Gs;
+        Gc.isHost = true;
         Gc.net = Net;
         Gc.random = RandomSource.FromSeed(5);
         Gc.ec.init(Gs, Gc);

@@ -111,4 +111,27 @@ public class TurnClockTests
         Assert.True(f.Me.isCpu());
         Assert.Equal(UserSet.NoConnection, f.Me.set.clientId);
     }
+
+    [Fact]
+    public void An_awaited_victim_who_disconnects_gives_back_the_first_facilities_and_is_no_longer_awaited()
+    {
+        var f = new RulesFixture();
+        f.Gs.eventType = CT_EVENT.EARTHQUAKE;
+        var victim = f.User(1);
+        var kept = f.Build(victim, CT_S_FAC.KARAOKE);
+        f.Build(victim, CT_S_FAC.BOWLING);
+        f.Build(victim, CT_L_FAC.MINE);
+        f.Build(victim, CT_L_FAC.ZOO);
+        f.Build(victim, CT_L_FAC.CASINO);
+        f.Gc.handleEarthquakeToOther(f.Me);
+        Assert.Equal([victim], f.Gc.waitUser);
+
+        f.Net.Disconnected.Add(victim);
+        f.Gc.update();
+
+        Assert.Empty(f.Gc.waitUser);
+        Assert.Equal([CT_S_FAC.BOWLING], victim.sBuilt.Select(b => b.data.getSFacType()));
+        Assert.Equal([CT_S_FAC.KARAOKE], victim.hand.sFacs);
+        Assert.NotSame(kept, victim.sBuilt[0]);
+    }
 }

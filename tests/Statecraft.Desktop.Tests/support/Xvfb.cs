@@ -27,7 +27,7 @@ public static class Xvfb
     }
 
     /// <summary>Starts the game with <paramref name="args"/> and waits up to <paramref name="limit"/>; the exit code and both streams.</summary>
-    public static (int ExitCode, string Output) Run(IEnumerable<string> args, TimeSpan limit)
+    public static (int ExitCode, string Output) Run(IEnumerable<string> args, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(RunPath()!)
         {
@@ -40,6 +40,10 @@ public static class Xvfb
             start.ArgumentList.Add(arg);
         }
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
+        }
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

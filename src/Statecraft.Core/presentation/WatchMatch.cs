@@ -1,0 +1,47 @@
+namespace Statecraft.Core.Presentation;
+
+/// <summary>
+/// A match of four CPU players run by the rules engine on this machine and shown through the match views.
+/// The match is paced for spectators (<see cref="GameController.PacedForSpectators"/>); the rules are held
+/// while the turn banner shows.
+/// </summary>
+public sealed class WatchMatch
+{
+    private readonly GameController gc;
+
+    public WatchMatch(WatchSettings settings, MatchViews views, TextDataList texts, CardList cards, CharList chars)
+    {
+        var config = new ConfigData(texts, () => null, () => null);
+        config.setEventNum(settings.length);
+        config.setCardType(settings.cards);
+        config.setCpuSpeed(settings.speed);
+        config.setAllottedTime(ALLOTTED_TIME.INFINITE);
+        config.setWarWaitTime(WAR_WAIT_TIME.SHORT);
+        var seats = new PlaySettings();
+        seats.setAllCpu();
+        seats.sortCharacter();
+        gc = new GameController(config, seats, new GameData(cards, config), chars) { PacedForSpectators = true };
+        Feed = new LocalMatchFeed(gc.getGameState, views, new MessageFormatter(texts, cards), timed: false);
+    }
+
+    public LocalMatchFeed Feed { get; }
+
+    public GameState State => gc.getGameState();
+
+    /// <summary>Deals the match and begins the first turn.</summary>
+    public void start()
+    {
+        gc.init(true, Feed);
+    }
+
+    /// <summary>One frame; true once the match is over and its end banner has gone.</summary>
+    public bool update()
+    {
+        Feed.Update();
+        if (!Feed.WaitsTurnAnime && !State.isFinished)
+        {
+            gc.update();
+        }
+        return Feed.IsOver;
+    }
+}

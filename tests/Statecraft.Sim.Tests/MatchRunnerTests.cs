@@ -1,0 +1,33 @@
+namespace Statecraft.Sim.Tests;
+
+public class MatchRunnerTests
+{
+    [Fact]
+    public void The_same_seed_plays_the_same_checked_match_and_another_seed_another()
+    {
+        var options = new SimOptions(1, EVENT_NUM.SHORT, CF_CARD_TYPE.EASY, 40, true, 1);
+        var (first, failure) = MatchRunner.Run(options, 0);
+        var (again, _) = MatchRunner.Run(options, 0);
+        var (other, _) = MatchRunner.Run(options, 1);
+        Assert.Null(failure);
+        Assert.Equal(60, first.Turns);
+        Assert.Equal(first.AssetsByRank, again.AssetsByRank);
+        Assert.Equal(first.Events, again.Events);
+        Assert.NotEqual(first.AssetsByRank, other.AssetsByRank);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--matches", "20", "--length", "LONG", "--cards", "EASY", "--seed", "9", "--check", "--parallel", "4" }, "")]
+    [InlineData(new[] { "--matches", "0" }, "bad option --matches 0")]
+    [InlineData(new[] { "--length", "MEDIUM" }, "bad option --length MEDIUM")]
+    [InlineData(new[] { "--seed" }, "missing value after --seed")]
+    public void The_command_line_is_read_or_refused(string[] args, string error)
+    {
+        var options = SimOptions.Parse(args, out var message);
+        Assert.Equal(error, message);
+        if (error.Length == 0)
+        {
+            Assert.Equal(new SimOptions(20, EVENT_NUM.LONG, CF_CARD_TYPE.EASY, 9, true, 4), options);
+        }
+    }
+}
