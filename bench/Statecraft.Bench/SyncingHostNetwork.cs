@@ -23,10 +23,11 @@ public sealed class SyncingHostNetwork(GameController gc) : IHostNetwork
         w.WriteBool(updatesBuilt);
     });
 
+    /// <summary>One RPC to all; after a human's action one target RPC per device, taken here as one device per seat.</summary>
     public void syncDisplay(UserData update, UserData? prior, bool updatesBuilt)
     {
         var data = Crypto.encrypto(update.toSerial());
-        var targets = prior is { } p && !p.isCpu() ? 3 : 1;
+        var targets = prior is { } p && !p.isCpu() ? gc.gs.users.Count : 1;
         for (var i = 0; i < targets; i++)
         {
             Send(w =>
