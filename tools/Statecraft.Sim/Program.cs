@@ -1,6 +1,11 @@
 using System.Diagnostics;
 using Statecraft.Sim;
 
+if (args.Length > 0 && NetVerbs.Handles(args[0]))
+{
+    return NetVerbs.Run(args);
+}
+
 var options = SimOptions.Parse(args, out var error);
 if (options == null)
 {

@@ -61,6 +61,21 @@ public sealed partial class GameController : BPlayController, IPlayController
     /// </summary>
     public void init(bool isHost, IHostNetwork? net)
     {
+        Prepare(isHost, net);
+        if (!isHost)
+        {
+            return;
+        }
+        lock (gs)
+        {
+            gs.init();
+            Deal();
+        }
+    }
+
+    /// <summary>A fresh state and handlers, the turn time and the flags of a new match.</summary>
+    private void Prepare(bool isHost, IHostNetwork? net)
+    {
         init();
         this.isHost = isHost;
         this.net = net;
@@ -74,27 +89,24 @@ public sealed partial class GameController : BPlayController, IPlayController
         finishTurnByUI = false;
         secCounter = 0;
         waitUser.Clear();
-        if (!isHost)
+    }
+
+    /// <summary>Binds the event resolver and the handlers to the dealt state, sends it and begins the first turn.</summary>
+    private void Deal()
+    {
+        ec.init(gs, this);
+        for (var i = 0; i < userHandler.Length; i++)
         {
-            return;
+            userHandler[i].init(this, net, gs.users[i]);
         }
-        lock (gs)
+        foreach (var h in userHandler)
         {
-            gs.init();
-            ec.init(gs, this);
-            for (var i = 0; i < userHandler.Length; i++)
-            {
-                userHandler[i].init(this, net, gs.users[i]);
-            }
-            foreach (var h in userHandler)
-            {
-                h.initGameState();
-            }
-            net?.initGameState();
-            playsAllCpu = !PacedForSpectators && CpuSeats() == gs.users.Count;
-            nextTurn();
-            isSingle = CpuSeats() == gs.users.Count - 1;
+            h.initGameState();
         }
+        net?.initGameState();
+        playsAllCpu = !PacedForSpectators && CpuSeats() == gs.users.Count;
+        nextTurn();
+        isSingle = CpuSeats() == gs.users.Count - 1;
     }
 
     /// <summary>One frame; true once the match is over.</summary>

@@ -4,18 +4,33 @@ namespace Statecraft.Core.Rules;
 /// The depth-first search of the automatic assignment: which idle facilities to staff, in the given order, so
 /// that income minus the welfare of those left unemployed is largest. A theater left out may stay open and
 /// absorb the people left over. The walk is bounded by an optimistic estimate and by a step budget.
+/// Everything a step reads is worked out once per candidate, and the walk allocates nothing.
 /// </summary>
 internal sealed class WorkerSearch
 {
     /// <summary>Positions visited at most; past it the best choice found so far stands.</summary>
     public const int MAX_STEPS = 200_000;
 
+    /// <summary>Chain kinds whose bonus is lost when fewer than <see cref="BPlayController.INCOME_UP_NUM"/> flagged ones are chosen.</summary>
+    private static readonly CT_S_FAC[] ChainKinds = [CT_S_FAC.RESTAURANT, CT_S_FAC.CLOTHES_STORE];
+
     private readonly List<BuiltData> list;
     private readonly List<float> keys;
+
+    /// <summary>Each candidate as the walk reads it, by position; filled at the start of the run.</summary>
+    private readonly Candidate[] candidates;
     private readonly int people;
     private readonly int welfare;
+
+    /// <summary>The facilities staffed on the current path; each step leaves it as it found it.</summary>
+    private readonly bool[] chosen;
+
+    /// <summary>For each chain kind, the flagged facilities chosen on the current path and their bonus (negative or 0).</summary>
+    private readonly int[] chainCount = new int[ChainKinds.Length];
+    private readonly int[] chainBonus = new int[ChainKinds.Length];
+
+    private readonly bool[] bestChosen;
     private int best;
-    private bool[] bestChosen;
     private int bestOpen = -1;
 
     /// <param name="list">Candidates in search order.</param>
@@ -28,6 +43,8 @@ internal sealed class WorkerSearch
         this.keys = keys;
         this.people = people;
         this.welfare = welfare;
+        candidates = new Candidate[list.Count];
+        chosen = new bool[list.Count];
         bestChosen = new bool[list.Count];
     }
 
@@ -43,52 +60,57 @@ internal sealed class WorkerSearch
 
     public void Run()
     {
+        for (var i = 0; i < candidates.Length; i++)
+        {
+            candidates[i] = Describe(list, i, keys[i]);
+        }
         Steps = 0;
         best = -(people * welfare);
-        bestChosen = new bool[list.Count];
+        Array.Clear(bestChosen);
         bestOpen = -1;
-        checkTotalIncome(0, 0, people, new bool[list.Count], -1, false);
+        Array.Clear(chosen);
+        Array.Clear(chainCount);
+        Array.Clear(chainBonus);
+        checkTotalIncome(0, 0, people, -1, false);
     }
 
-    private void checkTotalIncome(int pos, int income, int left, bool[] chosen, int open, bool skip)
+    private void checkTotalIncome(int pos, int income, int left, int open, bool skip)
     {
         for (; ; pos++, skip = true)
         {
-            if (left < BPlayController.MIN_WORKER || pos >= list.Count)
+            if (left < BPlayController.MIN_WORKER || pos >= candidates.Length)
             {
-                updateBestPattern(income, left, chosen, open);
+                updateBestPattern(income, left, open);
                 return;
             }
             if (++Steps > MAX_STEPS)
             {
                 return;
             }
-            var f = list[pos];
-            var data = f.data;
-            if (skip && pos > 0 && Repeats(list[pos - 1], f))
+            ref readonly var c = ref candidates[pos];
+            if (skip && c.RepeatsPrevious)
             {
                 continue;
             }
-            var theater = BPlayController.IsTheater(data);
-            var optimistic = theater && left >= data.getPeopleMax()
-                ? income + data.calcIncome(left)
-                : income + keys[pos] * left;
+            var optimistic = c.IsTheater && left >= c.PeopleMax
+                ? income + c.Data.calcIncome(left)
+                : income + c.Key * left;
             if (optimistic < best)
             {
                 return;
             }
-            if (left < data.getPeopleMin() || (theater && open >= 0))
+            if (left < c.PeopleMin || (c.IsTheater && open >= 0))
             {
                 continue;
             }
-            var taken = theater ? Math.Min(left, data.getPeopleMax()) : data.getPeopleMin();
-            var gain = theater ? data.calcIncome(taken) : f.getIncome();
-            chosen[pos] = true;
-            checkTotalIncome(pos + 1, income + gain, left - taken, (bool[])chosen.Clone(), open, false);
-            chosen[pos] = false;
-            if (theater)
+            var taken = c.IsTheater ? Math.Min(left, c.PeopleMax) : c.PeopleMin;
+            var gain = c.IsTheater ? c.Data.calcIncome(taken) : c.Income;
+            Choose(pos, true);
+            checkTotalIncome(pos + 1, income + gain, left - taken, open, false);
+            Choose(pos, false);
+            if (c.IsTheater)
             {
-                if (left == data.getPeopleMax())
+                if (left == c.PeopleMax)
                 {
                     return;
                 }
@@ -97,29 +119,62 @@ internal sealed class WorkerSearch
         }
     }
 
-    private void updateBestPattern(int income, int left, bool[] chosen, int open)
+    /// <summary>Puts the candidate on the current path or takes it off, keeping the chain tallies in step.</summary>
+    private void Choose(int pos, bool on)
     {
-        var value = income + LostChainBonus(chosen, CT_S_FAC.RESTAURANT) + LostChainBonus(chosen, CT_S_FAC.CLOTHES_STORE);
-        if (open >= 0 && left >= list[open].data.getPeopleMin())
+        chosen[pos] = on;
+        ref readonly var c = ref candidates[pos];
+        if (c.ChainSlot >= 0)
         {
-            var taken = Math.Min(left, list[open].data.getPeopleMax());
-            value += list[open].data.calcIncome(taken);
+            chainCount[c.ChainSlot] += on ? 1 : -1;
+            chainBonus[c.ChainSlot] += on ? c.ChainLoss : -c.ChainLoss;
+        }
+    }
+
+    private void updateBestPattern(int income, int left, int open)
+    {
+        var value = income + LostChainBonus();
+        if (open >= 0 && left >= candidates[open].PeopleMin)
+        {
+            var taken = Math.Min(left, candidates[open].PeopleMax);
+            value += candidates[open].Data.calcIncome(taken);
             left -= taken;
         }
         value -= left * welfare;
         if (value > best)
         {
             best = value;
-            bestChosen = (bool[])chosen.Clone();
+            Array.Copy(chosen, bestChosen, chosen.Length);
             bestOpen = open;
         }
     }
 
-    /// <summary>The bonus counted for chosen facilities of a chain kind that will not form a chain (negative or 0).</summary>
-    private int LostChainBonus(bool[] chosen, CT_S_FAC kind)
+    /// <summary>The bonus counted for chosen facilities of the chain kinds that will not form a chain (negative or 0).</summary>
+    private int LostChainBonus()
     {
-        var flagged = list.Where((b, i) => chosen[i] && b.cardType == CARD_TYPE.S_FAC && b.data.getSFacType() == kind && b.isUpIncome).ToList();
-        return flagged.Count < BPlayController.INCOME_UP_NUM ? flagged.Sum(b => b.data.getIncome() - b.data.getUpIncome()) : 0;
+        var lost = 0;
+        for (var slot = 0; slot < ChainKinds.Length; slot++)
+        {
+            lost += chainCount[slot] < BPlayController.INCOME_UP_NUM ? chainBonus[slot] : 0;
+        }
+        return lost;
+    }
+
+    private static Candidate Describe(List<BuiltData> list, int pos, float key)
+    {
+        var f = list[pos];
+        var data = f.data;
+        var chainSlot = f.cardType == CARD_TYPE.S_FAC && f.isUpIncome ? Array.IndexOf(ChainKinds, data.getSFacType()) : -1;
+        return new Candidate(
+            data,
+            key,
+            data.getPeopleMin(),
+            data.getPeopleMax(),
+            BPlayController.IsTheater(data),
+            f.getIncome(),
+            pos > 0 && Repeats(list[pos - 1], f),
+            chainSlot,
+            data.getIncome() - data.getUpIncome());
     }
 
     /// <summary>Leaving out one of two facilities alike in rate and staffing and then taking the other is a repeat.</summary>
@@ -127,4 +182,20 @@ internal sealed class WorkerSearch
         f.data.getIncomeRate() == before.data.getIncomeRate()
         && f.data.getPeopleMin() == before.data.getPeopleMin()
         && !(f.cardType == CARD_TYPE.S_FAC && f.data.getSFacType() is CT_S_FAC.RESTAURANT or CT_S_FAC.CLOTHES_STORE);
+
+    /// <summary>What the walk reads of one candidate, fixed for the whole search.</summary>
+    /// <param name="Income">What the candidate earns when staffed at its minimum (theaters excepted).</param>
+    /// <param name="RepeatsPrevious">Taking it after leaving out the one before it is a repeat.</param>
+    /// <param name="ChainSlot">Its index in <see cref="ChainKinds"/> when it is a flagged chain facility; -1 otherwise.</param>
+    /// <param name="ChainLoss">The bonus it loses when its chain does not form (negative or 0).</param>
+    private readonly record struct Candidate(
+        FacCardData Data,
+        float Key,
+        int PeopleMin,
+        int PeopleMax,
+        bool IsTheater,
+        int Income,
+        bool RepeatsPrevious,
+        int ChainSlot,
+        int ChainLoss);
 }

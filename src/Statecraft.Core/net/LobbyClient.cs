@@ -1,0 +1,175 @@
+namespace Statecraft.Core.Net;
+
+/// <summary>
+/// A device's side of the lobby: connects with a time-out, accepts only the host's protocol version, asks for
+/// a character (again with a time-out), keeps the seats and the configuration the host sends, and takes the
+/// seat list when the match starts. The host's own client joins without connecting. Events come from the hub,
+/// the time-out from the timer's worker thread; both are queued and handled by <see cref="update"/>.
+/// </summary>
+public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, ConfigData cd)
+{
+    private readonly Lock gate = new();
+    private readonly List<NetEvent> events = [];
+    private bool remote;
+    private CHAR_TYPE requested = CHAR_TYPE.NONE;
+
+    public LobbyStage Stage { get; private set; } = LobbyStage.Idle;
+
+    /// <summary>What went wrong, as the text key the title shows: FAIL_CONNECT_PRE, NOT_MATCH_VERSION or TIMEOUT.</summary>
+    public LABEL_KEY? Failure { get; private set; }
+
+    /// <summary>This device's connection id on the host.</summary>
+    public ulong clientId { get; private set; }
+
+    /// <summary>The last seat list the host sent.</summary>
+    public List<UserSet> Seats { get; private set; } = [];
+
+    /// <summary>The answer to the last character request; null while none came.</summary>
+    public bool? LastAnswer { get; private set; }
+
+    /// <summary>Connects to a host; a bad port or an empty address fails at once.</summary>
+    public StartResult connect(string address, int port)
+    {
+        remote = true;
+        Listen();
+        nms.setAddr(address, port);
+        var started = nms.startClient();
+        if (!started.Ok)
+        {
+            Fail(LABEL_KEY.FAIL_CONNECT_PRE);
+            return started;
+        }
+        nms.addTimer();
+        Stage = LobbyStage.Connecting;
+        return started;
+    }
+
+    /// <summary>The host's own client, connection 0, which is seated without connecting.</summary>
+    public void attachLocal()
+    {
+        remote = false;
+        Listen();
+        clientId = 0;
+        Stage = LobbyStage.Connected;
+    }
+
+    public void requestChar(CHAR_TYPE charType)
+    {
+        requested = charType;
+        LastAnswer = null;
+        Failure = null;
+        Stage = LobbyStage.WaitingCharacter;
+        nms.getServer()?.selectChar(clientId, charType);
+    }
+
+    /// <summary>Leaves character choice: the character is given up, with no answer awaited.</summary>
+    public void releaseChar()
+    {
+        ps.setCurrCharType(CHAR_TYPE.NONE);
+        nms.getServer()?.selectChar(clientId, CHAR_TYPE.NONE);
+    }
+
+    /// <summary>Stops listening and the client; for a device going back from the lobby.</summary>
+    public void leave()
+    {
+        Unlisten();
+        if (remote)
+        {
+            nms.delTimer();
+            nms.stopClient(false);
+        }
+        Stage = LobbyStage.Idle;
+    }
+
+    public void update()
+    {
+        List<NetEvent> batch;
+        lock (gate)
+        {
+            batch = [.. events];
+            events.Clear();
+        }
+        foreach (var ne in batch)
+        {
+            Handle(ne);
+        }
+    }
+
+    private void Handle(NetEvent ne)
+    {
+        switch (ne.type)
+        {
+            case NE_TYPE.RES_VERSION when Stage == LobbyStage.Connecting:
+                if (ne.version == GameData.VERSION)
+                {
+                    clientId = ne.clientId;
+                    Stage = LobbyStage.Connected;
+                }
+                else
+                {
+                    Log.Line("net", $"# the host speaks version {ne.version}, this device {GameData.VERSION}");
+                    Fail(LABEL_KEY.NOT_MATCH_VERSION);
+                }
+                break;
+            case NE_TYPE.TIME_OUT when Stage == LobbyStage.Connecting:
+                Fail(LABEL_KEY.FAIL_CONNECT_PRE);
+                break;
+            case NE_TYPE.TIME_OUT when Stage == LobbyStage.WaitingCharacter:
+                Failure = LABEL_KEY.TIMEOUT;
+                Stage = LobbyStage.Connected;
+                break;
+            case NE_TYPE.SELECT_CHAR when Stage == LobbyStage.WaitingCharacter:
+                LastAnswer = ne.ret;
+                if (ne.ret)
+                {
+                    ps.setCurrCharType(requested);
+                }
+                Stage = LobbyStage.Connected;
+                break;
+            case NE_TYPE.NOTIFY_SELECTED_CHAR:
+                Seats = ne.users;
+                break;
+            case NE_TYPE.NOTIFY_CONFIGS when remote && ne.enums != null:
+                cd.updateData(ne.enums);
+                break;
+            case NE_TYPE.GAME_START when Stage is LobbyStage.Connected or LobbyStage.WaitingCharacter:
+                if (remote)
+                {
+                    ps.setUsers(ne.users);
+                    nms.delTimer();
+                }
+                Unlisten();
+                Stage = LobbyStage.Started;
+                break;
+        }
+    }
+
+    private void Fail(LABEL_KEY why)
+    {
+        Failure = why;
+        Stage = LobbyStage.Failed;
+        Unlisten();
+        nms.delTimer();
+        nms.stopClient(false);
+    }
+
+    private void Listen()
+    {
+        nms.nc = nms.controller;
+        nms.controller.addClientCb(Queue);
+    }
+
+    private void Unlisten()
+    {
+        nms.controller.removeClientCb(Queue);
+        nms.nc = null;
+    }
+
+    private void Queue(NetEvent ne)
+    {
+        lock (gate)
+        {
+            events.Add(ne);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace Statecraft.Core.Net;
+
+/// <summary>
+/// The host's lobby rules: seats each connecting device while a seat is free and answers it with the protocol
+/// version, the seats and the configuration; settles character requests, first come first served; gives a
+/// leaving device's seat back to a CPU player; and starts the match. Events are queued by the hub's listener
+/// and handled, in arrival order, by <see cref="update"/> on the main loop.
+/// </summary>
+public sealed class LobbyHost(NetworkManagerStack nms, PlaySettings ps, ConfigData cd)
+{
+    private readonly Lock gate = new();
+    private readonly List<NetEvent> events = [];
+
+    /// <summary>Starts listening; the seats start as four CPU seats, which connecting devices take.</summary>
+    public void open()
+    {
+        nms.nc = nms.controller;
+        nms.controller.addServerCb(Queue);
+    }
+
+    public void close()
+    {
+        nms.controller.removeServerCb(Queue);
+        nms.nc = null;
+    }
+
+    public void update()
+    {
+        List<NetEvent> batch;
+        lock (gate)
+        {
+            batch = [.. events];
+            events.Clear();
+        }
+        foreach (var ne in batch)
+        {
+            Handle(ne);
+        }
+    }
+
+    /// <summary>Every human seat holds a character.</summary>
+    public bool canStart() => ps.getUsers().Where(u => u.userType == USER_TYPE.PLAYER).All(u => u.charType != CHAR_TYPE.NONE);
+
+    /// <summary>Stops listening, gives the CPU seats their characters, draws the turn order and starts every device.</summary>
+    public void startMatch()
+    {
+        close();
+        ps.setCharacterRemainForCpu(USER_TYPE.CPU);
+        ps.sortCharacter();
+        nms.getServer()?.gameStart(ps.getUsers());
+    }
+
+    private void Queue(NetEvent ne)
+    {
+        lock (gate)
+        {
+            events.Add(ne);
+        }
+    }
+
+    private void Handle(NetEvent ne)
+    {
+        if (nms.getServer() is not { } net)
+        {
+            return;
+        }
+        var seated = ps.getUsers().Any(u => u.userType == USER_TYPE.PLAYER && u.clientId == ne.clientId);
+        switch (ne.type)
+        {
+            case NE_TYPE.CLIENT_CONNECT when ps.canAddUser():
+                ps.addUser(ne.clientId);
+                net.resVersion(ne.clientId, GameData.VERSION);
+                net.notifySelectedChar(ps.getUsers());
+                net.notifyConfigs(cd.getEnums());
+                break;
+            case NE_TYPE.CLIENT_DISCONNECT when seated:
+                ps.setCharacter(ne.clientId, CHAR_TYPE.NONE);
+                ps.delUser(ne.clientId);
+                net.notifySelectedChar(ps.getUsers());
+                break;
+            case NE_TYPE.SELECT_CHAR when seated && ne.charType == CHAR_TYPE.NONE:
+                ps.setCharacter(ne.clientId, CHAR_TYPE.NONE);
+                net.notifySelectedChar(ps.getUsers());
+                break;
+            case NE_TYPE.SELECT_CHAR when seated && !ps.canSetCharacter(ne.clientId, ne.charType):
+                net.resSelectChar(ne.clientId, false);
+                break;
+            case NE_TYPE.SELECT_CHAR when seated:
+                ps.setCharacter(ne.clientId, ne.charType);
+                net.resSelectChar(ne.clientId, true);
+                net.notifySelectedChar(ps.getUsers());
+                break;
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Statecraft.Core.Net;
+
+/// <summary>Where a device's lobby stands.</summary>
+public enum LobbyStage
+{
+    Idle,
+    Connecting,
+    Connected,
+    WaitingCharacter,
+    Failed,
+    Started,
+}

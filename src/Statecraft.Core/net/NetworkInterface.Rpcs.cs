@@ -1,0 +1,318 @@
+namespace Statecraft.Core.Net;
+
+/// <summary>
+/// The client's receivers of RPCs and target RPCs: every parameter is read and every payload deciphered and
+/// parsed before anything changes, then the copy of the state is updated, the lobby hub or <see cref="ui"/>
+/// is told, and <see cref="syncCounter"/> rises.
+/// </summary>
+public sealed partial class NetworkInterface
+{
+    private const MESSAGE_TYPE LastMessage = MESSAGE_TYPE.INOVATION_R;
+
+    private void DeclareRpcs()
+    {
+        On(MatchCalls.RpcGameStart, (_, r) =>
+        {
+            var users = ReadSeats(r);
+            nc.gameStartForClient(users);
+            syncCounter++;
+        });
+        On(MatchCalls.RpcNotifySelectedChar, (_, r) =>
+        {
+            var users = ReadSeats(r);
+            nc.notifySelectedCharForClient(users);
+            syncCounter++;
+        });
+        On(MatchCalls.RpcNotifyConfigs, (_, r) =>
+        {
+            var enums = Parse(Decipher(r.ReadText()), json => new ConfigEnums().fromSerial(json));
+            r.EnsureEnd();
+            CheckConfig(enums);
+            nc.notifyConfigsForClient(enums);
+            syncCounter++;
+        });
+        On(MatchCalls.RpcInitGameState, (_, r) =>
+        {
+            var json = Decipher(r.ReadText());
+            r.EnsureEnd();
+            var state = Parse(json, nms.newState().fromSerial);
+            gs = state;
+            nms.gs = state;
+            ui?.initGameState(this, state);
+            syncCounter++;
+        });
+        On(MatchCalls.RpcSyncRemainSec, (_, r) =>
+        {
+            var remainSec = r.ReadInt32();
+            r.EnsureEnd();
+            ui?.syncRemainSec(remainSec);
+            syncCounter++;
+        });
+        On(MatchCalls.RpcSyncDisplay, (_, r) =>
+        {
+            var json = Decipher(r.ReadText());
+            var updatesBuilt = r.ReadBool();
+            r.EnsureEnd();
+            if (ReadState(json) is { } state)
+            {
+                ui?.syncDisplay(state, updatesBuilt);
+                syncCounter++;
+            }
+        });
+        On(MatchCalls.RpcSyncDisplayUser, (_, r) => SyncUser(r));
+        On(MatchCalls.TargetSyncDisplay, (_, r) => SyncUser(r));
+        On(MatchCalls.RpcNextTurn, (_, r) => StateCall(r, ui == null ? null : ui.nextTurn));
+        On(MatchCalls.RpcNotifyWarEntry, (_, r) => StateCall(r, ui == null ? null : ui.notifyWarEntry));
+        On(MatchCalls.RpcNotifyWarBegin, (_, r) =>
+        {
+            var (a, d) = (r.ReadInt32(), r.ReadInt32());
+            r.EnsureEnd();
+            ui?.notifyWarBegin(Player(a), Player(d));
+            syncCounter++;
+        });
+        On(MatchCalls.RpcNotifyWarEnd, (_, r) =>
+        {
+            var stateJson = Decipher(r.ReadText());
+            var warJson = Decipher(r.ReadText());
+            var result = new WarResult(r.ReadBool(), r.ReadBool(), r.ReadInt32(), r.ReadInt32());
+            r.EnsureEnd();
+            var war = Parse(warJson, json => new WarData().fromSerial(json));
+            if (ReadState(stateJson) is { } state)
+            {
+                ui?.notifyWarEnd(state, war, result);
+                syncCounter++;
+            }
+        });
+        On(MatchCalls.RpcSendEventAllRed, (_, r) =>
+        {
+            var (mt, from) = ReadHead(r);
+            var (pre, main, allRed) = (r.ReadInt32(), r.ReadInt32(), r.ReadBool());
+            Acted(r, () => ui?.notifyEvent(mt, from, Player(pre), Player(main), allRed));
+        });
+        On(MatchCalls.RpcSendEventTarget, (_, r) =>
+        {
+            var (mt, from) = ReadHead(r);
+            var (pre, main, target) = (r.ReadInt32(), r.ReadInt32(), r.ReadInt32());
+            Acted(r, () => ui?.notifyEvent(mt, from, Player(pre), Player(main), Player(target)));
+        });
+        On(MatchCalls.RpcSendEventTextMain, (_, r) =>
+        {
+            var (mt, from) = ReadHead(r);
+            var (pre, main, target) = (r.ReadInt32(), r.ReadText(), r.ReadInt32());
+            Acted(r, () => ui?.notifyEvent(mt, from, Player(pre), main, Player(target)));
+        });
+        On(MatchCalls.RpcSendEventTextPre, (_, r) =>
+        {
+            var (mt, from) = ReadHead(r);
+            var (pre, main, target) = (r.ReadText(), r.ReadInt32(), r.ReadInt32());
+            Acted(r, () => ui?.notifyEvent(mt, from, pre, Player(main), Player(target)));
+        });
+        On(MatchCalls.RpcSendEventForFac, (_, r) =>
+        {
+            var (mt, from) = ReadHead(r);
+            var (pre, facIndex, target) = (r.ReadInt32(), r.ReadInt32(), r.ReadInt32());
+            Acted(r, () => ui?.notifyEvent(mt, from, Player(pre), facIndex, Player(target)));
+        });
+        On(MatchCalls.RpcSendEventForFacPair, (_, r) =>
+        {
+            var (mt, from) = ReadHead(r);
+            var (pre, main) = (r.ReadInt32(), r.ReadInt32());
+            Acted(r, () => ui?.notifyEvent(mt, from, pre, main));
+        });
+        On(MatchCalls.RpcSendEventForCard, (_, r) =>
+        {
+            var (mt, from) = ReadHead(r);
+            var main = ReadEnum(r, CARD_T_KEY.EVENT, CARD_T_KEY.POLICY);
+            Acted(r, () => ui?.notifyEvent(mt, from, main));
+        });
+        On(MatchCalls.RpcSendEventForPolicy, (_, r) =>
+        {
+            var (mt, from) = ReadHead(r);
+            var (pre, main) = (r.ReadInt32(), ReadEnum(r, CT_POLICY.SPY, CT_POLICY.CURRENCY, allowsNone: true));
+            Acted(r, () => ui?.notifyEvent(mt, from, Player(pre), main));
+        });
+        On(MatchCalls.RpcNotifyPolicy, (_, r) =>
+        {
+            var (id, policy) = (r.ReadInt32(), ReadEnum(r, CT_POLICY.SPY, CT_POLICY.CURRENCY));
+            r.EnsureEnd();
+            if (id != self)
+            {
+                ui?.notifyPolicy(policy);
+                syncCounter++;
+            }
+        });
+        On(MatchCalls.RpcNotifyMoveMoney, (_, r) =>
+        {
+            var (to, from) = (r.ReadInt32(), r.ReadInt32());
+            Acted(r, () => ui?.notifyMoveMoney(Player(to), Player(from)));
+        });
+        On(MatchCalls.RpcNotifyMoveMoneyMulti, (_, r) =>
+        {
+            var (to, index) = (r.ReadInt32(), r.ReadInt32());
+            Acted(r, () => ui?.notifyMoveMoney(Player(to), index));
+        });
+        On(MatchCalls.RpcNotifyMovePeople, (_, r) =>
+        {
+            var (to, from) = (r.ReadInt32(), r.ReadInt32());
+            Acted(r, () => ui?.notifyMovePeople(Player(to), Player(from)));
+        });
+        On(MatchCalls.RpcToHost, (_, r) =>
+        {
+            r.EnsureEnd();
+            if (gc == null)
+            {
+                return;
+            }
+            gs = gc.getGameState();
+            nms.gs = gs;
+            ui?.notifyToHost(this, gs);
+            syncCounter++;
+        });
+        On(MatchCalls.TargetResVersion, (_, r) =>
+        {
+            var (clientId, version) = (r.ReadUInt64(), r.ReadInt32());
+            r.EnsureEnd();
+            nms.delTimer();
+            nc.resVersionForClient(this, clientId, version);
+            syncCounter++;
+        });
+        On(MatchCalls.TargetResSelectChar, (_, r) =>
+        {
+            var ret = r.ReadBool();
+            r.EnsureEnd();
+            nms.delTimer();
+            nc.resSelectCharForClient(ret);
+            syncCounter++;
+        });
+        On(MatchCalls.TargetForceFinishTurn, (_, r) =>
+        {
+            var id = r.ReadInt32();
+            r.EnsureEnd();
+            if (id == self && Player(id) is { } user)
+            {
+                ui?.forceFinishTurn(user);
+                syncCounter++;
+            }
+        });
+        On(MatchCalls.TargetSelectCardForPlayer, (_, r) =>
+        {
+            var id = r.ReadInt32();
+            var t = ReadEnum(r, CT_EVENT.INFLA_DEFLA, CT_EVENT.SCIENCE_ADVANCES);
+            var num = r.ReadInt32();
+            r.EnsureEnd();
+            if (num < 0 || num > MAX_SELECT)
+            {
+                throw new WireFormatException($"a choice of {num} facilities is outside 0 to {MAX_SELECT}");
+            }
+            if (id == self)
+            {
+                ui?.selectCardForPlayer(t, num);
+                syncCounter++;
+            }
+        });
+    }
+
+    private UserData? Player(int id) => gs?.getUser(id);
+
+    private (MESSAGE_TYPE, UserData?) ReadHead(WireReader r) =>
+        (ReadEnum(r, MESSAGE_TYPE.REPORT, LastMessage), Player(r.ReadInt32()));
+
+    private void Acted(WireReader r, Action tell)
+    {
+        r.EnsureEnd();
+        tell();
+        syncCounter++;
+    }
+
+    /// <summary>A call whose only parameter is the whole state, read into the copy.</summary>
+    private void StateCall(WireReader r, Action<GameState>? tell)
+    {
+        var json = Decipher(r.ReadText());
+        r.EnsureEnd();
+        if (ReadState(json) is { } state)
+        {
+            tell?.Invoke(state);
+            syncCounter++;
+        }
+    }
+
+    /// <summary>
+    /// Reads a snapshot into the copy, which keeps its identity; none before the first snapshot. After a host
+    /// change the copy is the rules engine's own state, which a snapshot of itself leaves as it is.
+    /// </summary>
+    private GameState? ReadState(string json)
+    {
+        if (gs == null)
+        {
+            Log.Line("net", "# a game state arrived before the first one");
+            return null;
+        }
+        if (!ReferenceEquals(gs, gc?.getGameState()))
+        {
+            Parse(json, gs.fromSerial);
+        }
+        return gs;
+    }
+
+    private void SyncUser(WireReader r)
+    {
+        var id = r.ReadInt32();
+        var json = Decipher(r.ReadText());
+        var updatesBuilt = r.ReadBool();
+        var waits = r.ReadBool();
+        r.EnsureEnd();
+        var read = Parse(json, text => new UserData().fromSerial(text));
+        if (read.id != id)
+        {
+            throw new WireFormatException($"the data of player {read.id} came as player {id}");
+        }
+        if (gs == null)
+        {
+            return;
+        }
+        var player = gs.getUser(id);
+        if (player != null && !ReferenceEquals(gs, gc?.getGameState()))
+        {
+            player.fromSerial(json);
+        }
+        gs.waitsOtherUser = waits;
+        ui?.syncDisplay(gs, false);
+        if (updatesBuilt)
+        {
+            ui?.updateBuilts(player);
+        }
+        syncCounter++;
+    }
+
+    private static List<UserSet> ReadSeats(WireReader r)
+    {
+        var texts = new string[PlaySettings.MAX_USER_NUM];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            texts[i] = r.ReadText();
+        }
+        r.EnsureEnd();
+        var seats = texts.Select(t => Parse(t, json => new UserSet().fromSerial(json))).ToList();
+        foreach (var seat in seats)
+        {
+            if (seat.userType is < USER_TYPE.NONE or > USER_TYPE.CPU || seat.charType is < CHAR_TYPE.NONE or >= CHAR_TYPE.MAX)
+            {
+                throw new WireFormatException($"a seat holds user type {(int)seat.userType} and character {(int)seat.charType}");
+            }
+        }
+        return seats;
+    }
+
+    private static void CheckConfig(ConfigEnums e)
+    {
+        if (!Option(e.cType) || !Option(e.aTime) || !Option(e.cardTo) || !Option(e.wwTime) || !Option(e.cpuSpeed) || !Option(e.eventNum))
+        {
+            throw new WireFormatException("the configuration holds a value outside its options");
+        }
+    }
+
+    /// <summary>A real option of its enumeration: defined, and neither NONE nor MAX.</summary>
+    private static bool Option<T>(T value)
+        where T : struct, Enum =>
+        Convert.ToInt32(value) >= 0 && Enum.IsDefined(value) && Enum.GetName(value) != "MAX";
+}

@@ -1,0 +1,264 @@
+namespace Statecraft.Core.Net;
+
+/// <summary>
+/// The connection manager: starts and stops the host (which always runs its own client, connection 0) or a
+/// remote client, keeps the host's ready connections, forwards connection events to <see cref="nc"/> and
+/// delivers received calls to the networked object <see cref="server"/>. Everything runs on the main loop
+/// except the connection timer's elapsed event.
+/// </summary>
+public sealed class NetworkManagerStack : INetReceiver, IDisposable
+{
+    public const string LOOP_BACK = "127.0.0.1";
+    public const int DEF_PORT = 7777;
+    public const int TIMER_MS = 3000;
+
+    /// <summary>Where connection events are forwarded; none forwards nothing.</summary>
+    public NetworkController? nc;
+    public GameState? gs;
+    public readonly List<ulong> conns = [];
+    public readonly OneShotTimer timer = new(TIMER_MS);
+    public string addr = LOOP_BACK;
+    public int port = DEF_PORT;
+    public bool isDisconnectedHost;
+    public bool isServer;
+    public bool isClient;
+    public NetworkInterface? server;
+
+    /// <summary>The hub the networked object reports lobby calls to.</summary>
+    public readonly NetworkController controller;
+
+    /// <summary>The rules engine the networked object serves on a host (and hands over after a takeover).</summary>
+    public GameController? gameController;
+
+    /// <summary>The device's match display the networked object reports to.</summary>
+    public IMatchClient? ui;
+
+    /// <summary>Makes the client's first copy of the state.</summary>
+    public Func<GameState> newState = () => new GameState();
+
+    private HostEndpoint? host;
+    private ClientEndpoint? client;
+    private HostScope scope;
+    private EventHandler? timerHandler;
+
+    public NetworkManagerStack(NetworkController controller, GameController? gameController, IMatchClient? ui)
+    {
+        this.controller = controller;
+        this.gameController = gameController;
+        this.ui = ui;
+    }
+
+    /// <summary>The port a running host listens on.</summary>
+    public int ListeningPort => host?.Port ?? 0;
+
+    /// <summary>This remote client's connection id on its host; 0 on the host.</summary>
+    public ulong ClientId => client?.ConnectionId ?? 0;
+
+    public void setAddr(string str, int port)
+    {
+        addr = string.IsNullOrEmpty(str) ? LOOP_BACK : str;
+        this.port = port;
+    }
+
+    /// <summary>
+    /// Hosts on <see cref="port"/>: <see cref="HostScope.Loopback"/> for a single-device match (nobody from
+    /// outside is seated), <see cref="HostScope.Network"/> for a network match. Ignored while hosting or
+    /// connected; a bad port or a port in use is refused with the reason.
+    /// </summary>
+    public StartResult startHost(HostScope scope) => startHost(scope, anyPort: false);
+
+    /// <summary>
+    /// With <paramref name="anyPort"/>, a host whose port is taken (or 0) listens on one the system picks: a
+    /// takeover's loopback host, which only its own client joins, and tests.
+    /// </summary>
+    internal StartResult startHost(HostScope scope, bool anyPort)
+    {
+        if (isServer || isClient)
+        {
+            return StartResult.Success;
+        }
+        var endpoint = new HostEndpoint(this);
+        var result = anyPort && port == 0 ? endpoint.StartOnAnyPort(scope) : endpoint.Start(port, scope);
+        if (!result.Ok && anyPort && port != 0)
+        {
+            endpoint = new HostEndpoint(this);
+            result = endpoint.StartOnAnyPort(scope);
+        }
+        if (!result.Ok)
+        {
+            Log.Line("net", "# cannot host: " + result.Error);
+            return result;
+        }
+        host = endpoint;
+        this.scope = scope;
+        isServer = true;
+        server = NetworkInterface.load(this);
+        return result;
+    }
+
+    public void stopHost()
+    {
+        if (!isServer)
+        {
+            return;
+        }
+        isServer = false;
+        host!.Stop();
+        Reset();
+    }
+
+    /// <summary>Connects to <see cref="addr"/>:<see cref="port"/>; ignored while hosting or connected.</summary>
+    public StartResult startClient()
+    {
+        if (isServer || isClient)
+        {
+            return StartResult.Success;
+        }
+        var endpoint = new ClientEndpoint(this);
+        var result = endpoint.Start(addr, port);
+        if (!result.Ok)
+        {
+            Log.Line("net", "# cannot connect: " + result.Error);
+            return result;
+        }
+        client = endpoint;
+        isClient = true;
+        isDisconnectedHost = false;
+        server = NetworkInterface.load(this);
+        return result;
+    }
+
+    public void stopClient(bool isForce)
+    {
+        if (!isClient)
+        {
+            return;
+        }
+        isClient = false;
+        if (!isForce)
+        {
+            client!.Stop();
+        }
+        Reset();
+    }
+
+    public void addTimer()
+    {
+        delTimer();
+        if (nc is not { } hub)
+        {
+            return;
+        }
+        timerHandler = hub.onTimedEvent;
+        timer.Elapsed += timerHandler;
+        timer.Start();
+    }
+
+    public void delTimer()
+    {
+        timer.Stop();
+        if (timerHandler != null)
+        {
+            timer.Elapsed -= timerHandler;
+            timerHandler = null;
+        }
+    }
+
+    /// <summary>Arms the timer again for a remote client's character request; the host's own client waits for nothing.</summary>
+    public void restartTimer()
+    {
+        if (isClient)
+        {
+            addTimer();
+        }
+    }
+
+    /// <summary>The ready connection with that id, or none.</summary>
+    public ulong? selectClient(ulong clientId) => conns.Contains(clientId) ? clientId : null;
+
+    public bool isDisconnected(UserData user) => !conns.Contains(user.set.clientId);
+
+    public void setGameState(GameState? state) => gs = state;
+
+    public GameState? getGameState() => gs;
+
+    public bool isHost() => isServer;
+
+    public NetworkInterface? getServer() => server;
+
+    public List<ulong> getConnections() => conns;
+
+    public void setController(NetworkController? controller) => nc = controller;
+
+    /// <summary>Once per frame: delivers what arrived, then lets the networked object keep its counters.</summary>
+    public void update()
+    {
+        host?.Poll();
+        client?.Poll();
+        server?.update();
+    }
+
+    /// <summary>Sends what this frame queued.</summary>
+    public void flush()
+    {
+        host?.Flush();
+        client?.Flush();
+    }
+
+    /// <summary>Closes one connection of the host.</summary>
+    public bool disconnect(ulong clientId) => host?.Disconnect(clientId) ?? false;
+
+    public void Dispose()
+    {
+        delTimer();
+        stopHost();
+        stopClient(false);
+    }
+
+    void INetReceiver.OnConnectionReady(ulong connectionId)
+    {
+        if (!isServer)
+        {
+            return;
+        }
+        if (scope == HostScope.Loopback && connectionId != 0)
+        {
+            Log.Line("net", $"# connection {connectionId} refused: a single-device match seats nobody else");
+            host!.Disconnect(connectionId);
+            return;
+        }
+        conns.Add(connectionId);
+        nc?.onClientConnectedCallback(connectionId);
+    }
+
+    void INetReceiver.OnConnectionLeft(ulong connectionId)
+    {
+        if (conns.Remove(connectionId))
+        {
+            nc?.onClientDisconnectCallback(connectionId);
+        }
+        if (!isServer && isClient && connectionId == 0)
+        {
+            isDisconnectedHost = true;
+        }
+    }
+
+    void INetReceiver.OnCall(MessageKind kind, ushort callId, ulong senderId, WireReader args) =>
+        server?.onCall(kind, callId, senderId, args);
+
+    internal void sendRpc(ushort callId, WireWriter args) => host?.SendRpc(callId, args);
+
+    internal void sendTarget(ulong connectionId, ushort callId, WireWriter args) => host?.SendTarget(connectionId, callId, args);
+
+    internal bool sendCommand(ushort callId, WireWriter args) =>
+        isServer ? host!.SendLocalCommand(callId, args) : isClient && client!.SendCommand(callId, args);
+
+    private void Reset()
+    {
+        host = null;
+        client = null;
+        conns.Clear();
+        server = null;
+        isDisconnectedHost = false;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+
+namespace Statecraft.Core.Tests.Net;
+
+/// <summary>The host trusts no device: bad frames close only their connection, and a seat is played only by its own device.</summary>
+public sealed class HostTrustTests
+{
+    public static TheoryData<string, byte[]> BadFrames => new()
+    {
+        { "frame longer than the limit", Length(WireLimits.MaxFramePayload + 1) },
+        { "truncated frame", [.. Length(40), 1, 13, 0, 1, 2] },
+        { "unknown call id", Frame(MessageKind.Command, 999, w => w.WriteInt32(0)) },
+        { "an RPC from a client", Frame(MessageKind.Rpc, MatchCalls.RpcToHost, _ => { }) },
+        { "parameter missing", Frame(MessageKind.Command, MatchCalls.CmdBuyCard, w => w.WriteInt32(0)) },
+        { "parameter too many", Frame(MessageKind.Command, MatchCalls.CmdSyncTurn, w => { w.WriteInt32(0); w.WriteInt32(0); }) },
+        { "card type MAX", Frame(MessageKind.Command, MatchCalls.CmdBuyCard, w => { w.WriteInt32(0); w.WriteEnum(CARD_TYPE.MAX); }) },
+        { "card type EVENT for a purchase", Frame(MessageKind.Command, MatchCalls.CmdBuyCard, w => { w.WriteInt32(0); w.WriteEnum(CARD_TYPE.EVENT); }) },
+        { "character MAX", Frame(MessageKind.Command, MatchCalls.CmdSelectChar, w => { w.WriteUInt64(5); w.WriteEnum(CHAR_TYPE.MAX); }) },
+        { "bool byte 7", Frame(MessageKind.Command, MatchCalls.CmdHandleCardEvent, w => { w.WriteInt32(0); w.WriteBool(true); }) },
+        { "choice over its bound", Frame(MessageKind.Command, MatchCalls.CmdHandleCardSelect, w =>
+            {
+                w.WriteInt32(0);
+                w.WriteEnum(CT_EVENT.TORNADO);
+                w.WriteEnum(CT_POLICY.NONE);
+                w.WriteBoolArray(new bool[NetworkInterface.MAX_SELECT + 1]);
+            }) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFrames))]
+    public void A_bad_frame_closes_only_its_connection_and_changes_nothing(string what, byte[] bytes)
+    {
+        using var rig = new Rig(1);
+        rig.Start();
+        rig.Run(() => rig.Host.gc.gs.turnCounter >= 3);
+        using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        socket.Connect(NetworkManagerStack.LOOP_BACK, rig.Host.nms.ListeningPort);
+        Poll(rig.Host, () => rig.Host.nms.conns.Count == 3);
+        var before = rig.Host.gc.gs.toSerial();
+
+        socket.Send(bytes);
+        if (what == "truncated frame")
+        {
+            socket.Shutdown(SocketShutdown.Send);
+        }
+        Poll(rig.Host, () => rig.Host.nms.conns.Count == 2);
+
+        Assert.Equal(before, rig.Host.gc.gs.toSerial());
+        Assert.Equal([0UL, rig.Clients[0].nms.ClientId], rig.Host.nms.conns);
+        rig.Run(() => rig.Host.gc.gs.turnCounter >= 6);
+    }
+
+    [Fact]
+    public void A_command_naming_a_seat_its_connection_does_not_play_is_dropped()
+    {
+        using var _ = RandomSource.Seed(4);
+        using var rig = new Rig(3);
+        foreach (var device in rig.All)
+        {
+            device.BotPlays = false;
+        }
+        rig.Start();
+        rig.Run(() => rig.All.All(d => d.bot.gs?.turnCounter == 1));
+        var current = rig.Host.gc.gs.getUserData()!;
+        var owner = rig.All.Single(d => d.ps.getCurrCharType() == (CHAR_TYPE)current.id);
+        var intruder = rig.All.First(d => d != owner);
+        var asSeen = intruder.bot.gs!.getUser(current.id)!;
+
+        using (Log.Capture(out var lines))
+        {
+            intruder.nms.getServer()!.handleCardEvent(asSeen, false);
+            intruder.nms.getServer()!.handleCardEvent(asSeen, false);
+            rig.Frames(10);
+            Assert.Equal(TURN_STAT.EVENT, rig.Host.gc.gs.ts);
+            Assert.Single(lines, l => l.Contains("dropped"));
+        }
+
+        owner.nms.getServer()!.handleCardEvent(owner.bot.player!, false);
+        rig.Run(() => rig.Host.gc.gs.ts == TURN_STAT.MONEY_REPORT);
+    }
+
+    [Fact]
+    public void A_quiet_unlimited_turn_keeps_calls_flowing_to_every_client()
+    {
+        using var rig = new Rig(2);
+        foreach (var device in rig.All)
+        {
+            device.BotPlays = false;
+        }
+        rig.Start();
+        rig.Run(() => rig.All.All(d => d.bot.gs?.turnCounter == 1));
+        var most = 0;
+        var frames = 0;
+        rig.Run(() =>
+        {
+            most = Math.Max(most, rig.Clients.Max(c => c.nms.getServer()!.getSilentFrames()));
+            return ++frames > 3 * NetworkInterface.DISCONNECT_THRESH;
+        }, seconds: 30);
+
+        Assert.Equal(BPlayController.USER_SEC_MARK, rig.Host.gc.gs.remainSec);
+        Assert.InRange(most, NetworkInterface.HEARTBEAT_FRAMES - 5, NetworkInterface.DISCONNECT_THRESH / 2);
+        Assert.All(rig.Clients, c => Assert.False(c.bot.tookOver));
+    }
+
+    private static void Poll(HeadlessDevice host, Func<bool> condition) => NetFixture.Until(condition, host.nms.update);
+
+    private static byte[] Length(int length)
+    {
+        var bytes = new byte[4];
+        BinaryPrimitives.WriteInt32LittleEndian(bytes, length);
+        return bytes;
+    }
+
+    private static byte[] Frame(MessageKind kind, ushort callId, Action<WireWriter> write)
+    {
+        using var args = new WireWriter();
+        write(args);
+        var payload = new byte[3 + args.Length];
+        payload[0] = (byte)kind;
+        BinaryPrimitives.WriteUInt16LittleEndian(payload.AsSpan(1), callId);
+        args.WrittenSpan.CopyTo(payload.AsSpan(3));
+        if (callId == MatchCalls.CmdHandleCardEvent)
+        {
+            payload[^1] = 7;
+        }
+        return [.. Length(payload.Length), .. payload];
+    }
+}

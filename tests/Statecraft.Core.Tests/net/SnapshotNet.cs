@@ -1,0 +1,84 @@
+namespace Statecraft.Core.Tests.Net;
+
+/// <summary>
+/// The host's protocol end with a record of every state or player it sends, in order: the whole state's JSON
+/// form, or one player's id and JSON form. Each device must hear the same sequence.
+/// </summary>
+internal sealed class SnapshotNet(NetworkInterface net, GameController gc) : IHostNetwork
+{
+    public List<(int Id, string Json)> Sent { get; } = [];
+
+    public void initGameState()
+    {
+        net.initGameState();
+        Whole();
+    }
+
+    public void syncRemainSec() => net.syncRemainSec();
+
+    public void syncDisplay(bool updatesBuilt)
+    {
+        net.syncDisplay(updatesBuilt);
+        Whole();
+    }
+
+    public void syncDisplay(UserData update, UserData? prior, bool updatesBuilt)
+    {
+        net.syncDisplay(update, prior, updatesBuilt);
+        Sent.Add((update.id, update.toSerial()));
+    }
+
+    public void forceFinishTurn(UserData user) => net.forceFinishTurn(user);
+
+    public void nextTurn()
+    {
+        net.nextTurn();
+        Whole();
+    }
+
+    public void selectCardForPlayer(UserData user, CT_EVENT type, int num) => net.selectCardForPlayer(user, type, num);
+
+    public void notifyWarBegin(UserData attack, UserData defense) => net.notifyWarBegin(attack, defense);
+
+    public void notifyWarEntry()
+    {
+        net.notifyWarEntry();
+        Whole();
+    }
+
+    public void notifyWarEnd(WarData wd, WarResult r)
+    {
+        net.notifyWarEnd(wd, r);
+        Whole();
+    }
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, bool allRed) => net.sendEvent(mt, curr, pre, main, allRed);
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, UserData? target) => net.sendEvent(mt, curr, pre, main, target);
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, string main, UserData? target) => net.sendEvent(mt, curr, pre, main, target);
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, string pre, UserData? main, UserData? target) => net.sendEvent(mt, curr, pre, main, target);
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, int facIndex, UserData? target) => net.sendEvent(mt, curr, pre, facIndex, target);
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, int pre, int main) => net.sendEvent(mt, curr, pre, main);
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, CARD_T_KEY main) => net.sendEvent(mt, curr, main);
+
+    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, CT_POLICY main) => net.sendEvent(mt, curr, pre, main);
+
+    public void notifyPolicy(UserData user, CT_POLICY policy) => net.notifyPolicy(user, policy);
+
+    public void notifyMoveMoney(UserData to, UserData from) => net.notifyMoveMoney(to, from);
+
+    public void notifyMoveMoney(UserData to, int index) => net.notifyMoveMoney(to, index);
+
+    public void notifyMovePeople(UserData to, UserData from) => net.notifyMovePeople(to, from);
+
+    public void toHost() => net.toHost();
+
+    public bool isDisconnected(UserData user) => net.isDisconnected(user);
+
+    private void Whole() => Sent.Add((-1, gc.getGameState().toSerial()));
+}
