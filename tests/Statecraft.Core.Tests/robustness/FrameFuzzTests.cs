@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using CsCheck;
 using Statecraft.Core.Tests.Net;
+using Statecraft.Core.Tests.Support;
 using static Statecraft.Core.Tests.Net.NetFixture;
 
 namespace Statecraft.Core.Tests.Robustness;
@@ -10,8 +11,10 @@ namespace Statecraft.Core.Tests.Robustness;
 /// <summary>
 /// Random and damaged frames sent to a running host over loopback, each on a connection of its own, beside a
 /// well-behaved client: the host keeps running, delivers only calls that decode, closes at most the sending
-/// connection, and the well-behaved client is heard after every case.
+/// connection, and the well-behaved client is heard after every case. Run apart from the parallel tests, whose
+/// timed network tests they would crowd.
 /// </summary>
+[Collection(SingletonCollection.Name)]
 public sealed class FrameFuzzTests : IDisposable
 {
     private const int Cases = 40;

@@ -3,14 +3,16 @@ using System.Net;
 using System.Net.Sockets;
 using CsCheck;
 using Statecraft.Core.Tests.Net;
+using Statecraft.Core.Tests.Support;
 
 namespace Statecraft.Core.Tests.Robustness;
 
 /// <summary>
 /// A running match over loopback, stalled on a human turn: random, damaged and well-typed command frames from a
 /// connection that plays no seat never stop the host, never change the match, and never cost the seated client
-/// its connection.
+/// its connection. Run apart from the parallel tests, whose timed network tests they would crowd.
 /// </summary>
+[Collection(SingletonCollection.Name)]
 public sealed class ProtocolFuzzTests : IDisposable
 {
     private const int Cases = 60;
