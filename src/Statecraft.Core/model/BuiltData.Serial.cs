@@ -23,7 +23,7 @@ public sealed partial class BuiltData : IJsonSerial<BuiltData>
     public BuiltData fromSerial(string json) => read(json, CardList.getInstance(), ConfigData.getInstance().isEasy());
 
     /// <summary>Reads the facility with the card data of its kind from <paramref name="cards"/> in the given card set.</summary>
-    /// <exception cref="SerialFormatException">Also when the catalogue has no data for a facility's kind.</exception>
+    /// <exception cref="SerialFormatException">Also when the card type is not a facility's or the catalogue has no data for its kind.</exception>
     internal BuiltData read(string json, CardList cards, bool isEasy)
     {
         var s = JsonUtil.fromJson(json, Context.Serialization);
@@ -34,7 +34,7 @@ public sealed partial class BuiltData : IJsonSerial<BuiltData>
             CARD_TYPE.NP_FAC => cards.getFacData((CT_NP_FAC)s.facType_),
             _ => null,
         };
-        if (found == null && s.cardType_ is CARD_TYPE.S_FAC or CARD_TYPE.L_FAC or CARD_TYPE.NP_FAC)
+        if (found == null)
         {
             throw new SerialFormatException($"no card data for {s.cardType_} kind {s.facType_}");
         }
@@ -43,7 +43,7 @@ public sealed partial class BuiltData : IJsonSerial<BuiltData>
         dispIndex = s.dispIndex_;
         workers = s.workers_;
         isUpIncome = s.isUpIncome_;
-        data = found!;
+        data = found;
         return this;
     }
 

@@ -180,6 +180,12 @@ public sealed partial class NetworkInterface
         });
         Seat(MatchCalls.CmdSetWorkerByAuto2, "CmdSetWorkerByAuto2", (g, u) =>
         {
+            // The laboratory step runs unchecked here, so the turn is checked for both steps first.
+            var gs = g.getGameState();
+            if (gs.isFinished || gs.getUserData() != u)
+            {
+                return;
+            }
             g.setWorkerForLaboByAuto(u, false);
             g.setWorkerForIncomeByAuto(u, true, true);
         });

@@ -1,0 +1,86 @@
+namespace Statecraft.Bench;
+
+/// <summary>Matches built the way the simulator builds them: their own configuration, seats, decks and controller.</summary>
+public static class MatchSetup
+{
+    /// <summary>A host controller for four seats, CPU unless listed in <paramref name="humans"/>, not yet started.</summary>
+    public static GameController Controller(EVENT_NUM length, params int[] humans)
+    {
+        var config = new ConfigData(TextDataList.getInstance(), () => null, () => null);
+        config.setCardType(CF_CARD_TYPE.HARD);
+        config.setEventNum(length);
+        config.setAllottedTime(ALLOTTED_TIME.INFINITE);
+        var seats = new PlaySettings();
+        seats.setAllCpu();
+        foreach (var i in humans)
+        {
+            seats.getUsers()[i].userType = USER_TYPE.PLAYER;
+        }
+        seats.sortCharacter();
+        return new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance());
+    }
+
+    /// <summary>Plays a seeded all-CPU match to its end with no protocol end; the number of frames it took.</summary>
+    public static int PlayAllCpu(EVENT_NUM length, int seed)
+    {
+        using var scope = RandomSource.Seed(seed);
+        var gc = Controller(length);
+        gc.init(true, null);
+        var frames = 0;
+        while (!gc.update())
+        {
+            frames++;
+        }
+        return frames;
+    }
+
+    /// <summary>
+    /// Plays a seeded all-CPU match to its end on a host device: the connection manager hosts on loopback, the
+    /// rules send through its <see cref="NetworkInterface"/>, and the host's own client reads every RPC into its
+    /// copy of the state, frame by frame as the game loop does. The number of frames it took.
+    /// </summary>
+    public static int PlayAllCpuHosted(EVENT_NUM length, int seed)
+    {
+        using var scope = RandomSource.Seed(seed);
+        var gc = Controller(length);
+        using var nms = Host(gc);
+        gc.init(true, nms.getServer());
+        var frames = 0;
+        while (true)
+        {
+            nms.update();
+            var finished = gc.update();
+            nms.flush();
+            if (finished)
+            {
+                return frames;
+            }
+            frames++;
+        }
+    }
+
+    /// <summary>A seeded all-CPU match played (without protocol end) until turn <paramref name="turn"/> begins.</summary>
+    public static GameController PlayUntilTurn(EVENT_NUM length, int seed, int turn)
+    {
+        using var scope = RandomSource.Seed(seed);
+        var gc = Controller(length);
+        gc.init(true, null);
+        while (gc.gs.turnCounter < turn && !gc.update())
+        {
+        }
+        return gc;
+    }
+
+    /// <summary>A connection manager hosting on a loopback port the system picks, bound to the controller.</summary>
+    public static NetworkManagerStack Host(GameController gc)
+    {
+        var nms = new NetworkManagerStack(new NetworkController(), gc, null) { newState = () => new GameState(gc.ps, gc.gd, CharList.getInstance()) };
+        nms.setAddr(NetworkManagerStack.LOOP_BACK, 0);
+        if (!nms.startHost(HostScope.Loopback, anyPort: true).Ok)
+        {
+            throw new InvalidOperationException("the host did not start");
+        }
+        gc.nms = nms;
+        return nms;
+    }
+}

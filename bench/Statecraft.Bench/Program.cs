@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Statecraft.Bench.MatchSetup).Assembly).Run(args);

@@ -1,0 +1,70 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Running;
+
+namespace Statecraft.Bench;
+
+/// <summary>
+/// The automatic worker assignment on boards of 5 to 80 idle facilities with 200 unemployed people. Each call
+/// first idles the board again (linear, small beside the search). Ratios are against the board of 5.
+/// </summary>
+[SimpleJob(launchCount: 1, warmupCount: 1, iterationCount: 6)]
+[Config(typeof(Figures))]
+public class WorkerBenchmarks
+{
+    public const int People = 200;
+
+    private readonly Dictionary<int, (BPlayController Pc, UserData User)> boards = [];
+
+    [Params(Board.Mixed, Board.Chains, Board.ChainsAndTheaters)]
+    public Board Kind { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        foreach (var n in WorkerBoards.Sizes)
+        {
+            boards[n] = WorkerBoards.Make(Kind, n);
+        }
+    }
+
+    [Benchmark(Baseline = true)]
+    public int Idle5() => Assign(5);
+
+    [Benchmark]
+    public int Idle10() => Assign(10);
+
+    [Benchmark]
+    public int Idle20() => Assign(20);
+
+    [Benchmark]
+    public int Idle40() => Assign(40);
+
+    [Benchmark]
+    public int Idle80() => Assign(80);
+
+    private int Assign(int n)
+    {
+        var (pc, user) = boards[n];
+        pc.resetAllBuilt(user);
+        pc.updateWorkerForIncomeByAuto(user);
+        return user.totalIncome;
+    }
+
+    /// <summary>Positions the search visits on the case's board, and whether it ran into its step budget.</summary>
+    private sealed class Figures : ManualConfig
+    {
+        public Figures()
+        {
+            AddColumn(new FigureColumn("Steps", c => Search(c).Steps.ToString()));
+            AddColumn(new FigureColumn("Budget hit", c => Search(c).Steps > WorkerSearch.MAX_STEPS ? "yes" : "no"));
+        }
+
+        private static WorkerSearch Search(BenchmarkCase c)
+        {
+            var n = int.Parse(c.Descriptor.WorkloadMethod.Name["Idle".Length..]);
+            var (pc, user) = WorkerBoards.Make((Board)c.Parameters["Kind"], n);
+            return WorkerBoards.Searched(pc, user);
+        }
+    }
+}
