@@ -81,6 +81,31 @@ public sealed class HostTrustTests
     }
 
     [Fact]
+    public void Staffing_laboratories_outside_the_senders_turn_is_refused()
+    {
+        using var _ = RandomSource.Seed(4);
+        using var rig = new Rig(3);
+        foreach (var device in rig.All)
+        {
+            device.BotPlays = false;
+        }
+        rig.Start();
+        rig.Run(() => rig.All.All(d => d.bot.gs?.turnCounter == 1));
+        var current = rig.Host.gc.gs.getUserData()!;
+        var waiting = rig.All.First(d => d.ps.getCurrCharType() != (CHAR_TYPE)current.id);
+        var seat = rig.Host.gc.gs.getUser(waiting.bot.player!.id)!;
+        var labo = new BuiltData(CARD_TYPE.NP_FAC, 1) { data = CardList.getInstance().getFacData(CT_NP_FAC.LABORATORY)! };
+        seat.addBuilt(labo);
+        var before = rig.Host.gc.gs.toSerial();
+
+        waiting.nms.getServer()!.setWorkerByAuto2(waiting.bot.player!);
+        rig.Frames(10);
+
+        Assert.Equal(0, labo.workers);
+        Assert.Equal(before, rig.Host.gc.gs.toSerial());
+    }
+
+    [Fact]
     public void A_quiet_unlimited_turn_keeps_calls_flowing_to_every_client()
     {
         using var rig = new Rig(2);
