@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 
 namespace Statecraft.Sim.Tests;
 
@@ -12,8 +10,8 @@ public class NetworkMatchTests
     [Fact]
     public void Four_processes_finish_the_match_and_print_the_same_ranking()
     {
-        var port = FreePort();
-        using var host = Start("host", "--port", port.ToString(), "--players", "4", "--length", "SHORT", "--cards", "EASY", "--seed", "7");
+        var (host, port) = StartHost();
+        using var _ = host;
         var clients = Enumerable.Range(0, 3).Select(_ => Start("join", $"127.0.0.1:{port}")).ToList();
         try
         {
@@ -25,6 +23,28 @@ public class NetworkMatchTests
         {
             clients.ForEach(c => c.Dispose());
         }
+    }
+
+    /// <summary>
+    /// A host listening on a free port below the range the system hands out to outgoing connections (other
+    /// tests connect at the same time); a port taken meanwhile makes the host exit, and the next one is tried.
+    /// </summary>
+    private static (Process Host, int Port) StartHost()
+    {
+        for (var attempt = 0; attempt < 10; attempt++)
+        {
+            var port = Random.Shared.Next(20000, 30000);
+            var host = Start("host", "--port", port.ToString(), "--players", "4", "--length", "SHORT", "--cards", "EASY", "--seed", "7");
+            var first = host.StandardOutput.ReadLine();
+            if (first != null && first.StartsWith("hosting on port", StringComparison.Ordinal))
+            {
+                return (host, port);
+            }
+            host.WaitForExit();
+            host.Dispose();
+        }
+        Assert.Fail("no free port for the host");
+        return default;
     }
 
     /// <summary>Waits for the process and returns the ranking lines it printed at the end.</summary>
@@ -54,14 +74,5 @@ public class NetworkMatchTests
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
         return process;
-    }
-
-    private static int FreePort()
-    {
-        var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        listener.Stop();
-        return port;
     }
 }
