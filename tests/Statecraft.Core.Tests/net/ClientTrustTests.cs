@@ -17,6 +17,13 @@ public sealed class ClientTrustTests
         rig.Run(() => rig.Clients[0].bot.gs?.turnCounter >= 2);
         rig.Frozen.Add(rig.Host);
         var client = rig.Clients[0];
+        // What the host sent before it froze, and the bot's own moves, land before the copy is taken.
+        client.BotPlays = false;
+        for (var i = 0; i < 200; i++)
+        {
+            client.frame();
+            Thread.Sleep(1);
+        }
         var before = client.bot.gs!.toSerial();
         var other = client.bot.gs.users.First(u => u != client.bot.player);
 

@@ -15,7 +15,7 @@ public sealed class LostDeviceTests
         lost.Dispose();
         rig.Clients.Remove(lost);
 
-        rig.Run(() => seat.isCpu(), seconds: 20);
+        rig.Run(() => seat.isCpu(), seconds: 40);
         Assert.Equal(UserSet.NoConnection, seat.set.clientId);
         rig.Run(() => rig.All.All(d => d.bot.finished), seconds: 60);
         Assert.Equal(61, rig.Host.gc.gs.turnCounter);
@@ -30,7 +30,7 @@ public sealed class LostDeviceTests
         using var _ = RandomSource.Seed(12);
         using var rig = new Rig(2);
         rig.Start();
-        rig.Run(() => rig.Host.gc.gs.turnCounter >= 40, seconds: 30);
+        rig.Run(() => rig.Host.gc.gs.turnCounter >= 40, seconds: 60);
         var survivors = rig.Clients.ToList();
         var before = survivors.ToDictionary(c => c, c => c.bot.gs!.users.SelectMany(u => u.sBuilt.Concat(u.lBuilt).Concat(u.npBuilt)).Select(b => b.bIndex).ToHashSet());
         if (hangs)

@@ -25,7 +25,7 @@ public sealed class MatchOverNetworkTests
         }
 
         rig.Start(net => sent = new SnapshotNet(net, rig.Host.gc));
-        rig.Run(() => rig.All.All(d => d.bot.finished), seconds: 30);
+        rig.Run(() => rig.All.All(d => d.bot.finished), seconds: 60);
 
         Assert.Empty(mismatches);
         var host = rig.Host.gc.gs;

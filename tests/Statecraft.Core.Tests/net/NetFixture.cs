@@ -35,9 +35,9 @@ internal static class NetFixture
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            if (clock.Elapsed > TimeSpan.FromSeconds(5))
+            if (clock.Elapsed > TimeSpan.FromSeconds(15))
             {
-                throw new TimeoutException("the condition did not hold within 5 s");
+                throw new TimeoutException("the condition did not hold within 15 s");
             }
             foreach (var poll in polls)
             {

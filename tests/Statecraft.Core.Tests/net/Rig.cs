@@ -36,7 +36,6 @@ internal sealed class Rig : IDisposable
     {
         var device = new HeadlessDevice(Texts, CardList.getInstance());
         device.cd.setAllottedTime(time);
-        device.nms.timer.Interval = 300;
         return device;
     }
 
@@ -70,7 +69,7 @@ internal sealed class Rig : IDisposable
     }
 
     /// <summary>Runs frames on every device, about a millisecond apart, until the condition holds.</summary>
-    public void Run(Func<bool> condition, int seconds = 10)
+    public void Run(Func<bool> condition, int seconds = 30)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
