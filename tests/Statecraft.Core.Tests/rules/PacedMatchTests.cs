@@ -3,7 +3,7 @@ using Statecraft.Core.Tests.Model;
 namespace Statecraft.Core.Tests.Rules;
 
 /// <summary>An all-CPU match paced for spectators against the unwatched one that skips every wait.</summary>
-public class SpectatorPacingTests
+public class PacedMatchTests
 {
     /// <summary>The frames on which the first <paramref name="count"/> operations of the match completed.</summary>
     private static List<int> ActionFrames(bool paced, CPU_SPEED speed, int count)
