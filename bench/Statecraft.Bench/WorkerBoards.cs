@@ -33,19 +33,8 @@ public static class WorkerBoards
     }
 
     /// <summary>The search as the assignment runs it on this board: the same candidates, keys and order.</summary>
-    internal static WorkerSearch Searched(BPlayController pc, UserData user)
-    {
-        var candidates = user.sBuilt.Concat(user.lBuilt).Where(b => b.workers == 0).ToList();
-        var keys = candidates.ToDictionary(b => b, b => pc.getIncomeRateForAuto(user, b));
-        var ordered = candidates
-            .OrderByDescending(b => keys[b])
-            .ThenByDescending(b => b.data.getPeopleMin())
-            .ThenBy(b => b.data.getFacType())
-            .ToList();
-        var search = new WorkerSearch(ordered, ordered.Select(b => keys[b]).ToList(), user.nonWorkers, GameData.WELFARE);
-        search.Run();
-        return search;
-    }
+    internal static WorkerSearch Searched(BPlayController pc, UserData user) =>
+        pc.SearchWorkers(user, [.. user.sBuilt.Concat(user.lBuilt).Where(b => b.workers == 0)]);
 
     private static List<(CARD_TYPE, FacCardData)> Kinds(Board kind, CardList cards)
     {

@@ -281,14 +281,7 @@ public class BPlayController
         {
             return;
         }
-        var keys = candidates.ToDictionary(b => b, b => getIncomeRateForAuto(user, b));
-        var ordered = candidates
-            .OrderByDescending(b => keys[b])
-            .ThenByDescending(b => b.data.getPeopleMin())
-            .ThenBy(b => b.data.getFacType())
-            .ToList();
-        var search = new WorkerSearch(ordered, ordered.Select(b => keys[b]).ToList(), user.nonWorkers, GameData.WELFARE);
-        search.Run();
+        var search = SearchWorkers(user, candidates);
         resetBuiltData(candidates);
         foreach (var built in search.BestChoice.Where(b => b != search.BestOpen))
         {
@@ -299,6 +292,23 @@ public class BPlayController
             updateWorker(user, search.BestOpen);
         }
         updateCampsiteIncome(user);
+    }
+
+    /// <summary>
+    /// The search of the automatic assignment over <paramref name="candidates"/>: ordered by the per-worker key
+    /// (which also marks the bonus candidates), then by workers needed, then by kind, and run.
+    /// </summary>
+    internal WorkerSearch SearchWorkers(UserData user, List<BuiltData> candidates)
+    {
+        var keys = candidates.ToDictionary(b => b, b => getIncomeRateForAuto(user, b));
+        var ordered = candidates
+            .OrderByDescending(b => keys[b])
+            .ThenByDescending(b => b.data.getPeopleMin())
+            .ThenBy(b => b.data.getFacType())
+            .ToList();
+        var search = new WorkerSearch(ordered, ordered.Select(b => keys[b]).ToList(), user.nonWorkers, GameData.WELFARE);
+        search.Run();
+        return search;
     }
 
     public void resetAllBuilt(UserData user)

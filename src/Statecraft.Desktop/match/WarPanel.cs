@@ -1,9 +1,9 @@
 using Microsoft.Xna.Framework;
 using Statecraft.Audio;
-using Statecraft.Desktop.Pictures;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Text;
+using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Match;
 
@@ -94,25 +94,8 @@ public sealed class WarPanel : IWarView
         var shadowed = panel;
         shadowed.Offset(0, 8);
         painter.Shadow(shadowed, 28, 10, new Color(20, 30, 40, 110));
-        var parchment = context.pictures.get("ui_panel");
-        if (parchment != null)
-        {
-            painter.NineSlice(parchment, panel, SliceInsets.Of("ui_panel", parchment.Width, parchment.Height), Color.White);
-        }
-        else
-        {
-            painter.Rounded(panel, 28, NationLook.Cream);
-        }
         var band = new Rectangle(panel.X + 8, panel.Y + 6, panel.Width - 16, 76);
-        var header = context.pictures.get("ui_header_band");
-        if (header != null)
-        {
-            painter.NineSlice(header, band, SliceInsets.Of("ui_header_band", header.Width, header.Height), Band);
-        }
-        else
-        {
-            painter.Rounded(band, 22, Band);
-        }
+        DialogFrame.draw(context, painter, panel, 28, band, 22, Band);
         var title = texts.getDialogTitleStr(DIALOG_N_KEY.WAR);
         painter.TextCentred(context.fonts.Heading(40), title, band.Center.ToVector2() - new Vector2(0, 4), Color.White, Fonts.NeedsEmbolden(title));
 

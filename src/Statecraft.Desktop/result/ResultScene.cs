@@ -3,7 +3,6 @@ using Microsoft.Xna.Framework;
 using Statecraft.Audio;
 using Statecraft.Core.Presentation;
 using Statecraft.Desktop.Match;
-using Statecraft.Desktop.Pictures;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Text;
@@ -158,25 +157,8 @@ public sealed class ResultScene : ParentScene
         var shadow = Panel;
         shadow.Offset(0, 10);
         painter.Shadow(shadow, 32, 12, new Color(20, 30, 40, 120));
-        var parchment = context.pictures.get("ui_panel");
-        if (parchment != null)
-        {
-            painter.NineSlice(parchment, Panel, SliceInsets.Of("ui_panel", parchment.Width, parchment.Height), Color.White);
-        }
-        else
-        {
-            painter.Rounded(Panel, 32, NationLook.Cream);
-        }
         var band = new Rectangle(Panel.X + 10, Panel.Y + 8, Panel.Width - 20, 96);
-        var header = context.pictures.get("ui_header_band");
-        if (header != null)
-        {
-            painter.NineSlice(header, band, SliceInsets.Of("ui_header_band", header.Width, header.Height), Band);
-        }
-        else
-        {
-            painter.Rounded(band, 26, Band);
-        }
+        DialogFrame.draw(context, painter, Panel, 32, band, 26, Band);
         var title = texts.getDialogTitleStr(DIALOG_N_KEY.GAME_RESULT);
         var font = context.fonts.Heading(52);
         painter.TextCentred(font, title, band.Center.ToVector2() + new Vector2(0, 3), new Color(0, 0, 0, 60), Fonts.NeedsEmbolden(title));
