@@ -16,7 +16,7 @@ public class ControllerBenchmarks
     public const int Seed = 3;
     public const int FromTurn = 60;
 
-    private static readonly string[] Actions = ["buyCard", "buildFac", "upgrade", "setWorkerForIncomeByAuto", "usePolicy"];
+    internal static readonly string[] Actions = ["buyCard", "buildFac", "upgrade", "setWorkerForIncomeByAuto", "usePolicy"];
 
     private GameController idle = null!;
     private GameController acting = null!;
