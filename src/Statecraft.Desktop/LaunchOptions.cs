@@ -7,7 +7,7 @@ public sealed record LaunchOptions
 {
     public const string Usage =
         "usage: Statecraft [--lang ja|en|fr|zh] [--windowed WxH | --fullscreen] [--screenshot FILE --frames N]\n" +
-        "                  [--watch [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--speed QUICK|NORMAL|SLOW]] [--frame-stats] [--fast]";
+        "                  [--watch [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--speed QUICK|NORMAL|SLOW] [--seed N]] [--frame-stats] [--fast]";
 
     public const int DefaultWidth = 1600;
     public const int DefaultHeight = 900;
@@ -36,6 +36,9 @@ public sealed record LaunchOptions
 
     public CPU_SPEED? Speed { get; init; }
 
+    /// <summary>Makes the watched match the same every run.</summary>
+    public int? Seed { get; init; }
+
     /// <summary>Prints the update and draw times of the frames when the window closes.</summary>
     public bool FrameStats { get; init; }
 
@@ -52,6 +55,7 @@ public sealed record LaunchOptions
         ["--length"] = (o, v) => Member<EVENT_NUM>(v) is { } length ? o with { Length = length } : null,
         ["--cards"] = (o, v) => Member<CF_CARD_TYPE>(v) is { } cards ? o with { Cards = cards } : null,
         ["--speed"] = (o, v) => Member<CPU_SPEED>(v) is { } speed ? o with { Speed = speed } : null,
+        ["--seed"] = (o, v) => int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var seed) ? o with { Seed = seed } : null,
     };
 
     private static readonly Dictionary<string, Func<LaunchOptions, LaunchOptions>> Flags = new()
@@ -100,9 +104,9 @@ public sealed record LaunchOptions
             error = "--screenshot and --frames go together";
             return null;
         }
-        if (!options.Watch && (options.Length != null || options.Cards != null || options.Speed != null))
+        if (!options.Watch && (options.Length != null || options.Cards != null || options.Speed != null || options.Seed != null))
         {
-            error = "--length, --cards and --speed go with --watch";
+            error = "--length, --cards, --speed and --seed go with --watch";
             return null;
         }
         error = null;

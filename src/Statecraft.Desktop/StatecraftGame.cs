@@ -90,7 +90,7 @@ public sealed class StatecraftGame : Game
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
         scenes.register(TitleScene.NAME, () => new TitleScene(context));
-        var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL);
+        var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL, options.Seed);
         var finished = new FinishedMatch();
         scenes.register(GameScene.NAME, () => new GameScene(context, watch, finished));
         scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));

@@ -43,7 +43,10 @@ public class EndToEndTests
         }
     }
 
-    /// <summary>A SHORT QUICK watched match ends after about 16,000 frames; the result screen stays up for some 2,400.</summary>
+    /// <summary>
+    /// A seeded SHORT QUICK watched match ends after about 16,000 frames (the seed makes it the same match every
+    /// run); the result screen stays up for some 2,400.
+    /// </summary>
     [XvfbFact]
     public void A_watched_match_ends_on_the_result_screen()
     {
@@ -52,7 +55,7 @@ public class EndToEndTests
         try
         {
             var (exitCode, output) = Xvfb.Run(
-                ["--watch", "--length", "SHORT", "--speed", "QUICK", "--fast", "--screenshot", shot, "--frames", "17600", "--windowed", "1280x720", "--lang", "en"],
+                ["--watch", "--length", "SHORT", "--speed", "QUICK", "--seed", "1", "--fast", "--screenshot", shot, "--frames", "17600", "--windowed", "1280x720", "--lang", "en"],
                 TimeSpan.FromSeconds(60),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");

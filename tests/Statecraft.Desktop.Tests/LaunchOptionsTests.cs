@@ -15,6 +15,7 @@ public class LaunchOptionsTests
         { ["--watch"], new LaunchOptions { Watch = true } },
         { ["--watch", "--length", "long", "--cards", "EASY", "--speed", "Quick"], new LaunchOptions { Watch = true, Length = EVENT_NUM.LONG, Cards = CF_CARD_TYPE.EASY, Speed = CPU_SPEED.QUICK } },
         { ["--length", "NORMAL", "--watch", "--frame-stats"], new LaunchOptions { Watch = true, Length = EVENT_NUM.NORMAL, FrameStats = true } },
+        { ["--watch", "--seed", "42"], new LaunchOptions { Watch = true, Seed = 42 } },
         { ["--watch", "--fast"], new LaunchOptions { Watch = true, Fast = true } },
     };
 
@@ -42,7 +43,9 @@ public class LaunchOptionsTests
     [InlineData("--length: bad value \"1\"", "--watch", "--length", "1")]
     [InlineData("--cards: bad value \"MEDIUM\"", "--watch", "--cards", "MEDIUM")]
     [InlineData("--speed needs a value", "--watch", "--speed")]
-    [InlineData("--length, --cards and --speed go with --watch", "--cards", "EASY")]
+    [InlineData("--length, --cards, --speed and --seed go with --watch", "--cards", "EASY")]
+    [InlineData("--length, --cards, --speed and --seed go with --watch", "--seed", "3")]
+    [InlineData("--seed: bad value \"-1\"", "--watch", "--seed", "-1")]
     public void Refuses_what_it_cannot_run(string message, params string[] args)
     {
         Assert.Null(LaunchOptions.Parse(args, out var error));

@@ -8,9 +8,12 @@ namespace Statecraft.Core.Presentation;
 public sealed class WatchMatch
 {
     private readonly GameController gc;
+    private readonly int? seed;
 
     public WatchMatch(WatchSettings settings, MatchViews views, TextDataList texts, CardList cards, CharList chars)
     {
+        seed = settings.seed;
+        using var seeded = Seeded(seed);
         var config = new ConfigData(texts, () => null, () => null);
         config.setEventNum(settings.length);
         config.setCardType(settings.cards);
@@ -31,6 +34,7 @@ public sealed class WatchMatch
     /// <summary>Deals the match and begins the first turn.</summary>
     public void start()
     {
+        using var seeded = Seeded(seed + 1);
         gc.init(true, Feed);
     }
 
@@ -44,4 +48,6 @@ public sealed class WatchMatch
         }
         return Feed.IsOver;
     }
+
+    private static IDisposable? Seeded(int? seed) => seed is { } s ? RandomSource.Seed(s) : null;
 }
