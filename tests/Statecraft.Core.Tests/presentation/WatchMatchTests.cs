@@ -28,6 +28,24 @@ public class WatchMatchTests
     }
 
     [Fact]
+    public void A_seeded_watch_is_the_same_match_every_time()
+    {
+        string Play()
+        {
+            var match = new WatchMatch(new WatchSettings(EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, CPU_SPEED.QUICK, seed: 9), new FakeViews { AnimationDone = true }.Views,
+                ModelFixture.Texts, ModelFixture.RealCatalogue.Value, ModelFixture.Chars);
+            match.start();
+            for (var frame = 0; frame < 3000; frame++)
+            {
+                match.update();
+            }
+            return match.State.toSerial();
+        }
+
+        Assert.Equal(Play(), Play());
+    }
+
+    [Fact]
     public void The_rules_wait_for_the_turn_banner()
     {
         using var seed = RandomSource.Seed(5);
