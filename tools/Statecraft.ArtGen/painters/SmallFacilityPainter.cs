@@ -208,10 +208,10 @@ public sealed class SmallFacilityPainter : CardPainter<CT_S_FAC>
         a.Rect(92, 54, 136, 26, 8, Palette.Hex("#FF7BAC"));
         a.Rect(106, 92, 108, 72, 6, Palette.Oil);
         var pixel = Palette.Hex("#7BE08A");
-        string[] invader = ["..X...X..", "...X.X...", "..XXXXX..", ".XX.X.XX.", "XXXXXXXXX", "X.XXXXX.X", "X.X...X.X", "...X.X..."];
-        for (var r = 0; r < invader.Length; r++)
-            for (var c = 0; c < invader[r].Length; c++)
-                if (invader[r][c] == 'X') a.Rect(124 + c * 8, 98 + r * 7.5f, 8, 7.5f, 0, pixel, outline: false);
+        string[] rocket = ["....X....", "...XXX...", "...X.X...", "..XXXXX..", "..XX.XX..", ".XXXXXXX.", ".X.X.X.X.", "X..X.X..X"];
+        for (var r = 0; r < rocket.Length; r++)
+            for (var c = 0; c < rocket[r].Length; c++)
+                if (rocket[r][c] == 'X') a.Rect(124 + c * 8, 98 + r * 7.5f, 8, 7.5f, 0, pixel, outline: false);
         a.Poly(Palette.Light(body, 0.3f), 72, 196, 92, 170, 228, 170, 248, 196);
         a.Line(Palette.Ink, 1.6f, 120, 184, 120, 160);
         a.Circle(120, 158, 10, Palette.Red);
