@@ -84,6 +84,9 @@ public sealed class GameScene : ParentScene
         match.start();
     }
 
+    /// <summary>The greyed copies of the pictures belong to this scene.</summary>
+    public override void end() => grey.Dispose();
+
     protected override void update()
     {
         if (isFade())

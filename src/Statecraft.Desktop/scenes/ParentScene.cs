@@ -78,6 +78,11 @@ public abstract class ParentScene
     {
     }
 
+    /// <summary>Called once when another scene replaces this one: the place to free what the scene made.</summary>
+    public virtual void end()
+    {
+    }
+
     /// <summary>One frame of the scene, after the base has read the input.</summary>
     protected abstract void update();
 

@@ -21,6 +21,7 @@ public sealed class SceneManager
         {
             throw new KeyNotFoundException($"no scene named \"{name}\"");
         }
+        current?.end();
         var scene = create();
         scene.manager = this;
         current = scene;

@@ -14,6 +14,10 @@ public class ParentSceneTests
 
         public int taps { get; private set; }
 
+        public bool ended { get; private set; }
+
+        public override void end() => ended = true;
+
         protected override void update()
         {
             frames++;
@@ -56,9 +60,11 @@ public class ParentSceneTests
             Assert.Same(a, manager.current);
         }
         Assert.Equal([0.25f, 0.5f, 0.75f, 1f], veil);
+        Assert.False(a.ended);
         manager.step(false, Vector2.Zero);
         Assert.Equal("B", manager.currentName);
         Assert.Equal("B", ((Probe)manager.current!).name);
+        Assert.True(a.ended);
     }
 
     [Fact]
