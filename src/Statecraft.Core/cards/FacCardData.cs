@@ -26,6 +26,9 @@ public abstract class FacCardData
         this.texts = texts;
     }
 
+    /// <summary>The card type of this data's class (S_FAC, L_FAC or NP_FAC).</summary>
+    public abstract CARD_TYPE getCardType();
+
     public abstract int getFacType();
 
     public abstract CT_S_FAC getSFacType();

@@ -10,7 +10,7 @@ public sealed class LFacCardData : FacCardData, ICardData
     {
     }
 
-    public CARD_TYPE getCardType() => CARD_TYPE.L_FAC;
+    public override CARD_TYPE getCardType() => CARD_TYPE.L_FAC;
 
     public int getType() => (int)type;
 

@@ -10,7 +10,7 @@ public sealed class NpFacCardData : FacCardData, ICardData
     {
     }
 
-    public CARD_TYPE getCardType() => CARD_TYPE.NP_FAC;
+    public override CARD_TYPE getCardType() => CARD_TYPE.NP_FAC;
 
     public int getType() => (int)type;
 

@@ -13,7 +13,7 @@ public sealed class SFacCardData : FacCardData, ICardData
     {
     }
 
-    public CARD_TYPE getCardType() => CARD_TYPE.S_FAC;
+    public override CARD_TYPE getCardType() => CARD_TYPE.S_FAC;
 
     public int getType() => (int)type;
 

@@ -63,30 +63,30 @@ public sealed class TextDataList
     {
         Language = language;
         var loader = new TextLoader(store);
-        commBtn = Load<COMM_BTN_KEY>(loader, FILE_BUTTON);
-        menuBtn = Load<MENU_BTN_KEY>(loader, FILE_MENU);
-        message = Load<MESSAGE_KEY>(loader, FILE_MESSAGE);
-        label = Load<LABEL_KEY>(loader, FILE_LABEL);
-        cardTName = Load<CARD_T_KEY>(loader, FILE_CARD_T_NAME);
-        cardTDesc = Load<CARD_T_KEY>(loader, FILE_CARD_T_DESC);
-        eventName = Load<CT_EVENT>(loader, FILE_EVENT_NAME);
-        eventDesc = Load<CT_EVENT>(loader, FILE_EVENT_DESC);
-        sfacName = Load<CT_S_FAC>(loader, FILE_S_FAC_NAME);
-        sfacDesc = Load<CT_S_FAC>(loader, FILE_S_FAC_DESC);
-        lfacName = Load<CT_L_FAC>(loader, FILE_L_FAC_NAME);
-        lfacDesc = Load<CT_L_FAC>(loader, FILE_L_FAC_DESC);
-        npfacName = Load<CT_NP_FAC>(loader, FILE_NP_FAC_NAME);
-        npfacDesc = Load<CT_NP_FAC>(loader, FILE_NP_FAC_DESC);
-        policyName = Load<CT_POLICY>(loader, FILE_POLICY_NAME);
-        policyDesc = Load<CT_POLICY>(loader, FILE_POLICY_DESC);
-        dialogName = Load<DIALOG_N_KEY>(loader, FILE_DIALOG_NAME);
-        charName = Load<CHAR_TYPE>(loader, FILE_CHAR_NAME);
-        configName = Load<CONF_T>(loader, FILE_CONFIG_NAME);
-        configDesc = Load<CONF_T>(loader, FILE_CONFIG_DESC);
-        configItem = Load<CONF_ITEM_KEY>(loader, FILE_CONFIG_ITEM);
-        settingName = Load<SETTING_T>(loader, FILE_SETTING_NAME);
-        settingDesc = Load<SETTING_T>(loader, FILE_SETTING_DESC);
-        settingItem = Load<SETTING_ITEM_KEY>(loader, FILE_SETTING_ITEM);
+        commBtn = loader.getTextDataList<COMM_BTN_KEY>(FILE_BUTTON);
+        menuBtn = loader.getTextDataList<MENU_BTN_KEY>(FILE_MENU);
+        message = loader.getTextDataList<MESSAGE_KEY>(FILE_MESSAGE);
+        label = loader.getTextDataList<LABEL_KEY>(FILE_LABEL);
+        cardTName = loader.getTextDataList<CARD_T_KEY>(FILE_CARD_T_NAME);
+        cardTDesc = loader.getTextDataList<CARD_T_KEY>(FILE_CARD_T_DESC);
+        eventName = loader.getTextDataList<CT_EVENT>(FILE_EVENT_NAME);
+        eventDesc = loader.getTextDataList<CT_EVENT>(FILE_EVENT_DESC);
+        sfacName = loader.getTextDataList<CT_S_FAC>(FILE_S_FAC_NAME);
+        sfacDesc = loader.getTextDataList<CT_S_FAC>(FILE_S_FAC_DESC);
+        lfacName = loader.getTextDataList<CT_L_FAC>(FILE_L_FAC_NAME);
+        lfacDesc = loader.getTextDataList<CT_L_FAC>(FILE_L_FAC_DESC);
+        npfacName = loader.getTextDataList<CT_NP_FAC>(FILE_NP_FAC_NAME);
+        npfacDesc = loader.getTextDataList<CT_NP_FAC>(FILE_NP_FAC_DESC);
+        policyName = loader.getTextDataList<CT_POLICY>(FILE_POLICY_NAME);
+        policyDesc = loader.getTextDataList<CT_POLICY>(FILE_POLICY_DESC);
+        dialogName = loader.getTextDataList<DIALOG_N_KEY>(FILE_DIALOG_NAME);
+        charName = loader.getTextDataList<CHAR_TYPE>(FILE_CHAR_NAME);
+        configName = loader.getTextDataList<CONF_T>(FILE_CONFIG_NAME);
+        configDesc = loader.getTextDataList<CONF_T>(FILE_CONFIG_DESC);
+        configItem = loader.getTextDataList<CONF_ITEM_KEY>(FILE_CONFIG_ITEM);
+        settingName = loader.getTextDataList<SETTING_T>(FILE_SETTING_NAME);
+        settingDesc = loader.getTextDataList<SETTING_T>(FILE_SETTING_DESC);
+        settingItem = loader.getTextDataList<SETTING_ITEM_KEY>(FILE_SETTING_ITEM);
     }
 
     /// <summary>The language every lookup answers in.</summary>
@@ -151,21 +151,6 @@ public sealed class TextDataList
 
     /// <summary>The text of <paramref name="lang"/> in the language of the run, or null for none.</summary>
     public string? getStrInLangText(LangText? lang) => lang?.get(Language);
-
-    /// <summary>Members a table must hold: every member of its key enumeration but NONE and MAX.</summary>
-    internal static IEnumerable<string> RequiredKeys<TKey>() where TKey : struct, Enum =>
-        Enum.GetNames<TKey>().Where(n => n is not ("NONE" or "MAX"));
-
-    private static Dictionary<string, LangText> Load<TKey>(TextLoader loader, string file) where TKey : struct, Enum
-    {
-        var table = loader.getTextDataList(file);
-        var missing = RequiredKeys<TKey>().FirstOrDefault(k => !table.ContainsKey(k));
-        if (missing != null)
-        {
-            throw new GameDataException(file, 0, $"key \"{missing}\"", "the key is missing");
-        }
-        return table;
-    }
 
     /// <summary>An unknown key (NONE, or a value outside the enumeration) answers the empty text.</summary>
     private string Find<TKey>(Dictionary<string, LangText> table, TKey key) where TKey : struct, Enum

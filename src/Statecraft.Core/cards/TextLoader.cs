@@ -26,5 +26,21 @@ public sealed class TextLoader(IResourceStore store)
         return result;
     }
 
+    /// <summary>The table of <paramref name="file"/>, which must hold every member of <typeparamref name="TKey"/> but NONE and MAX.</summary>
+    public Dictionary<string, LangText> getTextDataList<TKey>(string file) where TKey : struct, Enum
+    {
+        var table = getTextDataList(file);
+        var missing = RequiredKeys<TKey>().FirstOrDefault(k => !table.ContainsKey(k));
+        if (missing != null)
+        {
+            throw new GameDataException(file, 0, $"key \"{missing}\"", "the key is missing");
+        }
+        return table;
+    }
+
+    /// <summary>Members a table must hold: every member of its key enumeration but NONE and MAX.</summary>
+    internal static IEnumerable<string> RequiredKeys<TKey>() where TKey : struct, Enum =>
+        Enum.GetNames<TKey>().Where(n => n is not ("NONE" or "MAX"));
+
     private static string Unescape(string cell) => cell.Replace("\\n", "\n", StringComparison.Ordinal);
 }

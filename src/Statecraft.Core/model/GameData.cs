@@ -149,7 +149,7 @@ public sealed class GameData
     /// <summary>The card data after an upgrade, from the HARD data whatever the card set; other kinds unchanged.</summary>
     public FacCardData getUpgradeFac(FacCardData before)
     {
-        FacCardData? after = CardTypeOf(before) switch
+        FacCardData? after = before.getCardType() switch
         {
             CARD_TYPE.S_FAC => UpgradedKind((CT_S_FAC)before.getFacType()) is { } s ? Cards.getFacData(s, false) : null,
             CARD_TYPE.L_FAC => UpgradedKind((CT_L_FAC)before.getFacType()) is { } l ? Cards.getFacData(l, false) : null,
@@ -161,7 +161,7 @@ public sealed class GameData
     /// <summary>Whether the player holds the upgrade permit for the facility's kind.</summary>
     public static bool canUpgrade(UserData user, FacCardData fac)
     {
-        var permit = CardTypeOf(fac) switch
+        var permit = fac.getCardType() switch
         {
             CARD_TYPE.S_FAC => Permit((CT_S_FAC)fac.getFacType()),
             CARD_TYPE.L_FAC => Permit((CT_L_FAC)fac.getFacType()),
@@ -202,7 +202,7 @@ public sealed class GameData
         var amounts = new int[3];
         for (var j = 0; j < amounts.Length && j < others.Count; j++)
         {
-            var list = CardTypeOf(fac) == CARD_TYPE.S_FAC ? others[j].sBuilt : others[j].lBuilt;
+            var list = fac.getCardType() == CARD_TYPE.S_FAC ? others[j].sBuilt : others[j].lBuilt;
             var ops = Count(fac.getFacType(), list, true);
             amounts[j] = ops > 0 ? (int)(float)((float)(facNum * PATENT_MONEY * ops) * rate) : 0;
         }
@@ -249,15 +249,6 @@ public sealed class GameData
         CT_L_FAC.MINE => CT_EVENT.GOLD_RUSH,
         CT_L_FAC.OIL_WELL1 => CT_EVENT.OIL_DRILLING,
         _ => CT_EVENT.NONE,
-    };
-
-    /// <summary>The card type of a facility's data.</summary>
-    internal static CARD_TYPE CardTypeOf(FacCardData fac) => fac switch
-    {
-        SFacCardData => CARD_TYPE.S_FAC,
-        LFacCardData => CARD_TYPE.L_FAC,
-        NpFacCardData => CARD_TYPE.NP_FAC,
-        _ => CARD_TYPE.MAX,
     };
 
     private CardSet Set(bool isEasy) => isEasy ? eDisp : disp;
@@ -319,7 +310,7 @@ public sealed class GameData
     }
 
     private static bool SameKind(FacCardData a, FacCardData b) =>
-        CardTypeOf(a) == CardTypeOf(b) && a.getFacType() == b.getFacType();
+        a.getCardType() == b.getCardType() && a.getFacType() == b.getFacType();
 
     private static int Count(int kind, List<BuiltData> list, bool operating) =>
         list.Count(b => b.data.getFacType() == kind && (!operating || b.isOperation()));

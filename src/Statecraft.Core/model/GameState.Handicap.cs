@@ -135,14 +135,7 @@ public sealed partial class GameState
         {
             return f;
         }
-        var i = FindInTop(deck.sFacs, SWAP_S_FAC_LOWEST_DEPTH, c => UpgradableSFacs.Contains(c));
-        if (i < 0)
-        {
-            return f;
-        }
-        var taken = Swap(deck.sFacs, i, f);
-        Log.Line("model", "# swap for lowest, from " + f + " to " + taken);
-        return taken;
+        return SwapLogged(deck.sFacs, FindInTop(deck.sFacs, SWAP_S_FAC_LOWEST_DEPTH, c => UpgradableSFacs.Contains(c)), f, "lowest");
     }
 
     /// <summary>The handicapped player does not get a mall, nor a facility it could upgrade with a permit it holds.</summary>
@@ -158,14 +151,7 @@ public sealed partial class GameState
         {
             return f;
         }
-        var i = deck.lFacs.FindIndex(c => !permitted(c));
-        if (i < 0)
-        {
-            return f;
-        }
-        var taken = Swap(deck.lFacs, i, f);
-        Log.Line("model", "# swap for top, from " + f + " to " + taken);
-        return taken;
+        return SwapLogged(deck.lFacs, deck.lFacs.FindIndex(c => !permitted(c)), f, "top");
     }
 
     /// <summary>The lowest player holding a mine or oil permit gets the facility it upgrades from near the top.</summary>
@@ -181,14 +167,7 @@ public sealed partial class GameState
         {
             return f;
         }
-        var i = FindInTop(deck.lFacs, SWAP_L_FAC_LOWEST_DEPTH, permitted);
-        if (i < 0)
-        {
-            return f;
-        }
-        var taken = Swap(deck.lFacs, i, f);
-        Log.Line("model", "# swap for lowest, from " + f + " to " + taken);
-        return taken;
+        return SwapLogged(deck.lFacs, FindInTop(deck.lFacs, SWAP_L_FAC_LOWEST_DEPTH, permitted), f, "lowest");
     }
 
     /// <summary>The handicapped player does not get a merger or an abduction.</summary>
@@ -199,14 +178,7 @@ public sealed partial class GameState
         {
             return p;
         }
-        var i = deck.policies.FindIndex(c => c is not (CT_POLICY.M_AND_A or CT_POLICY.ABDUCTION));
-        if (i < 0)
-        {
-            return p;
-        }
-        var taken = Swap(deck.policies, i, p);
-        Log.Line("model", "# swap for top, from " + p + " to " + taken);
-        return taken;
+        return SwapLogged(deck.policies, deck.policies.FindIndex(c => c is not (CT_POLICY.M_AND_A or CT_POLICY.ABDUCTION)), p, "top");
     }
 
     /// <summary>Large facility kinds the player holds the upgrade permit for.</summary>
@@ -229,6 +201,21 @@ public sealed partial class GameState
             }
         }
         return -1;
+    }
+
+    /// <summary>
+    /// <see cref="Swap"/> with its log line ("# swap for top" or "for lowest"); a card that was not found (-1)
+    /// leaves the deck and the drawn card as they are.
+    /// </summary>
+    private static T SwapLogged<T>(List<T> list, int index, T drawn, string which)
+    {
+        if (index < 0)
+        {
+            return drawn;
+        }
+        var taken = Swap(list, index, drawn);
+        Log.Line("model", "# swap for " + which + ", from " + drawn + " to " + taken);
+        return taken;
     }
 
     /// <summary>Takes the card at <paramref name="index"/> for the drawer and puts <paramref name="drawn"/> on top.</summary>

@@ -12,6 +12,9 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
     private static readonly TimeSpan StopWait = TimeSpan.FromSeconds(1);
 
     private readonly InboundQueue inbox = new();
+    // Made once, so that a Poll allocates no delegate.
+    private Func<bool>? isStopped;
+    private Action<InboundQueue.Entry, ByteBuffer>? deliver;
     private readonly WireReader reader = new(default);
     private readonly Lock gate = new();
     private readonly CancellationTokenSource cancel = new();
@@ -83,23 +86,7 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
         var heard = false;
         try
         {
-            var (entries, arena) = inbox.Take();
-            foreach (var entry in entries)
-            {
-                if (stopped)
-                {
-                    return;
-                }
-                heard |= entry.Type == InboundQueue.EntryType.Frame;
-                try
-                {
-                    Deliver(entry, arena);
-                }
-                catch (Exception e)
-                {
-                    Log.Line("net", $"### delivering {entry.Type} {entry.Kind} {entry.CallId} of connection {entry.Connection.Id} failed: {e}");
-                }
-            }
+            heard = inbox.DeliverAll(isStopped ??= () => stopped, deliver ??= Deliver);
         }
         finally
         {

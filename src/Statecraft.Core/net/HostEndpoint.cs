@@ -16,6 +16,9 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
     private static readonly TimeSpan StopWait = TimeSpan.FromSeconds(1);
 
     private readonly InboundQueue inbox = new();
+    // Made once, so that a Poll allocates no delegate.
+    private Func<bool>? isStopped;
+    private Action<InboundQueue.Entry, ByteBuffer>? deliver;
     private readonly WireReader reader = new(default);
     private readonly List<Connection> ready = [];
     private readonly List<ulong> readyIds = [];
@@ -99,22 +102,7 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         polling = true;
         try
         {
-            var (entries, arena) = inbox.Take();
-            foreach (var entry in entries)
-            {
-                if (stopped)
-                {
-                    return;
-                }
-                try
-                {
-                    Deliver(entry, arena);
-                }
-                catch (Exception e)
-                {
-                    Log.Line("net", $"### delivering {entry.Type} {entry.Kind} {entry.CallId} of connection {entry.Connection.Id} failed: {e}");
-                }
-            }
+            inbox.DeliverAll(isStopped ??= () => stopped, deliver ??= Deliver);
         }
         finally
         {

@@ -53,6 +53,33 @@ internal sealed class InboundQueue
         return (takenEntries, takenArena);
     }
 
+    /// <summary>
+    /// Takes the batch and delivers its entries in order until <paramref name="stopped"/> holds; a delivery that
+    /// throws is logged and the next entry still goes. True when the batch held a frame.
+    /// </summary>
+    public bool DeliverAll(Func<bool> stopped, Action<Entry, ByteBuffer> deliver)
+    {
+        var (taken, bytes) = Take();
+        var heard = false;
+        foreach (var entry in taken)
+        {
+            if (stopped())
+            {
+                break;
+            }
+            heard |= entry.Type == EntryType.Frame;
+            try
+            {
+                deliver(entry, bytes);
+            }
+            catch (Exception e)
+            {
+                Log.Line("net", $"### delivering {entry.Type} {entry.Kind} {entry.CallId} of connection {entry.Connection.Id} failed: {e}");
+            }
+        }
+        return heard;
+    }
+
     private void Add(Entry entry)
     {
         lock (gate)

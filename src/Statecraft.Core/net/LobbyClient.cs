@@ -8,8 +8,7 @@ namespace Statecraft.Core.Net;
 /// </summary>
 public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, ConfigData cd)
 {
-    private readonly Lock gate = new();
-    private readonly List<NetEvent> events = [];
+    private readonly LockedQueue<NetEvent> events = new();
     private bool remote;
     private CHAR_TYPE requested = CHAR_TYPE.NONE;
 
@@ -83,13 +82,7 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
 
     public void update()
     {
-        List<NetEvent> batch;
-        lock (gate)
-        {
-            batch = [.. events];
-            events.Clear();
-        }
-        foreach (var ne in batch)
+        foreach (var ne in events.takeAll())
         {
             Handle(ne);
         }
@@ -165,11 +158,5 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
         nms.nc = null;
     }
 
-    private void Queue(NetEvent ne)
-    {
-        lock (gate)
-        {
-            events.Add(ne);
-        }
-    }
+    private void Queue(NetEvent ne) => events.add(ne);
 }

@@ -8,8 +8,7 @@ namespace Statecraft.Core.Net;
 /// </summary>
 public sealed class LobbyHost(NetworkManagerStack nms, PlaySettings ps, ConfigData cd)
 {
-    private readonly Lock gate = new();
-    private readonly List<NetEvent> events = [];
+    private readonly LockedQueue<NetEvent> events = new();
 
     /// <summary>Starts listening; the seats start as four CPU seats, which connecting devices take.</summary>
     public void open()
@@ -26,13 +25,7 @@ public sealed class LobbyHost(NetworkManagerStack nms, PlaySettings ps, ConfigDa
 
     public void update()
     {
-        List<NetEvent> batch;
-        lock (gate)
-        {
-            batch = [.. events];
-            events.Clear();
-        }
-        foreach (var ne in batch)
+        foreach (var ne in events.takeAll())
         {
             Handle(ne);
         }
@@ -50,13 +43,7 @@ public sealed class LobbyHost(NetworkManagerStack nms, PlaySettings ps, ConfigDa
         nms.getServer()?.gameStart(ps.getUsers());
     }
 
-    private void Queue(NetEvent ne)
-    {
-        lock (gate)
-        {
-            events.Add(ne);
-        }
-    }
+    private void Queue(NetEvent ne) => events.add(ne);
 
     private void Handle(NetEvent ne)
     {

@@ -10,15 +10,8 @@ public sealed class DesktopTexts
 
     public DesktopTexts(IResourceStore store, LANGUAGE language)
     {
-        table = new TextLoader(store).getTextDataList(FILE);
+        table = new TextLoader(store).getTextDataList<Key>(FILE);
         this.language = language;
-        foreach (var key in Enum.GetNames<Key>())
-        {
-            if (!table.ContainsKey(key))
-            {
-                throw new GameDataException(FILE, 0, $"key \"{key}\"", "the key is missing");
-            }
-        }
     }
 
     public enum Key

@@ -57,5 +57,5 @@ public class TextContentTests
         Assert.NotEqual("3", texts.getMessageStr(MESSAGE_TYPE.TURN, "", "3", ""));
     }
 
-    private static string[] Keys<TKey>() where TKey : struct, Enum => TextDataList.RequiredKeys<TKey>().ToArray();
+    private static string[] Keys<TKey>() where TKey : struct, Enum => TextLoader.RequiredKeys<TKey>().ToArray();
 }

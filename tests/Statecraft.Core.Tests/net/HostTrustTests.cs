@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Net.Sockets;
+using Statecraft.Core.Tests.Support;
 
 namespace Statecraft.Core.Tests.Net;
 
@@ -56,12 +57,7 @@ public sealed class HostTrustTests
     {
         using var _ = RandomSource.Seed(4);
         using var rig = new Rig(3);
-        foreach (var device in rig.All)
-        {
-            device.BotPlays = false;
-        }
-        rig.Start();
-        rig.Run(() => rig.All.All(d => d.bot.gs?.turnCounter == 1));
+        rig.StartIdle();
         var current = rig.Host.gc.gs.getUserData()!;
         var owner = rig.All.Single(d => d.ps.getCurrCharType() == (CHAR_TYPE)current.id);
         var intruder = rig.All.First(d => d != owner);
@@ -85,12 +81,7 @@ public sealed class HostTrustTests
     {
         using var _ = RandomSource.Seed(4);
         using var rig = new Rig(3);
-        foreach (var device in rig.All)
-        {
-            device.BotPlays = false;
-        }
-        rig.Start();
-        rig.Run(() => rig.All.All(d => d.bot.gs?.turnCounter == 1));
+        rig.StartIdle();
         var current = rig.Host.gc.gs.getUserData()!;
         var waiting = rig.All.First(d => d.ps.getCurrCharType() != (CHAR_TYPE)current.id);
         var seat = rig.Host.gc.gs.getUser(waiting.bot.player!.id)!;
@@ -109,12 +100,7 @@ public sealed class HostTrustTests
     public void A_quiet_unlimited_turn_keeps_calls_flowing_to_every_client()
     {
         using var rig = new Rig(2);
-        foreach (var device in rig.All)
-        {
-            device.BotPlays = false;
-        }
-        rig.Start();
-        rig.Run(() => rig.All.All(d => d.bot.gs?.turnCounter == 1));
+        rig.StartIdle();
         var most = 0;
         var frames = 0;
         rig.Run(() =>
@@ -141,14 +127,11 @@ public sealed class HostTrustTests
     {
         using var args = new WireWriter();
         write(args);
-        var payload = new byte[3 + args.Length];
-        payload[0] = (byte)kind;
-        BinaryPrimitives.WriteUInt16LittleEndian(payload.AsSpan(1), callId);
-        args.WrittenSpan.CopyTo(payload.AsSpan(3));
+        var frame = RawFrame.Of((byte)kind, callId, args.WrittenSpan);
         if (callId == MatchCalls.CmdHandleCardEvent)
         {
-            payload[^1] = 7;
+            frame[^1] = 7;
         }
-        return [.. Length(payload.Length), .. payload];
+        return frame;
     }
 }

@@ -68,6 +68,17 @@ internal sealed class Rig : IDisposable
         }
     }
 
+    /// <summary>Starts the match with every bot idle and runs until every device has the first turn.</summary>
+    public void StartIdle()
+    {
+        foreach (var device in All)
+        {
+            device.BotPlays = false;
+        }
+        Start();
+        Run(() => All.All(d => d.bot.gs?.turnCounter == 1));
+    }
+
     /// <summary>Runs frames on every device, about a millisecond apart, until the condition holds.</summary>
     public void Run(Func<bool> condition, int seconds = 30)
     {

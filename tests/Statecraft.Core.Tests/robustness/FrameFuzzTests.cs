@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 using CsCheck;
@@ -47,23 +46,7 @@ public sealed class FrameFuzzTests : IDisposable
             w.WriteInt32(n);
             w.WriteText(text);
         });
-        var frame = new byte[7 + args.Length];
-        BinaryPrimitives.WriteInt32LittleEndian(frame, 3 + args.Length);
-        frame[4] = (byte)MessageKind.Command;
-        BinaryPrimitives.WriteUInt16LittleEndian(frame.AsSpan(5), Say);
-        args.WrittenSpan.CopyTo(frame.AsSpan(7));
-        return frame;
-    }
-
-    /// <summary>A frame with a right length prefix around any kind, call id and parameter bytes.</summary>
-    private static byte[] Framed(byte kind, ushort callId, byte[] payload)
-    {
-        var frame = new byte[7 + payload.Length];
-        BinaryPrimitives.WriteInt32LittleEndian(frame, 3 + payload.Length);
-        frame[4] = kind;
-        BinaryPrimitives.WriteUInt16LittleEndian(frame.AsSpan(5), callId);
-        payload.CopyTo(frame.AsSpan(7));
-        return frame;
+        return RawFrame.Of((byte)MessageKind.Command, Say, args.WrittenSpan);
     }
 
     private static byte[] Damaged(byte[] frame, (int At, byte Value)[] edits, int cut)
@@ -84,7 +67,7 @@ public sealed class FrameFuzzTests : IDisposable
         ["damaged command"] = Gen.Select(Gen.Select(Gen.Int[0, 40], Gen.Byte).Array[1, 4], Gen.Int[0, 3], Gen.Int[0, 30])
             .Select(t => Damaged(ValidFrame(5, "hello"), t.Item1, t.Item2 == 0 ? t.Item3 : 0)),
         ["any kind, id and parameters"] = Gen.Select(Gen.Byte[0, 5], Gen.OneOfConst<ushort>(0, 1, 2, Say, Tell, Whisper, Big, 999, ushort.MaxValue), Gen.Byte.Array[0, 40])
-            .Select(t => Framed(t.Item1, t.Item2, t.Item3)),
+            .Select(t => RawFrame.Of(t.Item1, t.Item2, t.Item3)),
     };
 
     [Theory]

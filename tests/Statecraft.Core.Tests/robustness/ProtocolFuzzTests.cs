@@ -44,17 +44,7 @@ public sealed class ProtocolFuzzTests : IDisposable
     /// <summary>A command of the match with parameters of the right types and any values.</summary>
     private static readonly Gen<byte[]> WellTyped = Gen.Int[0, Commands.Length - 1].SelectMany(i =>
         Commands[i].Signature.Aggregate(Gen.Const(Array.Empty<byte>()), (acc, t) => acc.SelectMany(a => Value(t).Select(v => a.Concat(v).ToArray())))
-            .Select(args => Frame((byte)MessageKind.Command, Commands[i].Id, args)));
-
-    private static byte[] Frame(byte kind, ushort id, byte[] args)
-    {
-        var frame = new byte[7 + args.Length];
-        BinaryPrimitives.WriteInt32LittleEndian(frame, 3 + args.Length);
-        frame[4] = kind;
-        BinaryPrimitives.WriteUInt16LittleEndian(frame.AsSpan(5), id);
-        args.CopyTo(frame.AsSpan(7));
-        return frame;
-    }
+            .Select(args => RawFrame.Of((byte)MessageKind.Command, Commands[i].Id, args)));
 
     public static TheoryData<string> Kinds() => [.. Frames.Keys];
 
