@@ -123,35 +123,7 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
 
     public void notifyWarEnd(GameState gs, WarData w, WarResult result) => Heard?.Invoke(gs);
 
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, UserData? main, bool allRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, UserData? main, UserData? targetRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, string main, UserData? targetRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, string pre, UserData? main, UserData? targetRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, int facIndex, UserData? targetRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, int preFac, int mainFac)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, CARD_T_KEY m)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, CT_POLICY m)
+    public void notifyEvent(RuleMessage message)
     {
     }
 

@@ -120,11 +120,7 @@ public sealed class RemotePlayController(NetworkInterface net, GameState gs, Use
     {
     }
 
-    public void notifyEvent(MESSAGE_TYPE type, UserData? pre, UserData? main, bool allRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE type, UserData? pre, string main, UserData? targetRed)
+    public void notifyEvent(RuleMessage message)
     {
     }
 
