@@ -143,12 +143,12 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
     {
     }
 
-    /// <summary>Gives back the facilities that earn least.</summary>
+    /// <summary>Gives back the facilities a CPU player would.</summary>
     public void selectCardForPlayer(CT_EVENT t, int num)
     {
         if (net != null && self != null && remote != null)
         {
-            net.handleCardSelect(self, t, CT_POLICY.NONE, remote.LeastEarning(num));
+            net.handleCardSelect(self, t, CT_POLICY.NONE, remote.GivenBack(num));
         }
     }
 
