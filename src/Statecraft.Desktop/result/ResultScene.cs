@@ -253,5 +253,5 @@ public sealed class ResultScene : ParentScene
         }
     }
 
-    private static string Money(int amount) => amount.ToString("#,0", CultureInfo.InvariantCulture) + "G";
+    private string Money(int amount) => MoneyText.Of(amount, texts.Language);
 }
