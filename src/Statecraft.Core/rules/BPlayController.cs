@@ -306,7 +306,7 @@ public class BPlayController
             .ThenByDescending(b => b.data.getPeopleMin())
             .ThenBy(b => b.data.getFacType())
             .ToList();
-        var search = new WorkerSearch(ordered, ordered.Select(b => keys[b]).ToList(), user.nonWorkers, GameData.WELFARE);
+        var search = new WorkerSearch(ordered, ordered.Select(b => keys[b]).ToList(), user.nonWorkers, gs.getWelfare());
         search.Run();
         return search;
     }
