@@ -63,7 +63,6 @@ internal sealed class Rig : IDisposable
         }
         else
         {
-            Host.gc.nms = Host.nms;
             Host.gc.init(true, net(Host.nms.getServer()!));
         }
     }
@@ -92,6 +91,7 @@ internal sealed class Rig : IDisposable
             foreach (var device in All.Where(d => !Frozen.Contains(d)).ToList())
             {
                 device.frame();
+                Assert.True(device.nms.DeliveryFailures == 0, $"a receiver failed: {device.nms.LastDeliveryFailure}");
             }
             Thread.Sleep(1);
         }

@@ -13,7 +13,7 @@ public class PacedMatchTests
         config.setCpuSpeed(speed);
         var seats = new PlaySettings();
         seats.setAllCpu();
-        var gc = new GameController(config, seats, new GameData(ModelFixture.RealCatalogue.Value, config), ModelFixture.Chars) { PacedForSpectators = paced };
+        var gc = new GameController(config, seats, new GameData(ModelFixture.RealCatalogue.Value, config), ModelFixture.Chars, CpuUser.Seat) { PacedForSpectators = paced };
         var frame = 0;
         var frames = new List<int>();
         gc.OperationCompleted += _ =>
@@ -47,7 +47,7 @@ public class PacedMatchTests
     [InlineData(false, 1)]
     public void A_war_between_cpu_players_waits_for_entries_only_when_paced(bool paced, int joiningFrames)
     {
-        var f = new HostFixture(paced: paced);
+        var f = new RulesFixture(turn: 5, paced: paced);
         foreach (var u in f.Gs.users)
         {
             u.set.userType = USER_TYPE.CPU;
