@@ -59,8 +59,13 @@ public class SummaryTests
         Assert.Equal(0.5, summary.PermitShare(CT_EVENT.HOT_SPRING));
         Assert.Equal(0.1, summary.WinnerAssetShares()[AssetKinds.RESEARCH], 9);
         var events = summary.Targets().Single(t => t.Target.StartsWith("every event", StringComparison.Ordinal));
-        Assert.False(events.Met);
-        Assert.EndsWith(": not OLYMPIC", events.Target, StringComparison.Ordinal);
+        // OLYMPIC has one copy in the deck: rare on purpose; HOT_SPRING has three and must act.
+        Assert.True(events.Met);
+        Assert.EndsWith("(rare on purpose: OLYMPIC)", events.Target, StringComparison.Ordinal);
+        records[1].Events[(int)CT_EVENT.HOT_SPRING] = 6;
+        var quiet = new Summary(Options, records).Targets().Single(t => t.Target.StartsWith("every event", StringComparison.Ordinal));
+        Assert.False(quiet.Met);
+        Assert.Contains(": not HOT_SPRING (rare on purpose: OLYMPIC)", quiet.Target, StringComparison.Ordinal);
     }
 
     private static MatchRecord Won(List<int> positions, List<CHAR_TYPE> chars) =>
