@@ -30,6 +30,8 @@ internal sealed class MatchObserver
         checker = check ? new InvariantChecker(gs) : null;
         halfTimeTurn = gs.gd.getEventNum() / 2 + 1;
         Observe();
+        // The first turn's event was drawn while the match started, before this observer was attached.
+        WatchEvent(nameof(GameController.nextTurn));
     }
 
     public string LastOperation { get; private set; } = "init";
