@@ -128,13 +128,13 @@ internal sealed class Summary(SimOptions options, IReadOnlyList<MatchRecord> rec
         s.AppendLine("|---" + string.Concat(Enumerable.Repeat("|---", AssetKinds.Count + 1)) + "|");
         s.AppendLine("| share | " + string.Join(" | ", WinnerAssetShares().Select(Percent)) + $" | {Percent(Share(r => r.ResearchDecided))} |");
         s.AppendLine();
-        s.AppendLine("| price rate at the end | matches | median winner's assets | median last's assets | negative totals per match |");
+        s.AppendLine("| price rate at the end | matches | median winner's assets | median last's assets | players with a negative total |");
         s.AppendLine("|---|---|---|---|---|");
         foreach (var (name, rate) in new[] { ("unchanged (10)", 10), ("inflation (100)", 100), ("deflation (1)", 1) })
         {
             var regime = records.Where(r => r.Rate == rate).ToList();
             s.AppendLine($"| {name} | {Percent(Ratio(regime.Count, records.Count))} | {Num(Median(regime.Select(r => (double)r.AssetsByRank[0])))} | "
-                + $"{Num(Median(regime.Select(r => (double)r.AssetsByRank[^1])))} | {(regime.Count == 0 ? 0 : regime.Average(r => r.AssetsByRank.Count(a => a < 0))).ToString("0.000", Inv)} |");
+                + $"{Num(Median(regime.Select(r => (double)r.AssetsByRank[^1])))} | {regime.Sum(r => r.AssetsByRank.Count(a => a < 0))} |");
         }
         s.AppendLine();
         s.AppendLine("| per match | wars | bonds issued | handicaps started | winner led after round 2 | winner led at half time |");
