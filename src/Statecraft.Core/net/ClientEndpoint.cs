@@ -5,7 +5,8 @@ namespace Statecraft.Core.Net;
 /// <summary>
 /// A remote client: one TCP link to the host, which is connection 0 here. It becomes ready when the host's welcome
 /// arrives, which also tells it its own connection id on the host. Every member is for the main loop; sends are
-/// batched and go out at <see cref="Flush"/>, which <see cref="Poll"/> ends with.
+/// batched and go out at <see cref="Flush"/>, which <see cref="Poll"/> ends with; a poll after a while of sending
+/// nothing sends a keep-alive, so that the host hears a healthy idle client.
 /// </summary>
 public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
 {
@@ -62,7 +63,7 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
     /// <summary>Sends a command to the host; false until ready and after the connection ended.</summary>
     public bool SendCommand(ushort callId, WireWriter args)
     {
-        Frames.CheckSize(args.Length);
+        Frames.CheckSize(args.Length, WireLimits.MaxCommandPayload);
         if (!IsReady || link!.IsClosed)
         {
             return false;
@@ -71,7 +72,7 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
         return true;
     }
 
-    /// <summary>Delivers everything that arrived since the last Poll, in order, counts silence, then flushes.</summary>
+    /// <summary>Delivers everything that arrived since the last Poll, in order, counts silence, keeps the link alive, then flushes.</summary>
     public void Poll()
     {
         if (polling)
@@ -92,6 +93,10 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
         {
             polling = false;
             SilentFrames = heard ? 0 : SilentFrames + 1;
+        }
+        if (IsReady && !stopped)
+        {
+            link!.KeepAlive();
         }
         Flush();
     }
@@ -169,7 +174,8 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
                 socket.Dispose();
                 return;
             }
-            link = new SocketConnection(0, socket, inbox, kind => kind is not MessageKind.Command);
+            link = new SocketConnection(0, socket, inbox, kind => kind is not MessageKind.Command,
+                WireLimits.MaxFramePayload, SocketConnection.MaxBacklog);
             link.Start([]);
         }
     }

@@ -24,6 +24,9 @@ internal abstract class Connection(ulong id, InboundQueue inbox)
 
     public bool IsClosed => Volatile.Read(ref closed) != 0;
 
+    /// <summary>Bytes of this connection's frames waiting in the inbound queue; kept under the queue's lock.</summary>
+    public int WaitingBytes { get; set; }
+
     protected InboundQueue Inbox => inbox;
 
     /// <summary>Main loop: queues one frame for the peer.</summary>
@@ -31,6 +34,15 @@ internal abstract class Connection(ulong id, InboundQueue inbox)
 
     /// <summary>Main loop: hands what was queued this frame to the transport.</summary>
     public abstract void Flush();
+
+    /// <summary>Main loop, once a poll: a keep-alive when nothing was queued for the peer for a while.</summary>
+    public void KeepAlive()
+    {
+        if (++QuietPolls >= WireLimits.KeepAlivePolls)
+        {
+            Send(MessageKind.Control, (ushort)ControlCall.KeepAlive, []);
+        }
+    }
 
     /// <summary>Main loop: closes at once and drops what is still queued from the peer.</summary>
     public void Drop(string? reason)

@@ -7,11 +7,15 @@ namespace Statecraft.Core.Net;
 /// The host side of the layer: a TCP listener for remote clients (connections 1, 2, 3… in order of acceptance) and
 /// the in-process link to the host's own client (connection 0). Every member is for the main loop; background
 /// tasks only queue. Sends are batched and go out at <see cref="Flush"/>, which <see cref="Poll"/> ends with.
+/// A remote connection is closed when no complete frame came from it within <see cref="FrameTimeout"/>; one
+/// that closed is forgotten and its buffers freed once its tasks ended.
 /// </summary>
 public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
 {
-    /// <summary>Polls without anything sent to a remote client after which it is sent a keep-alive.</summary>
-    public const int KeepAlivePolls = 60;
+    /// <summary>Remote connections held at once, closed ones not yet freed included; more are closed on accept.</summary>
+    public const int MaxRemoteConnections = 8;
+
+    public static readonly TimeSpan DefaultFrameTimeout = TimeSpan.FromSeconds(10);
 
     private static readonly TimeSpan StopWait = TimeSpan.FromSeconds(1);
 
@@ -24,6 +28,7 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
     private readonly List<ulong> readyIds = [];
     private readonly Lock remotesGate = new();
     private readonly List<SocketConnection> remotes = [];
+    private readonly List<SocketConnection> closing = [];
     private readonly CancellationTokenSource cancel = new();
     private LocalConnection? local;
     private TcpListener? listener;
@@ -32,6 +37,10 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
     private bool started;
     private bool stopped;
     private bool polling;
+    private bool refusing;
+
+    /// <summary>How long a remote connection may go without sending a complete frame.</summary>
+    public TimeSpan FrameTimeout { get; init; } = DefaultFrameTimeout;
 
     /// <summary>The port listened on, once started.</summary>
     public int Port { get; private set; }
@@ -71,7 +80,7 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
     /// <summary>Sends a command from the host's own client; false once that client is gone.</summary>
     public bool SendLocalCommand(ushort callId, WireWriter args)
     {
-        Frames.CheckSize(args.Length);
+        Frames.CheckSize(args.Length, WireLimits.MaxCommandPayload);
         if (local is not { ReadyDelivered: true, IsClosed: false })
         {
             return false;
@@ -110,6 +119,7 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         }
         if (IsRunning)
         {
+            Sweep();
             KeepAlive();
             Flush();
         }
@@ -166,6 +176,18 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
     }
 
     public void Dispose() => Stop();
+
+    /// <summary>Remote connections held: open, or closed with buffers not yet freed.</summary>
+    internal int HeldConnections
+    {
+        get
+        {
+            lock (remotesGate)
+            {
+                return remotes.Count;
+            }
+        }
+    }
 
     /// <summary>True once every background task has ended.</summary>
     internal bool BackgroundDone()
@@ -235,7 +257,6 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
             args.WriteInt32(WireLimits.WireVersion);
             welcome.Clear();
             Frames.Append(welcome, MessageKind.Control, (ushort)ControlCall.Welcome, args.WrittenSpan);
-            var connection = new SocketConnection(id, socket, inbox, kind => kind is MessageKind.Command or MessageKind.Control);
             lock (remotesGate)
             {
                 if (stopped)
@@ -243,6 +264,14 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
                     socket.Dispose();
                     return;
                 }
+                if (remotes.Count >= MaxRemoteConnections)
+                {
+                    Refuse(socket, id);
+                    continue;
+                }
+                refusing = false;
+                var connection = new SocketConnection(id, socket, inbox, kind => kind is MessageKind.Command or MessageKind.Control,
+                    WireLimits.MaxCommandPayload, WireLimits.MaxCommandBacklog);
                 remotes.Add(connection);
                 inbox.AddReady(connection);
                 connection.Start(welcome.Span);
@@ -262,6 +291,10 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
                 receiver.OnConnectionReady(connection.Id);
                 break;
             case InboundQueue.EntryType.Left:
+                if (connection is SocketConnection remote)
+                {
+                    closing.Add(remote);
+                }
                 RaiseLeft(connection);
                 break;
             case InboundQueue.EntryType.Frame when connection.ReadyDelivered && !connection.Discarded:
@@ -299,13 +332,51 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         receiver.OnConnectionLeft(connection.Id);
     }
 
+    /// <summary>Under the lock of the remote list: closes a connection over the limit at once; logged once a burst.</summary>
+    private void Refuse(Socket socket, ulong id)
+    {
+        socket.Dispose();
+        if (!refusing)
+        {
+            refusing = true;
+            Log.Line("net", $"# connection {id} refused: {MaxRemoteConnections} connections are held");
+        }
+    }
+
+    /// <summary>Closes the remote connections that went silent, and frees those whose tasks ended.</summary>
+    private void Sweep()
+    {
+        var now = Environment.TickCount64;
+        foreach (var connection in ready)
+        {
+            if (connection is SocketConnection remote && !remote.IsClosed && now - remote.LastFrameAt > FrameTimeout.TotalMilliseconds)
+            {
+                remote.Drop($"no complete frame within {FrameTimeout.TotalSeconds:0.###} s");
+            }
+        }
+        for (var i = closing.Count - 1; i >= 0; i--)
+        {
+            var connection = closing[i];
+            if (!connection.Reading.IsCompleted || !connection.Writing.IsCompleted)
+            {
+                continue;
+            }
+            lock (remotesGate)
+            {
+                remotes.Remove(connection);
+            }
+            connection.Release();
+            closing.RemoveAt(i);
+        }
+    }
+
     private void KeepAlive()
     {
         foreach (var connection in ready)
         {
-            if (connection is SocketConnection && ++connection.QuietPolls >= KeepAlivePolls)
+            if (connection is SocketConnection)
             {
-                connection.Send(MessageKind.Control, (ushort)ControlCall.KeepAlive, []);
+                connection.KeepAlive();
             }
         }
     }

@@ -6,34 +6,49 @@ namespace Statecraft.Core.Net;
 
 /// <summary>
 /// A TCP link. A read task cuts the stream into frames and queues them; a write task sends what the main loop
-/// flushed, one send per flush. A frame over the limit, cut short or of a kind not accepted here closes the link.
+/// flushed, one send per flush. A frame over this side's limit, cut short or of a kind not accepted here, or more
+/// frames than this side lets wait for the main loop, closes the link. The read buffer grows as bytes arrive.
 /// </summary>
 internal sealed class SocketConnection : Connection
 {
     /// <summary>Bytes allowed to wait for a peer that does not read before the link is closed.</summary>
-    private const int MaxBacklog = 8 * WireLimits.MaxFramePayload;
+    public const int MaxBacklog = 8 * WireLimits.MaxFramePayload;
+
+    /// <summary>Largest read buffer kept from the start; a longer frame grows it as its bytes arrive.</summary>
+    private const int InitialRead = 64 * 1024;
 
     private readonly Socket socket;
     private readonly Func<MessageKind, bool> accepts;
+    private readonly int maxPayload;
+    private readonly int maxWaiting;
     private readonly Lock gate = new();
     private readonly SemaphoreSlim wake = new(0);
     private readonly CancellationTokenSource cancel = new();
     private ByteBuffer pending = new();
     private ByteBuffer queued = new();
     private ByteBuffer sending = new();
-    private byte[] readBuffer = ArrayPool<byte>.Shared.Rent(64 * 1024);
+    private byte[] readBuffer;
     private int readStart;
     private int readEnd;
+    private long lastFrameAt = Environment.TickCount64;
     private volatile bool finishing;
     private Task reading = Task.CompletedTask;
     private Task writing = Task.CompletedTask;
 
-    public SocketConnection(ulong id, Socket socket, InboundQueue inbox, Func<MessageKind, bool> accepts)
+    /// <param name="maxPayload">Largest frame payload accepted from the peer.</param>
+    /// <param name="maxWaiting">Bytes of the peer's frames that may wait for the main loop's next poll.</param>
+    public SocketConnection(ulong id, Socket socket, InboundQueue inbox, Func<MessageKind, bool> accepts, int maxPayload, int maxWaiting)
         : base(id, inbox)
     {
         this.socket = socket;
         this.accepts = accepts;
+        this.maxPayload = maxPayload;
+        this.maxWaiting = maxWaiting;
+        readBuffer = ArrayPool<byte>.Shared.Rent(Math.Min(InitialRead, WireLimits.LengthPrefix + maxPayload));
     }
+
+    /// <summary>When the last complete frame arrived (or the link was made), in <see cref="Environment.TickCount64"/> ms.</summary>
+    public long LastFrameAt => Volatile.Read(ref lastFrameAt);
 
     public Task Reading => reading;
 
@@ -138,9 +153,9 @@ internal sealed class SocketConnection : Connection
                     return;
                 }
                 var length = BinaryPrimitives.ReadUInt32LittleEndian(readBuffer.AsSpan(readStart));
-                if (length < WireLimits.CallHeader || length > WireLimits.MaxFramePayload)
+                if (length < WireLimits.CallHeader || length > maxPayload)
                 {
-                    Close($"frame of {length} bytes is outside {WireLimits.CallHeader} to {WireLimits.MaxFramePayload}");
+                    Close($"frame of {length} bytes is outside {WireLimits.CallHeader} to {maxPayload}");
                     return;
                 }
                 var total = WireLimits.LengthPrefix + (int)length;
@@ -155,7 +170,12 @@ internal sealed class SocketConnection : Connection
                     Close($"frame of kind {payload[0]} is not accepted here");
                     return;
                 }
-                Inbox.AddPayload(this, payload);
+                if (!Inbox.AddPayload(this, payload, maxWaiting))
+                {
+                    Close($"over {maxWaiting} bytes of frames wait for the main loop");
+                    return;
+                }
+                Volatile.Write(ref lastFrameAt, Environment.TickCount64);
                 readStart += total;
             }
         }
@@ -172,24 +192,12 @@ internal sealed class SocketConnection : Connection
         {
             readStart = readEnd = 0;
         }
-        if (readEnd - readStart >= count)
-        {
-            return true;
-        }
-        if (readStart + count > readBuffer.Length)
-        {
-            var target = count > readBuffer.Length ? ArrayPool<byte>.Shared.Rent(count) : readBuffer;
-            readBuffer.AsSpan(readStart, readEnd - readStart).CopyTo(target);
-            if (target != readBuffer)
-            {
-                ArrayPool<byte>.Shared.Return(readBuffer);
-                readBuffer = target;
-            }
-            readEnd -= readStart;
-            readStart = 0;
-        }
         while (readEnd - readStart < count)
         {
+            if (readEnd == readBuffer.Length)
+            {
+                MakeRoom(count);
+            }
             var read = await socket.ReceiveAsync(readBuffer.AsMemory(readEnd), SocketFlags.None, cancel.Token).ConfigureAwait(false);
             if (read == 0)
             {
@@ -198,6 +206,24 @@ internal sealed class SocketConnection : Connection
             readEnd += read;
         }
         return true;
+    }
+
+    /// <summary>
+    /// Room at the end of a full buffer: the unread bytes move to the front, and only when they fill the buffer is a
+    /// larger one taken, twice the size at most and no larger than <paramref name="count"/>.
+    /// </summary>
+    private void MakeRoom(int count)
+    {
+        var unread = readEnd - readStart;
+        var target = unread < readBuffer.Length ? readBuffer : ArrayPool<byte>.Shared.Rent(Math.Min(count, 2 * readBuffer.Length));
+        readBuffer.AsSpan(readStart, unread).CopyTo(target);
+        if (target != readBuffer)
+        {
+            ArrayPool<byte>.Shared.Return(readBuffer);
+            readBuffer = target;
+        }
+        readStart = 0;
+        readEnd = unread;
     }
 
     private async Task WriteLoop()

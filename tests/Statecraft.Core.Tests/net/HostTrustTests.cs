@@ -9,7 +9,7 @@ public sealed class HostTrustTests
 {
     public static TheoryData<string, byte[]> BadFrames => new()
     {
-        { "frame longer than the limit", Length(WireLimits.MaxFramePayload + 1) },
+        { "frame longer than a command may be", Length(WireLimits.MaxCommandPayload + 1) },
         { "truncated frame", [.. Length(40), 1, 13, 0, 1, 2] },
         { "unknown call id", Frame(MessageKind.Command, 999, w => w.WriteInt32(0)) },
         { "an RPC from a client", Frame(MessageKind.Rpc, MatchCalls.RpcToHost, _ => { }) },
@@ -33,23 +33,22 @@ public sealed class HostTrustTests
     public void A_bad_frame_closes_only_its_connection_and_changes_nothing(string what, byte[] bytes)
     {
         using var rig = new Rig(1);
-        rig.Start();
-        rig.Run(() => rig.Host.gc.gs.turnCounter >= 3);
+        var before = Seats(rig.Host);
         using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         socket.Connect(NetworkManagerStack.LOOP_BACK, rig.Host.nms.ListeningPort);
-        Poll(rig.Host, () => rig.Host.nms.conns.Count == 3);
-        var before = rig.Host.gc.gs.toSerial();
+        rig.Run(() => rig.Host.ps.getPlayerNum() == 3);
 
         socket.Send(bytes);
         if (what == "truncated frame")
         {
             socket.Shutdown(SocketShutdown.Send);
         }
-        Poll(rig.Host, () => rig.Host.nms.conns.Count == 2);
+        rig.Run(() => rig.Host.nms.conns.Count == 2);
 
-        Assert.Equal(before, rig.Host.gc.gs.toSerial());
+        Assert.Equal(before, Seats(rig.Host));
         Assert.Equal([0UL, rig.Clients[0].nms.ClientId], rig.Host.nms.conns);
-        rig.Run(() => rig.Host.gc.gs.turnCounter >= 6);
+        rig.Start();
+        rig.Run(() => rig.Host.gc.gs.turnCounter >= 3);
     }
 
     [Fact]
@@ -114,7 +113,7 @@ public sealed class HostTrustTests
         Assert.All(rig.Clients, c => Assert.False(c.bot.tookOver));
     }
 
-    private static void Poll(HeadlessDevice host, Func<bool> condition) => NetFixture.Until(condition, host.nms.update);
+    private static string Seats(HeadlessDevice host) => string.Join("|", host.ps.getUsers().Select(u => u.toSerial()));
 
     private static byte[] Length(int length)
     {

@@ -78,7 +78,7 @@ public sealed class TransportTests : IDisposable
 
     public static TheoryData<string, byte[], bool> BadBytes => new()
     {
-        { "over the limit", Frame(WireLimits.MaxFramePayload + 1, []), false },
+        { "over a command's limit", Frame(WireLimits.MaxCommandPayload + 1, []), false },
         { "shorter than a call header", Frame(2, [1, 10]), false },
         { "cut short", Frame(100, new byte[10]), true },
         { "unknown kind", Frame(3, [9, 10, 0]), false },
@@ -230,7 +230,7 @@ public sealed class TransportTests : IDisposable
         host.Flush();
         Until(() => one.SilentFrames == 0, one.Poll);
 
-        for (var i = 0; i < HostEndpoint.KeepAlivePolls; i++)
+        for (var i = 0; i < WireLimits.KeepAlivePolls; i++)
         {
             host.Poll();
             one.Poll();
