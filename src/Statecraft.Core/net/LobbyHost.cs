@@ -18,7 +18,7 @@ public sealed class LobbyHost(NetworkManagerStack nms, PlaySettings ps, ConfigDa
     private readonly Dictionary<ulong, long> unasked = [];
 
     /// <summary>How long a remote connection may take to ask for its seat.</summary>
-    public TimeSpan SeatRequestBound { get; init; } = DefaultSeatRequestBound;
+    public TimeSpan SeatRequestBound { get; internal set; } = DefaultSeatRequestBound;
 
     /// <summary>Starts listening; the seats start as four CPU seats, which connecting devices take.</summary>
     public void open()

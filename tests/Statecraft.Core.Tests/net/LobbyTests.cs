@@ -82,6 +82,40 @@ public sealed class LobbyTests
         Assert.Equal(CHAR_TYPE.BLUE, client.ps.getCurrCharType());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_connection_that_never_asks_for_its_seat_or_goes_silent_loses_it(bool joinedThenSilent)
+    {
+        using var capture = Log.Capture(out var log);
+        using var rig = new Rig(2, frameTimeout: TimeSpan.FromSeconds(1));
+        rig.Host.lobbyHost!.SeatRequestBound = TimeSpan.FromSeconds(0.5);
+        // A device's connection manager with no lobby: it hears the host and keeps the link alive, but never asks.
+        using var idle = new NetworkManagerStack(new NetworkController(), null, null);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        if (joinedThenSilent)
+        {
+            rig.Frozen.Add(rig.Clients[1]);
+        }
+        else
+        {
+            idle.setAddr(NetworkManagerStack.LOOP_BACK, rig.Host.nms.ListeningPort);
+            Assert.True(idle.startClient().Ok);
+            rig.Run(() => rig.Host.ps.getPlayerNum() == 4, 5);
+        }
+        var kept = rig.All.Where(d => !rig.Frozen.Contains(d)).Select(d => d.nms.ClientId).ToList();
+        rig.Run(() =>
+        {
+            idle.update();
+            return rig.Host.ps.getPlayerNum() == kept.Count;
+        });
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, joinedThenSilent ? 1 : 0.5, 5);
+        Assert.Contains(log, l => l.Contains(joinedThenSilent ? "no complete frame within 1 s" : "asked for no seat within 0.5 s"));
+        rig.Frames(1500);
+        Assert.Equal(kept, rig.Host.nms.conns);
+    }
+
     [Fact]
     public void A_port_outside_its_range_is_refused_with_a_message()
     {
