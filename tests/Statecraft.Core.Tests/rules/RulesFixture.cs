@@ -1,5 +1,6 @@
 using Statecraft.Core.Tests.Cpu;
 using Statecraft.Core.Tests.Support;
+using Statecraft.Sim;
 
 namespace Statecraft.Core.Tests.Rules;
 
@@ -10,6 +11,7 @@ namespace Statecraft.Core.Tests.Rules;
 /// </summary>
 public sealed class RulesFixture
 {
+    private readonly Bookkeeping bookkeeping = new();
     private int serial;
 
     public RulesFixture(ALLOTTED_TIME time = ALLOTTED_TIME.NORMAL)
@@ -73,16 +75,7 @@ public sealed class RulesFixture
     public BuiltData Run(UserData user, CT_L_FAC kind) => Staffed(user, Build(user, kind));
 
     /// <summary>The totals the rules keep, recomputed from the boards.</summary>
-    public void AssertTotals()
-    {
-        foreach (var u in Gs.users)
-        {
-            var builts = u.getBuilts();
-            Assert.Equal(builts.Where(b => b.isOperation()).Sum(b => Gs.calcRate(b.getIncome())), u.totalIncome);
-            Assert.Equal(builts.Sum(b => b.workers), u.totalWorkers);
-            Assert.True(u.nonWorkers >= 0 && u.totalWorkers >= 0 && builts.All(b => b.workers >= 0));
-        }
-    }
+    public void AssertTotals() => Assert.Null(bookkeeping.Check(Gs));
 
     /// <summary>Everything a refused request must leave as it was, as one comparable text.</summary>
     public string Snapshot() => string.Join("|", Gs.users.Select(u =>
