@@ -24,9 +24,6 @@ internal abstract class Connection(ulong id, InboundQueue inbox)
 
     public bool IsClosed => Volatile.Read(ref closed) != 0;
 
-    /// <summary>Bytes of this connection's frames waiting in the inbound queue; kept under the queue's lock.</summary>
-    public int WaitingBytes { get; set; }
-
     protected InboundQueue Inbox => inbox;
 
     /// <summary>Main loop: queues one frame for the peer.</summary>

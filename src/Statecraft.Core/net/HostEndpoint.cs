@@ -5,10 +5,10 @@ namespace Statecraft.Core.Net;
 
 /// <summary>
 /// The host side of the layer: a TCP listener for remote clients (connections 1, 2, 3… in order of acceptance) and
-/// the in-process link to the host's own client (connection 0). Every member is for the main loop; background
-/// tasks only queue. Sends are batched and go out at <see cref="Flush"/>, which <see cref="Poll"/> ends with.
-/// A remote connection is closed when no complete frame came from it within <see cref="FrameTimeout"/>; one
-/// that closed is forgotten and its buffers freed once its tasks ended.
+/// the in-process link to the host's own client (connection 0). Every member is for the main loop; the accept
+/// task only queues new connections. <see cref="Poll"/> reads every remote socket, delivers, and ends with
+/// <see cref="Flush"/>, which sends each connection's batch at once. A remote connection is closed when no
+/// complete frame came from it within <see cref="FrameTimeout"/>; one that closed is forgotten and its buffers freed.
 /// </summary>
 public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
 {
@@ -28,7 +28,6 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
     private readonly List<ulong> readyIds = [];
     private readonly Lock remotesGate = new();
     private readonly List<SocketConnection> remotes = [];
-    private readonly List<SocketConnection> closing = [];
     private readonly CancellationTokenSource cancel = new();
     private LocalConnection? local;
     private TcpListener? listener;
@@ -97,7 +96,7 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         return connection != null;
     }
 
-    /// <summary>Delivers everything that arrived since the last Poll, in order, then flushes.</summary>
+    /// <summary>Reads the remote sockets, delivers everything that arrived since the last Poll, in order, then flushes.</summary>
     public void Poll()
     {
         if (polling)
@@ -111,6 +110,10 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         polling = true;
         try
         {
+            foreach (var connection in ready)
+            {
+                (connection as SocketConnection)?.Receive();
+            }
             inbox.DeliverAll(isStopped ??= () => stopped, deliver ??= Deliver);
         }
         finally
@@ -125,7 +128,7 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         }
     }
 
-    /// <summary>Hands this frame's sends to the write tasks: one send per connection.</summary>
+    /// <summary>Sends this frame's batch of each connection, with one socket send where the socket takes it all.</summary>
     public void Flush()
     {
         foreach (var connection in ready)
@@ -135,8 +138,8 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
     }
 
     /// <summary>
-    /// Sends what is queued, closes every connection and the listener, waits for the background tasks and raises
-    /// connection-left for every connection that was ready. Safe to call more than once.
+    /// Closes the listener, sends what is queued, closes every connection and raises connection-left for every
+    /// connection that was ready. Safe to call more than once.
     /// </summary>
     public void Stop()
     {
@@ -153,21 +156,13 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         }
         cancel.Cancel();
         listener!.Stop();
+        accepting.Wait(StopWait);
         foreach (var connection in all)
         {
             connection.BeginShutdown();
+            connection.Release();
         }
         local!.Drop(null);
-        var done = Task.WaitAll([accepting, .. all.Select(c => c.Writing)], StopWait);
-        foreach (var connection in all)
-        {
-            connection.Abort();
-        }
-        done &= Task.WaitAll([.. all.Select(c => c.Reading)], StopWait);
-        if (done)
-        {
-            all.ForEach(c => c.Release());
-        }
         foreach (var connection in ready.ToArray())
         {
             RaiseLeft(connection);
@@ -177,7 +172,7 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
 
     public void Dispose() => Stop();
 
-    /// <summary>Remote connections held: open, or closed with buffers not yet freed.</summary>
+    /// <summary>Remote connections held: open, or closed and not yet forgotten.</summary>
     internal int HeldConnections
     {
         get
@@ -189,14 +184,8 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         }
     }
 
-    /// <summary>True once every background task has ended.</summary>
-    internal bool BackgroundDone()
-    {
-        lock (remotesGate)
-        {
-            return accepting.IsCompleted && remotes.All(c => c.Reading.IsCompleted && c.Writing.IsCompleted);
-        }
-    }
+    /// <summary>True once the accept task has ended.</summary>
+    internal bool BackgroundDone() => accepting.IsCompleted;
 
     private StartResult Listen(int port, HostScope scope)
     {
@@ -232,7 +221,6 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
 
     private async Task AcceptLoop()
     {
-        using var welcome = new ByteBuffer();
         using var args = new WireWriter();
         while (true)
         {
@@ -255,8 +243,6 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
             args.Clear();
             args.WriteUInt64(id);
             args.WriteInt32(WireLimits.WireVersion);
-            welcome.Clear();
-            Frames.Append(welcome, MessageKind.Control, (ushort)ControlCall.Welcome, args.WrittenSpan);
             lock (remotesGate)
             {
                 if (stopped)
@@ -271,10 +257,16 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
                 }
                 refusing = false;
                 var connection = new SocketConnection(id, socket, inbox, kind => kind is MessageKind.Command or MessageKind.Control,
-                    WireLimits.MaxCommandPayload, WireLimits.MaxCommandBacklog);
+                    WireLimits.MaxCommandPayload, WireLimits.CommandBytesPerPoll);
+                connection.Send(MessageKind.Control, (ushort)ControlCall.Welcome, args.WrittenSpan);
+                connection.Flush();
+                if (connection.IsClosed)
+                {
+                    connection.Release();
+                    continue;
+                }
                 remotes.Add(connection);
                 inbox.AddReady(connection);
-                connection.Start(welcome.Span);
             }
         }
     }
@@ -293,7 +285,7 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
             case InboundQueue.EntryType.Left:
                 if (connection is SocketConnection remote)
                 {
-                    closing.Add(remote);
+                    Forget(remote);
                 }
                 RaiseLeft(connection);
                 break;
@@ -343,7 +335,7 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         }
     }
 
-    /// <summary>Closes the remote connections that went silent, and frees those whose tasks ended.</summary>
+    /// <summary>Closes the remote connections that went silent.</summary>
     private void Sweep()
     {
         var now = Environment.TickCount64;
@@ -354,20 +346,19 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
                 remote.Drop($"no complete frame within {FrameTimeout.TotalSeconds:0.###} s");
             }
         }
-        for (var i = closing.Count - 1; i >= 0; i--)
+    }
+
+    /// <summary>A closed remote connection: no longer held, its buffers back in the pool.</summary>
+    private void Forget(SocketConnection connection)
+    {
+        lock (remotesGate)
         {
-            var connection = closing[i];
-            if (!connection.Reading.IsCompleted || !connection.Writing.IsCompleted)
+            if (!remotes.Remove(connection))
             {
-                continue;
+                return;
             }
-            lock (remotesGate)
-            {
-                remotes.Remove(connection);
-            }
-            connection.Release();
-            closing.RemoveAt(i);
         }
+        connection.Release();
     }
 
     private void KeepAlive()

@@ -27,28 +27,18 @@ internal sealed class InboundQueue
 
     public void AddLeft(Connection connection) => Add(new Entry(EntryType.Left, connection, default, 0, 0, 0));
 
-    /// <summary>
-    /// Queues a frame unless the connection's frames already waiting for the next Take hold more than
-    /// <paramref name="maxWaiting"/> bytes; false then, and nothing is queued.
-    /// </summary>
-    public bool AddFrame(Connection connection, MessageKind kind, ushort callId, ReadOnlySpan<byte> args, int maxWaiting = int.MaxValue)
+    public void AddFrame(Connection connection, MessageKind kind, ushort callId, ReadOnlySpan<byte> args)
     {
         lock (gate)
         {
-            if (connection.WaitingBytes > maxWaiting - args.Length)
-            {
-                return false;
-            }
-            connection.WaitingBytes += args.Length;
             entries.Add(new Entry(EntryType.Frame, connection, kind, callId, arena.Length, args.Length));
             arena.Append(args);
-            return true;
         }
     }
 
     /// <summary>A frame's payload as read from the wire: kind, call id, parameters.</summary>
-    public bool AddPayload(Connection connection, ReadOnlySpan<byte> payload, int maxWaiting) =>
-        AddFrame(connection, (MessageKind)payload[0], BinaryPrimitives.ReadUInt16LittleEndian(payload[1..]), payload[3..], maxWaiting);
+    public void AddPayload(Connection connection, ReadOnlySpan<byte> payload) =>
+        AddFrame(connection, (MessageKind)payload[0], BinaryPrimitives.ReadUInt16LittleEndian(payload[1..]), payload[3..]);
 
     /// <summary>Everything queued so far; valid until the next call.</summary>
     public (List<Entry> Entries, ByteBuffer Arena) Take()
@@ -59,10 +49,6 @@ internal sealed class InboundQueue
         {
             (entries, takenEntries) = (takenEntries, entries);
             (arena, takenArena) = (takenArena, arena);
-            foreach (var entry in takenEntries)
-            {
-                entry.Connection.WaitingBytes = 0;
-            }
         }
         return (takenEntries, takenArena);
     }

@@ -9,8 +9,8 @@ public static class WireLimits
     /// <summary>Largest payload of a frame from a client: the largest command is under a hundred bytes.</summary>
     public const int MaxCommandPayload = 4 * 1024;
 
-    /// <summary>Bytes a client's frames may take while they wait for the host's next poll.</summary>
-    public const int MaxCommandBacklog = 64 * 1024;
+    /// <summary>Bytes the host reads from one client in a poll; more wait in the socket, which slows the client.</summary>
+    public const int CommandBytesPerPoll = 64 * 1024;
 
     /// <summary>Largest text parameter, in UTF-8 bytes.</summary>
     public const int MaxTextBytes = 1024 * 1024;

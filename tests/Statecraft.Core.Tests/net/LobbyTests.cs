@@ -46,6 +46,8 @@ public sealed class LobbyTests
     public void A_fifth_device_and_one_joining_a_running_match_fail_after_the_timer_and_nobody_notices()
     {
         using var rig = new Rig(3);
+        // The host's own client hears the last seat list a frame after the device that chose.
+        rig.Frames(5);
         var seated = rig.All.ToList();
         var heard = seated.ToDictionary(d => d, d => d.nms.getServer()!.getConnectCounter());
         var fifth = rig.Join();
