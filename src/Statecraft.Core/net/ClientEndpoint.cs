@@ -131,7 +131,7 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
             connecting.Wait(StopWait);
             return;
         }
-        current.BeginShutdown();
+        current.Shutdown(Environment.TickCount64 + (long)StopWait.TotalMilliseconds);
         current.Release();
         RaiseLeft(current);
     }

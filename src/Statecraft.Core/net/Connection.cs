@@ -1,8 +1,8 @@
 namespace Statecraft.Core.Net;
 
 /// <summary>
-/// One end of a link as its endpoint sees it. Closing is decided once, by whoever comes first (the main loop or
-/// a background task): that one logs the reason, if any, and queues the connection-left.
+/// One end of a link as its endpoint sees it. Closing is decided once, by whoever comes first (the main loop, or
+/// the accept task when a new link fails at once): that one logs the reason, if any, and queues the connection-left.
 /// </summary>
 internal abstract class Connection(ulong id, InboundQueue inbox)
 {
@@ -47,9 +47,6 @@ internal abstract class Connection(ulong id, InboundQueue inbox)
         Discarded = true;
         Close(reason);
     }
-
-    /// <summary>Main loop, on stop: sends what is queued, then closes.</summary>
-    public virtual void BeginShutdown() => Drop(null);
 
     public abstract void Close(string? reason);
 

@@ -156,10 +156,11 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         }
         cancel.Cancel();
         listener!.Stop();
+        var deadline = Environment.TickCount64 + (long)StopWait.TotalMilliseconds;
         accepting.Wait(StopWait);
         foreach (var connection in all)
         {
-            connection.BeginShutdown();
+            connection.Shutdown(deadline);
             connection.Release();
         }
         local!.Drop(null);

@@ -120,15 +120,18 @@ internal sealed class SocketConnection : Connection
         }
     }
 
-    /// <summary>Main loop, on stop: sends what is queued (waiting a little for the socket), half-closes, closes.</summary>
-    public override void BeginShutdown()
+    /// <summary>
+    /// Main loop, on stop: sends what is queued, waiting for the socket until <paramref name="deadline"/> (in
+    /// <see cref="Environment.TickCount64"/> ms) at most, half-closes, closes.
+    /// </summary>
+    public void Shutdown(long deadline)
     {
         if (!IsClosed)
         {
             try
             {
                 socket.Blocking = true;
-                socket.SendTimeout = 1000;
+                socket.SendTimeout = (int)Math.Clamp(deadline - Environment.TickCount64, 1, int.MaxValue);
                 socket.Send(pending.Span[sentOfPending..]);
                 socket.Shutdown(SocketShutdown.Send);
             }
