@@ -13,8 +13,6 @@ public sealed partial class GameController : BPlayController, IPlayController
 
     private const int FRAMES_PER_SECOND = 60;
 
-    private static GameController? instance;
-
     public IPlayController I;
     public readonly object @lock = new();
     public RandomSource random;
@@ -38,13 +36,8 @@ public sealed partial class GameController : BPlayController, IPlayController
     /// </summary>
     public bool PacedForSpectators { get; init; }
 
-    public GameController()
-        : this(ConfigData.getInstance(), PlaySettings.getInstance(), GameData.getInstance(), CharList.getInstance())
-    {
-    }
-
-    public GameController(ConfigData cd, PlaySettings ps, GameData gd, CharList chars)
-        : base(cd, ps, gd, chars)
+    public GameController(ConfigData cd, PlaySettings ps, GameData gd, CharList chars, Func<CPU_SPEED, IUserHandler> cpuSeat)
+        : base(cd, ps, gd, chars, cpuSeat)
     {
         I = this;
         random = RandomSource.Create();
@@ -52,8 +45,6 @@ public sealed partial class GameController : BPlayController, IPlayController
 
     /// <summary>Raised with the operation's name at the end of every public operation that changed the state.</summary>
     public event Action<string>? OperationCompleted;
-
-    public static GameController getInstance() => instance ??= new GameController();
 
     /// <summary>
     /// Prepares a match. A host deals it, binds the handlers to their seats and begins the first turn; with no
@@ -745,7 +736,7 @@ public sealed partial class GameController : BPlayController, IPlayController
     private void ReplaceByCpu(int index)
     {
         var user = gs.users[index];
-        var cpu = new CpuUser(cd.getCpuSpeed());
+        var cpu = NewCpuSeat();
         cpu.init(this, net, user);
         userHandler[index] = cpu;
         user.set.userType = USER_TYPE.CPU;

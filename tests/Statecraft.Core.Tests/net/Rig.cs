@@ -64,7 +64,6 @@ internal sealed class Rig : IDisposable
         }
         else
         {
-            Host.gc.nms = Host.nms;
             Host.gc.init(true, net(Host.nms.getServer()!));
         }
     }

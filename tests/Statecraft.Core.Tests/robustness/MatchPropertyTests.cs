@@ -85,7 +85,7 @@ public sealed class MatchPropertyTests
         var seats = new PlaySettings();
         seats.setAllCpu();
         seats.getUsers()[0].userType = USER_TYPE.PLAYER;
-        var gc = new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance());
+        var gc = new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance(), CpuUser.Seat);
         var completed = 0;
         var bookkeeping = new Bookkeeping();
         gc.OperationCompleted += operation =>

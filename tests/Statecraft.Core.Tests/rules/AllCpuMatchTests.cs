@@ -18,7 +18,7 @@ public class AllCpuMatchTests
         config.setEventNum(EVENT_NUM.SHORT);
         var ps = new PlaySettings();
         ps.setAllCpu();
-        var gc = new GameController(config, ps, new GameData(CpuFixture.Cards, config), new CharList(texts));
+        var gc = new GameController(config, ps, new GameData(CpuFixture.Cards, config), new CharList(texts), CpuUser.Seat);
         var operations = 0;
         var bookkeeping = new Bookkeeping();
         gc.OperationCompleted += _ =>

@@ -17,7 +17,7 @@ internal sealed class HostFixture
     {
         var config = ModelFixture.Config();
         var gd = new GameData(Cards, config) { random = RandomSource.FromSeed(7) };
-        Gc = new GameController(config, new PlaySettings(), gd, ModelFixture.Chars) { PacedForSpectators = paced };
+        Gc = new GameController(config, new PlaySettings(), gd, ModelFixture.Chars, CpuUser.Seat) { PacedForSpectators = paced };
         Gs = new GameState(new PlaySettings(), gd, ModelFixture.Chars)
         {
             turnCounter = turn,

@@ -21,7 +21,7 @@ public sealed class RulesFixture
         var ps = new PlaySettings();
         var gd = new GameData(CpuFixture.Cards, Config) { random = RandomSource.FromSeed(5) };
         var chars = new CharList(new TextDataList(TextFixture.Store(), LANGUAGE.ENGLISH));
-        Gc = new GameController(Config, ps, gd, chars) { isHost = true, net = Net, random = RandomSource.FromSeed(9) };
+        Gc = new GameController(Config, ps, gd, chars, CpuUser.Seat) { isHost = true, net = Net, random = RandomSource.FromSeed(9) };
         Gc.gs.turnCounter = 1;
         Gc.gs.ts = TURN_STAT.FREE;
         Gc.gs.users.Clear();
