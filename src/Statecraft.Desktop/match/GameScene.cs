@@ -93,6 +93,7 @@ public sealed class GameScene : ParentScene
         {
             return;
         }
+        turnMsg.update(ui);
         if (isFlick && input.pressPosition.X > UserInfoList.Left + UserInfoList.Width)
         {
             layout = view.flick(diffX, -diffY);
@@ -103,7 +104,6 @@ public sealed class GameScene : ParentScene
         balloon2.update(input);
         builtsGroup.update(input, layout);
         message.update();
-        turnMsg.update();
         turnEvent.update();
         war.update();
         shake++;

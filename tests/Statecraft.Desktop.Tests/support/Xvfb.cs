@@ -5,11 +5,7 @@ namespace Statecraft.Desktop.Tests.Support;
 /// <summary>Runs the built game under a virtual X display.</summary>
 public static class Xvfb
 {
-    public static string? RunPath() =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "")
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(dir => Path.Combine(dir, "xvfb-run"))
-            .FirstOrDefault(File.Exists);
+    public static string? RunPath() => OnPath("xvfb-run");
 
     /// <summary>The game's built assembly, from the same configuration as this test assembly.</summary>
     public static string GameAssembly()
@@ -26,8 +22,43 @@ public static class Xvfb
         return Path.Combine(root.FullName, "src", "Statecraft.Desktop", "bin", configuration, framework, "Statecraft.dll");
     }
 
+    /// <summary>The small window manager the window tests run under, or null where it is not installed.</summary>
+    public static string? WindowManager() => OnPath("openbox");
+
+    /// <summary>
+    /// Starts the window manager, then the game with <paramref name="args"/>; once its window is up and focused, runs the
+    /// shell <paramref name="steps"/> (xdotool commands; $WINDOW is the window, $GAME the process), then waits for the game.
+    /// The output ends with the game's "exit N".
+    /// </summary>
+    public static (int ExitCode, string Output) RunManaged(IEnumerable<string> args, string steps, TimeSpan limit)
+    {
+        var quoted = string.Join(" ", new[] { GameAssembly() }.Concat(args).Select(a => "'" + a.Replace("'", "'\\''") + "'"));
+        var script = $$"""
+            openbox >/dev/null 2>&1 &
+            sleep 1
+            dotnet {{quoted}} &
+            GAME=$!
+            for i in $(seq 1 100); do WINDOW=$(xdotool search --onlyvisible --name Statecraft 2>/dev/null | head -1); [ -n "$WINDOW" ] && break; sleep 0.2; done
+            sleep 2
+            xdotool windowfocus --sync "$WINDOW"
+            {{steps}}
+            wait $GAME
+            echo "exit $?"
+            """;
+        return Start(["bash", "-c", script], limit, null);
+    }
+
     /// <summary>Starts the game with <paramref name="args"/> and waits up to <paramref name="limit"/>; the exit code and both streams.</summary>
-    public static (int ExitCode, string Output) Run(IEnumerable<string> args, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null)
+    public static (int ExitCode, string Output) Run(IEnumerable<string> args, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null) =>
+        Start(new[] { "dotnet", GameAssembly() }.Concat(args), limit, environment);
+
+    private static string? OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, program))
+            .FirstOrDefault(File.Exists);
+
+    private static (int ExitCode, string Output) Start(IEnumerable<string> command, TimeSpan limit, IReadOnlyDictionary<string, string>? environment)
     {
         var start = new ProcessStartInfo(RunPath()!)
         {
@@ -35,7 +66,7 @@ public static class Xvfb
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var arg in new[] { "-a", "-s", "-screen 0 1920x1080x24", "dotnet", GameAssembly() }.Concat(args))
+        foreach (var arg in new[] { "-a", "-s", "-screen 0 1920x1080x24" }.Concat(command))
         {
             start.ArgumentList.Add(arg);
         }
