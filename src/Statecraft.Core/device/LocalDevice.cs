@@ -76,9 +76,9 @@ public sealed class LocalDevice : IDisposable
     }
 
     /// <summary>
-    /// A single-device match straight away: a loopback host on any free port whose own client takes
-    /// <paramref name="charType"/> in the first seat, three CPU players in the others, and the deal. The
-    /// lobby runs in-process, so its frames are run here.
+    /// The lobby of a single-device match, straight away: a loopback host on any free port whose own client
+    /// takes <paramref name="charType"/> in the first seat, three CPU players in the others. The lobby runs
+    /// in-process, so its frames are run here; <see cref="startMatch"/> deals.
     /// </summary>
     public StartResult startSingle(CHAR_TYPE charType)
     {
@@ -103,7 +103,6 @@ public sealed class LocalDevice : IDisposable
         {
             return StartResult.Fail("the match did not start");
         }
-        startMatch();
         return started;
     }
 

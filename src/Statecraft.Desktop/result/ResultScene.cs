@@ -68,6 +68,7 @@ public sealed class ResultScene : ParentScene
 
     public override void start()
     {
+        context.device.stopNetwork();
         context.bgm.stop();
         fadeIn(FadeFrames);
     }
