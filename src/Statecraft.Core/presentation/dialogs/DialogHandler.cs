@@ -1,3 +1,5 @@
+using Statecraft.Audio;
+
 namespace Statecraft.Core.Presentation;
 
 /// <summary>
@@ -8,6 +10,7 @@ namespace Statecraft.Core.Presentation;
 public abstract class DialogHandler
 {
     private DialogController? owner;
+    private CharList? chars;
 
     public abstract DIALOG_TYPE type { get; }
 
@@ -25,6 +28,12 @@ public abstract class DialogHandler
     protected DcDataStack ds => dc.ds!;
 
     protected GameState gs => ui.getGameState() ?? throw new InvalidOperationException("no game state");
+
+    /// <summary>The record's player as the state holds it now (the state is replaced on every sync).</summary>
+    protected UserData player => gs.getUser(ds.displayUser!.id) ?? ds.displayUser!;
+
+    /// <summary>The other players in seat order, as the state holds them now.</summary>
+    protected List<UserData> others(UserData user) => gs.users.Where(u => u.id != user.id).ToList();
 
     protected TextDataList texts => dc.texts;
 
@@ -51,4 +60,18 @@ public abstract class DialogHandler
     protected string title(DIALOG_N_KEY key) => texts.getDialogTitleStr(key);
 
     protected string label(LABEL_KEY key) => texts.getLabelStr(key);
+
+    protected string button(COMM_BTN_KEY key) => texts.getCommBtnStr(key);
+
+    protected void play(SE_TYPE sound) => dc.se?.play(sound);
+
+    /// <summary>The price rate as the views multiply by it.</summary>
+    protected float rate => gs.getRate();
+
+    /// <summary>The price rate times the player's land factor: what building costs that player.</summary>
+    protected float landRate(UserData user) => gs.getRate() * user.landRate;
+
+    /// <summary>The character whose facility bases the lists of <paramref name="user"/> are drawn on.</summary>
+    protected CharData? charData(UserData user) => (chars ??= new CharList(texts)).getCharData(user.set.charType);
+
 }
