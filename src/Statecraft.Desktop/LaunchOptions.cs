@@ -12,6 +12,8 @@ public sealed record LaunchOptions
         "  --fullscreen              start fullscreen (F11 or Alt+Enter switch at any time)\n" +
         "  --watch                   watch four CPU players instead of the title, with\n" +
         "      --length SHORT|NORMAL|LONG  --cards EASY|HARD  --speed QUICK|NORMAL|SLOW  --seed N\n" +
+        "  --single                  play a match against three CPU players at once, with\n" +
+        "      --length SHORT|NORMAL|LONG  --cards EASY|HARD  --seed N\n" +
         "  --kit                     show the widget kit's example dialog\n" +
         "  --screenshot FILE --frames N   save the window after N frames and quit\n" +
         "  --frame-stats             print update and draw times on quitting\n" +
@@ -37,6 +39,9 @@ public sealed record LaunchOptions
 
     /// <summary>Opens a match of four CPU players to watch instead of the title screen.</summary>
     public bool Watch { get; init; }
+
+    /// <summary>Starts a single-device match against three CPU players instead of the title screen.</summary>
+    public bool Single { get; init; }
 
     /// <summary>The watched match's options; null where the option was not given.</summary>
     public EVENT_NUM? Length { get; init; }
@@ -77,6 +82,7 @@ public sealed record LaunchOptions
     {
         ["--fullscreen"] = o => o with { Fullscreen = true },
         ["--watch"] = o => o with { Watch = true },
+        ["--single"] = o => o with { Single = true },
         ["--kit"] = o => o with { Kit = true },
         ["--help"] = o => o with { Help = true },
         ["-h"] = o => o with { Help = true },
@@ -122,9 +128,19 @@ public sealed record LaunchOptions
             error = "--screenshot and --frames go together";
             return null;
         }
-        if (!options.Watch && (options.Length != null || options.Cards != null || options.Speed != null || options.Seed != null))
+        if (options.Watch && options.Single)
         {
-            error = "--length, --cards, --speed and --seed go with --watch";
+            error = "--watch and --single do not go together";
+            return null;
+        }
+        if (!options.Watch && options.Speed != null)
+        {
+            error = "--speed goes with --watch";
+            return null;
+        }
+        if (!options.Watch && !options.Single && (options.Length != null || options.Cards != null || options.Seed != null))
+        {
+            error = "--length, --cards and --seed go with --watch or --single";
             return null;
         }
         error = null;

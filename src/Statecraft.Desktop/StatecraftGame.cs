@@ -48,6 +48,7 @@ public sealed class StatecraftGame : Game
     private readonly FrameStats? stats;
     private BgmController? bgm;
     private SeController? se;
+    private LocalDevice? device;
 
     public StatecraftGame(LaunchOptions options, FontFiles fontFiles)
     {
@@ -103,18 +104,24 @@ public sealed class StatecraftGame : Game
         var soundOn = SettingsData.getInstance().getBgm() == (int)SETTING_BGM.ENABLE;
         bgm = new BgmController(output, soundOn);
         se = new SeController(output, soundOn);
-        var context = new SceneContext(painter, fonts, pictures, bgm, se);
         var texts = TextDataList.getInstance();
+        // A seeded single-device match: the device, its lobby and the deal draw from the seed, all made here.
+        using var seeded = options.Single && options.Seed is { } seed ? RandomSource.Seed(seed) : null;
+        var save = SaveData.getInstance();
+        save.load();
+        device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, SettingsData.getInstance(), se, bgm);
+        var context = new SceneContext(painter, fonts, pictures, bgm, se, device);
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
         modalInput = new WidgetInput(modalPointer);
         scenes.register(TitleScene.NAME, () => new TitleScene(context));
         var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL, options.Seed);
         var finished = new FinishedMatch();
-        scenes.register(GameScene.NAME, () => new GameScene(context, watch, finished));
+        scenes.register(WatchScene.NAME, () => new WatchScene(context, watch, finished));
+        scenes.register(GameScene.NAME, () => new GameScene(context, finished));
         scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
         scenes.register(KitScene.NAME, () => new KitScene(context));
-        scenes.load(options.Watch ? GameScene.NAME : options.Kit ? KitScene.NAME : TitleScene.NAME);
+        scenes.load(options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);
     }
 
     protected override void Update(GameTime gameTime)
@@ -125,6 +132,7 @@ public sealed class StatecraftGame : Game
         held.RemoveWhere(keys.IsKeyUp);
 
         var (down, at) = PointerReader.read(Scaler(), IsActive);
+        device!.beginFrame();
         if (modal.isOpen)
         {
             modalPointer.update(down, at);
@@ -153,6 +161,7 @@ public sealed class StatecraftGame : Game
                 OpenQuit();
             }
         }
+        device.endFrame();
         bgm!.update();
         se!.update();
         frames++;
@@ -196,6 +205,7 @@ public sealed class StatecraftGame : Game
         {
             Console.WriteLine(stats.Summary());
         }
+        device?.Dispose();
         pictures?.Dispose();
         fonts?.Dispose();
         painter?.Dispose();
@@ -264,6 +274,30 @@ public sealed class StatecraftGame : Game
             notches = 0;
         }
         return new KeyFrame(pressed, shift, notches);
+    }
+
+    /// <summary>
+    /// The lobby of a single-device match with the saved (or default) configuration and the options of the
+    /// command line, the player in the first seat; false, logged, when the device cannot host it.
+    /// </summary>
+    private bool StartSingle()
+    {
+        var cd = device!.cd;
+        cd.setSingle();
+        if (options.Length is { } length)
+        {
+            cd.setEventNum(length);
+        }
+        if (options.Cards is { } cards)
+        {
+            cd.setCardType(cards);
+        }
+        var started = device.startSingle(CHAR_TYPE.GREEN);
+        if (!started.Ok)
+        {
+            Log.Line("app", "# no single-device match: " + started.Error);
+        }
+        return started.Ok;
     }
 
     private void OpenQuit()

@@ -45,12 +45,26 @@ public static class Xvfb
             wait $GAME
             echo "exit $?"
             """;
-        return Start(["bash", "-c", script], limit, null);
+        return Launch(["bash", "-c", script], limit, null);
     }
 
     /// <summary>Starts the game with <paramref name="args"/> and waits up to <paramref name="limit"/>; the exit code and both streams.</summary>
     public static (int ExitCode, string Output) Run(IEnumerable<string> args, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null) =>
-        Start(new[] { "dotnet", GameAssembly() }.Concat(args), limit, environment);
+        Launch(new[] { "dotnet", GameAssembly() }.Concat(args), limit, environment);
+
+    /// <summary>
+    /// Starts the game with <paramref name="args"/> and, on the same display, the shell commands of
+    /// <paramref name="driver"/> (xdotool, with $WID the game's window), then waits for the game.
+    /// </summary>
+    public static (int ExitCode, string Output) RunDriven(IEnumerable<string> args, string driver, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        const string script = "dotnet \"$0\" \"$@\" & game=$!; "
+            + "for i in $(seq 100); do WID=$(xdotool search --name Statecraft 2>/dev/null | head -1); [ -n \"$WID\" ] && break; sleep 0.1; done; "
+            + "export WID; bash -c \"$DRIVER\"; wait $game";
+        var extra = new Dictionary<string, string>(environment ?? new Dictionary<string, string>()) { ["DRIVER"] = driver };
+        return Launch(new[] { "bash", "-c", script, GameAssembly() }.Concat(args), limit, extra);
+    }
+
 
     private static string? OnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "")
@@ -58,7 +72,7 @@ public static class Xvfb
             .Select(dir => Path.Combine(dir, program))
             .FirstOrDefault(File.Exists);
 
-    private static (int ExitCode, string Output) Start(IEnumerable<string> command, TimeSpan limit, IReadOnlyDictionary<string, string>? environment)
+    private static (int ExitCode, string Output) Launch(IEnumerable<string> command, TimeSpan limit, IReadOnlyDictionary<string, string>? environment)
     {
         var start = new ProcessStartInfo(RunPath()!)
         {
