@@ -118,6 +118,7 @@ public sealed class StatecraftGame : Game
         var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL, options.Seed);
         var finished = new FinishedMatch();
         scenes.register(WatchScene.NAME, () => new WatchScene(context, watch, finished));
+        scenes.register(WatchScene.ATTRACT, () => new WatchScene(context, new WatchSettings(EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, CPU_SPEED.QUICK, null), new FinishedMatch(), attract: true));
         scenes.register(GameScene.NAME, () => new GameScene(context, finished));
         scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
         scenes.register(KitScene.NAME, () => new KitScene(context));
