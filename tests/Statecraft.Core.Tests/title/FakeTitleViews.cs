@@ -41,6 +41,9 @@ internal class FakeDialog<TEvent>(TEvent none) : FakeDialog
 
     public TEvent Next { get; set; } = none;
 
+    /// <summary>Drops an event the shown dialog did not take.</summary>
+    public void Release() => Next = idle;
+
     public TEvent getEvent()
     {
         var e = Next;

@@ -21,9 +21,8 @@ internal sealed class TitleRig : IDisposable
         Device = new HeadlessDevice(Texts, CardList.getInstance(), new ConfigData(Texts, () => Save.single, () => Save.multi));
         Seat = new Adapter(Device, Save);
         Title = new TitleController(Seat, Texts, TitleTexts, () => OwnAddress);
-        Title.init(
-            new TitleViews(Single, Multi, Tuto, NetSelect, Connect, Config, ResWait, CharSelect, PlayWait, Notice),
-            new TitleSideScreens());
+        Views = new TitleViews(Single, Multi, Tuto, NetSelect, Connect, Config, ResWait, CharSelect, PlayWait, Notice);
+        Title.init(Views, new TitleSideScreens());
     }
 
     public HeadlessDevice Device { get; }
@@ -31,6 +30,8 @@ internal sealed class TitleRig : IDisposable
     public SaveData Save { get; }
 
     public TitleController Title { get; }
+
+    public TitleViews Views { get; }
 
     public TITLE_EVENT LastEvent { get; private set; } = TITLE_EVENT.NONE;
 
@@ -53,6 +54,13 @@ internal sealed class TitleRig : IDisposable
         Device.frame();
         var e = Title.update();
         Single.Click = Multi.Click = Tuto.Click = false;
+        NetSelect.Release();
+        Connect.Release();
+        Config.Release();
+        ResWait.Release();
+        CharSelect.Release();
+        PlayWait.Release();
+        Connect.Digit = CharSelect.Tap = -1;
         if (e != TITLE_EVENT.NONE)
         {
             LastEvent = e;
@@ -62,7 +70,7 @@ internal sealed class TitleRig : IDisposable
 
     /// <summary>
     /// Plays a script of words, a frame after each: single, multi, tuto, host, client, ok, cancel, next, clear,
-    /// a digit, "port" (types a free loopback port), "char:N" (taps character N), "wait:STAT" (runs frames until the state).
+    /// a digit, "port" (types a free loopback port), "join" (types 127.0.0.1 and a free port), "start" (runs until the match starts), "char:N" (taps character N), "wait:STAT" (runs frames until the state).
     /// </summary>
     public void Play(string script, params TitleRig[] others)
     {
@@ -74,13 +82,24 @@ internal sealed class TitleRig : IDisposable
                 Until(() => Title.stat == want, others);
                 continue;
             }
-            if (word == "port")
+            if (word is "port" or "join")
             {
-                foreach (var c in FreePort().ToString(System.Globalization.CultureInfo.InvariantCulture))
+                var digits = (word == "join" ? "127001" : "") + FreePort().ToString(System.Globalization.CultureInfo.InvariantCulture);
+                foreach (var c in digits)
                 {
                     Connect.Digit = c - '0';
                     Frame();
+                    if (word == "join" && Title.addrs.selected == 3 && Title.addrs[3] == 1)
+                    {
+                        Connect.Next = CONNECT_DIALOG_EVENT.NEXT;
+                        Frame();
+                    }
                 }
+                continue;
+            }
+            if (word == "start")
+            {
+                Until(() => LastEvent == TITLE_EVENT.START, others);
                 continue;
             }
             Press(word);
