@@ -43,6 +43,7 @@ public sealed class StatecraftGame : Game
     private readonly FrameStats? stats;
     private BgmController? bgm;
     private SeController? se;
+    private LocalDevice? device;
 
     public StatecraftGame(LaunchOptions options, FontFiles fontFiles)
     {
@@ -85,8 +86,11 @@ public sealed class StatecraftGame : Game
         var soundOn = SettingsData.getInstance().getBgm() == (int)SETTING_BGM.ENABLE;
         bgm = new BgmController(output, soundOn);
         se = new SeController(output, soundOn);
-        var context = new SceneContext(painter, fonts, pictures, bgm, se);
         var texts = TextDataList.getInstance();
+        var save = SaveData.getInstance();
+        save.load();
+        device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, se);
+        var context = new SceneContext(painter, fonts, pictures, bgm, se, device);
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
         scenes.register(TitleScene.NAME, () => new TitleScene(context));
@@ -104,6 +108,7 @@ public sealed class StatecraftGame : Game
         lastKeys = keys;
 
         var (down, at) = PointerReader.read(Scaler(), IsActive);
+        device!.beginFrame();
         if (quit!.isOpen)
         {
             switch (quit.update(down, at))
@@ -124,6 +129,7 @@ public sealed class StatecraftGame : Game
             scenes.step(down, at);
             stats?.EndUpdate();
         }
+        device.endFrame();
         bgm!.update();
         se!.update();
         frames++;
@@ -170,6 +176,7 @@ public sealed class StatecraftGame : Game
         {
             Console.WriteLine(stats.Summary());
         }
+        device?.Dispose();
         pictures?.Dispose();
         fonts?.Dispose();
         painter?.Dispose();

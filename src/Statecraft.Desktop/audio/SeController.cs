@@ -6,7 +6,7 @@ namespace Statecraft.Desktop.Audio;
 /// Plays sound effects, any number at once but each at most once a frame; silent while sound is switched off
 /// or the sounds are not yet made.
 /// </summary>
-public sealed class SeController(AudioOutput output, bool enabled)
+public sealed class SeController(AudioOutput output, bool enabled) : ISePlayer
 {
     private readonly HashSet<SE_TYPE> playedThisFrame = [];
 

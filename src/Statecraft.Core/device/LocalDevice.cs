@@ -1,0 +1,97 @@
+namespace Statecraft.Core.Device;
+
+/// <summary>
+/// Everything of this device that lives from the title to the result, for the life of the program: the seats,
+/// the configuration, the save data, the rules engine, the connection manager, the lobby ends and the match
+/// display. The window and the headless tools run the same device; a frame is <see cref="beginFrame"/>, the
+/// scene's own work, then <see cref="endFrame"/>.
+/// </summary>
+public sealed class LocalDevice : IDisposable
+{
+    /// <param name="config">The configuration; none makes one of its own.</param>
+    /// <param name="save">The save data; none keeps one in memory that is never written.</param>
+    /// <param name="se">Where the match display's sounds go; none plays nothing.</param>
+    /// <param name="client">Makes what hears the match instead of <see cref="ui"/> (a bot); none is the match display.</param>
+    public LocalDevice(TextDataList texts, CardList cards, ConfigData? config = null, SaveData? save = null, ISePlayer? se = null, Func<LocalDevice, IMatchClient>? client = null)
+    {
+        this.texts = texts;
+        this.cards = cards;
+        cd = config ?? new ConfigData(texts, () => null, () => null);
+        this.save = save ?? new SaveData(new SaveLoad(Path.GetTempPath(), "unsaved"));
+        gd = new GameData(cards, cd);
+        chars = new CharList(texts);
+        ps.reset();
+        gc = new GameController(cd, ps, gd, chars);
+        ui = new GameUIController(gc, ps, cd, this.save, texts, cards, se);
+        nms = new NetworkManagerStack(nc, gc, client?.Invoke(this) ?? ui) { newState = () => new GameState(ps, gd, chars) };
+        lobby = new LobbyClient(nms, ps, cd);
+    }
+
+    public TextDataList texts { get; }
+
+    public CardList cards { get; }
+
+    public PlaySettings ps { get; } = new();
+
+    public ConfigData cd { get; }
+
+    public GameData gd { get; }
+
+    public CharList chars { get; }
+
+    public SaveData save { get; }
+
+    public NetworkController nc { get; } = new();
+
+    public GameController gc { get; }
+
+    public GameUIController ui { get; }
+
+    public NetworkManagerStack nms { get; }
+
+    public LobbyClient lobby { get; }
+
+    public LobbyHost? lobbyHost { get; private set; }
+
+    /// <summary>Hosts a lobby on <see cref="NetworkManagerStack.port"/> and seats this device's own client.</summary>
+    public StartResult openLobby(HostScope scope) => openLobby(scope, anyPort: false);
+
+    internal StartResult openLobby(HostScope scope, bool anyPort)
+    {
+        var started = nms.startHost(scope, anyPort);
+        if (!started.Ok)
+        {
+            return started;
+        }
+        lobbyHost = new LobbyHost(nms, ps, cd);
+        lobbyHost.open();
+        lobby.attachLocal();
+        return started;
+    }
+
+    /// <summary>Begins the match on this device once the lobby started it: the host deals, a client waits for the state.</summary>
+    public void startMatch() => gc.init(nms, nms.isHost());
+
+    /// <summary>Stops hosting or the client, whichever runs; the lobby ends stop listening.</summary>
+    public void stopNetwork()
+    {
+        lobbyHost?.close();
+        lobbyHost = null;
+        lobby.leave();
+        nms.stopHost();
+        nms.stopClient(false);
+    }
+
+    /// <summary>The start of a frame: delivers what arrived and runs the lobby.</summary>
+    public void beginFrame()
+    {
+        nms.update();
+        lobbyHost?.update();
+        lobby.update();
+    }
+
+    /// <summary>The end of a frame: sends what the frame produced.</summary>
+    public void endFrame() => nms.flush();
+
+    public void Dispose() => nms.Dispose();
+}
