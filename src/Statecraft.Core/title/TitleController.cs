@@ -11,7 +11,7 @@ public sealed class TitleController
     /// <summary>Frames the host's own character request may go unanswered before the choice opens again.</summary>
     public const int LOCAL_ANSWER_FRAMES = 120;
 
-    private readonly ITitleDevice device;
+    private readonly LocalDevice device;
     private readonly TextDataList texts;
     private readonly TitleTexts titleTexts;
     private readonly Func<string?> ownAddress;
@@ -25,7 +25,7 @@ public sealed class TitleController
 
     /// <summary>Loads the save data; when that fails both modes start from the default configurations.</summary>
     /// <param name="ownAddress">This device's address as others reach it, or none.</param>
-    public TitleController(ITitleDevice device, TextDataList texts, TitleTexts titleTexts, Func<string?> ownAddress)
+    public TitleController(LocalDevice device, TextDataList texts, TitleTexts titleTexts, Func<string?> ownAddress)
     {
         this.device = device;
         this.texts = texts;

@@ -32,8 +32,8 @@ public sealed class TitleNetworkTests
 
         host.Device.startMatch();
         client.Device.startMatch();
-        host.Until(() => host.Device.bot.gs?.turnCounter == 1 && client.Device.bot.gs?.turnCounter == 1, client);
-        Assert.Equal((int)CHAR_TYPE.BLUE, client.Device.bot.player!.id);
+        host.Until(() => host.Bot.gs?.turnCounter == 1 && client.Bot.gs?.turnCounter == 1, client);
+        Assert.Equal((int)CHAR_TYPE.BLUE, client.Bot.player!.id);
     }
 
     [Fact]

@@ -18,14 +18,16 @@ internal sealed class TitleRig : IDisposable
     public TitleRig()
     {
         Save = new SaveData(new SaveLoad(folder, "Test"));
-        Device = new HeadlessDevice(Texts, CardList.getInstance(), new ConfigData(Texts, () => Save.single, () => Save.multi));
-        Seat = new Adapter(Device, Save);
-        Title = new TitleController(Seat, Texts, TitleTexts, () => OwnAddress);
+        Device = new LocalDevice(Texts, CardList.getInstance(), new ConfigData(Texts, () => Save.single, () => Save.multi), Save, client: d => Bot = new BotClient(d.ps, d.cd));
+        Title = new TitleController(Device, Texts, TitleTexts, () => OwnAddress);
         Views = new TitleViews(Single, Multi, Tuto, NetSelect, Connect, Config, ResWait, CharSelect, PlayWait, Notice);
         Title.init(Views, new TitleSideScreens());
     }
 
-    public HeadlessDevice Device { get; }
+    public LocalDevice Device { get; }
+
+    /// <summary>Plays this device's seat once the match runs.</summary>
+    public BotClient Bot { get; private set; } = null!;
 
     public SaveData Save { get; }
 
@@ -46,13 +48,17 @@ internal sealed class TitleRig : IDisposable
     public FakePlayWait PlayWait { get; } = new();
     public FakeNotice Notice { get; } = new();
 
-    private Adapter Seat { get; }
-
-    /// <summary>One frame of the device and its title; buttons are released after it.</summary>
+    /// <summary>One frame of the device, its title between the network's delivery and sending as on the desktop, and its bot; buttons are released after it.</summary>
     public TITLE_EVENT Frame()
     {
-        Device.frame();
+        Device.beginFrame();
         var e = Title.update();
+        if (Device.gc.isHost)
+        {
+            Device.gc.update();
+        }
+        Bot.update();
+        Device.endFrame();
         Single.Click = Multi.Click = Tuto.Click = false;
         NetSelect.Release();
         Connect.Release();
@@ -174,32 +180,5 @@ internal sealed class TitleRig : IDisposable
         var port = ((IPEndPoint)listener.LocalEndpoint).Port;
         listener.Stop();
         return port;
-    }
-
-    private sealed class Adapter(HeadlessDevice device, SaveData saveData) : ITitleDevice
-    {
-        public NetworkManagerStack nms => device.nms;
-
-        public PlaySettings ps => device.ps;
-
-        public ConfigData cd => device.cd;
-
-        public SaveData save => saveData;
-
-        public CharList chars { get; } = new(Texts);
-
-        public LobbyClient lobby => device.lobby;
-
-        public LobbyHost? lobbyHost => device.lobbyHost;
-
-        public StartResult openLobby(HostScope scope, bool anyPort) => device.openLobby(scope, anyPort);
-
-        public void stopNetwork()
-        {
-            device.lobbyHost?.close();
-            device.lobby.leave();
-            device.nms.stopHost();
-            device.nms.stopClient(false);
-        }
     }
 }
