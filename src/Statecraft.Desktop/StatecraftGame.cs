@@ -89,7 +89,7 @@ public sealed class StatecraftGame : Game
         var texts = TextDataList.getInstance();
         var save = SaveData.getInstance();
         save.load();
-        device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, se);
+        device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, SettingsData.getInstance(), se, bgm);
         var context = new SceneContext(painter, fonts, pictures, bgm, se, device);
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));

@@ -9,20 +9,23 @@ namespace Statecraft.Core.Device;
 public sealed class LocalDevice : IDisposable
 {
     /// <param name="config">The configuration; none makes one of its own.</param>
-    /// <param name="save">The save data; none keeps one in memory that is never written.</param>
+    /// <param name="save">The save data; none keeps one in the temporary folder.</param>
+    /// <param name="settings">The sound setting of the run; none makes one of its own.</param>
     /// <param name="se">Where the match display's sounds go; none plays nothing.</param>
+    /// <param name="bgm">Switches the music for the settings dialog; none switches nothing.</param>
     /// <param name="client">Makes what hears the match instead of <see cref="ui"/> (a bot); none is the match display.</param>
-    public LocalDevice(TextDataList texts, CardList cards, ConfigData? config = null, SaveData? save = null, ISePlayer? se = null, Func<LocalDevice, IMatchClient>? client = null)
+    public LocalDevice(TextDataList texts, CardList cards, ConfigData? config = null, SaveData? save = null, SettingsData? settings = null, ISePlayer? se = null, IBgmVolume? bgm = null, Func<LocalDevice, IMatchClient>? client = null)
     {
         this.texts = texts;
         this.cards = cards;
         cd = config ?? new ConfigData(texts, () => null, () => null);
         this.save = save ?? new SaveData(new SaveLoad(Path.GetTempPath(), "unsaved"));
+        this.settings = settings ?? new SettingsData(texts);
         gd = new GameData(cards, cd);
         chars = new CharList(texts);
         ps.reset();
         gc = new GameController(cd, ps, gd, chars);
-        ui = new GameUIController(gc, ps, cd, this.save, texts, cards, se);
+        ui = new GameUIController(gc, ps, cd, this.save, this.settings, texts, cards, se, bgm);
         nms = new NetworkManagerStack(nc, gc, client?.Invoke(this) ?? ui) { newState = () => new GameState(ps, gd, chars) };
         lobby = new LobbyClient(nms, ps, cd);
     }
@@ -40,6 +43,9 @@ public sealed class LocalDevice : IDisposable
     public CharList chars { get; }
 
     public SaveData save { get; }
+
+    /// <summary>The sound setting of this run.</summary>
+    public SettingsData settings { get; }
 
     public NetworkController nc { get; } = new();
 

@@ -1,0 +1,6 @@
+namespace Statecraft.Core.Presentation;
+
+/// <summary>The local player's hand.</summary>
+public interface IHandDialogView : IDialogView
+{
+}

@@ -1,0 +1,6 @@
+namespace Statecraft.Core.Presentation;
+
+/// <summary>The land-use policy's effect.</summary>
+public interface ILandUseDialogView : IDialogView
+{
+}

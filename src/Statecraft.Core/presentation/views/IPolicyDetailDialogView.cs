@@ -1,0 +1,6 @@
+namespace Statecraft.Core.Presentation;
+
+/// <summary>One policy card with what playing it does.</summary>
+public interface IPolicyDetailDialogView : IDialogView
+{
+}
