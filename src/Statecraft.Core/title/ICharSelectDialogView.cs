@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Title;
 
 /// <summary>The six characters to choose from; a taken one is greyed and cannot be tapped.</summary>
-public interface ICharSelectDialogView : IDialogView
+public interface ICharSelectDialogView : ITitleDialogView
 {
     void setData(CharData[] chars);
 

@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Title;
 
 /// <summary>The address and port entry: four address fields, a port field, a digit pad, Next, Clear, OK and close.</summary>
-public interface IConnectDialogView : IDialogView
+public interface IConnectDialogView : ITitleDialogView
 {
     void setLabel(string clear, string next);
 

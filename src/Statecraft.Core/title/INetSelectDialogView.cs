@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Title;
 
 /// <summary>The choice between hosting and joining a network match.</summary>
-public interface INetSelectDialogView : IDialogView
+public interface INetSelectDialogView : ITitleDialogView
 {
     void setString(string host, string client);
 

@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Title;
 
 /// <summary>The seats and the rules while the match is about to start; OK starts it on the host.</summary>
-public interface IPlayWaitDialogView : IDialogView
+public interface IPlayWaitDialogView : ITitleDialogView
 {
     void setRuleMessage(string text);
 

@@ -1,7 +1,7 @@
 namespace Statecraft.Core.Title;
 
 /// <summary>Connecting to a host, then connected.</summary>
-public interface IResWaitDialogView : IDialogView
+public interface IResWaitDialogView : ITitleDialogView
 {
     void setClickableOk(bool on);
 

@@ -25,6 +25,27 @@ public sealed class LanguageChoice
     /// <summary>The file beside the save file.</summary>
     public static LanguageChoice ofThisUser() => new(SaveLoad.getInstance().savePath + FILE_NAME);
 
+    /// <summary>The language of this run came from the command line or the environment, not from the choice.</summary>
+    public static bool overridden { get; private set; }
+
+    /// <summary>
+    /// Sets the run's language at start-up: the command line's, else the environment's, else the saved choice,
+    /// else the system's.
+    /// </summary>
+    public static void applyAtStart(LANGUAGE? commandLine, LanguageChoice saved)
+    {
+        var fromEnvironment = LangSettings.fromCode(Environment.GetEnvironmentVariable(LangSettings.OverrideVariable));
+        overridden = commandLine != null || fromEnvironment != null;
+        if ((commandLine ?? fromEnvironment) is { } forced)
+        {
+            LangSettings.language = forced;
+        }
+        else if (saved.load().language != LANGUAGE.NONE)
+        {
+            LangSettings.language = saved.language;
+        }
+    }
+
     /// <summary>The language chosen, NONE for the system's.</summary>
     public LANGUAGE language { get; private set; } = LANGUAGE.NONE;
 

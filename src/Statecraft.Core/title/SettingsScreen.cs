@@ -5,7 +5,7 @@ namespace Statecraft.Core.Title;
 /// Closing keeps what was chosen.
 /// </summary>
 public sealed class SettingsScreen(
-    ISettingsDialogView view, SettingsData sd, LanguageChoice language, Action<bool> setMusic, TextDataList texts, TitleTexts titleTexts, bool languageOverridden)
+    ISettingsDialogView view, SettingsData sd, LanguageChoice language, IBgmVolume bgm, TextDataList texts, TitleTexts titleTexts, bool languageOverridden)
     : ISideScreen
 {
     private static readonly TitleTexts.Key[] LanguageNames =
@@ -32,11 +32,11 @@ public sealed class SettingsScreen(
             view.setEnable(false);
             return true;
         }
-        var bgm = rows[0].index;
-        if (bgm != sd.getBgm())
+        var chosen = rows[0].index;
+        if (chosen != sd.getBgm())
         {
-            setMusic(bgm == (int)SETTING_BGM.ENABLE);
-            sd.setBgm(bgm);
+            bgm.setMainVolume(chosen == (int)SETTING_BGM.ENABLE);
+            sd.setBgm(chosen);
         }
         language.choose(view.getLanguageIndex());
         return false;

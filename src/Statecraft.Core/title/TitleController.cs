@@ -23,7 +23,7 @@ public sealed class TitleController
     private int waitedFrames;
     private bool starting;
 
-    /// <summary>Loads the save data; when that fails both modes start from the default configurations.</summary>
+    /// <summary>Loads the save data (once a run); a mode with no saved configuration starts from its default.</summary>
     /// <param name="ownAddress">This device's address as others reach it, or none.</param>
     public TitleController(LocalDevice device, TextDataList texts, TitleTexts titleTexts, Func<string?> ownAddress)
     {
@@ -31,11 +31,9 @@ public sealed class TitleController
         this.texts = texts;
         this.titleTexts = titleTexts;
         this.ownAddress = ownAddress;
-        if (!device.save.load())
-        {
-            device.save.single = ConfigData.getDefaultSingle();
-            device.save.multi = ConfigData.getDefaultMulti();
-        }
+        device.save.load();
+        device.save.single ??= ConfigData.getDefaultSingle();
+        device.save.multi ??= ConfigData.getDefaultMulti();
     }
 
     public STAT stat { get; private set; } = STAT.NONE;

@@ -6,10 +6,10 @@ namespace Statecraft.Core.Title;
 /// </summary>
 public sealed class TitleSideScreens
 {
-    private readonly (IButtonView Button, ISideScreen Screen)[] screens;
+    private readonly (ITitleButtonView Button, ISideScreen Screen)[] screens;
 
     /// <param name="screens">The buttons and screens in <see cref="OTHER_STAT"/> order.</param>
-    public TitleSideScreens(params (IButtonView Button, ISideScreen Screen)[] screens)
+    public TitleSideScreens(params (ITitleButtonView Button, ISideScreen Screen)[] screens)
     {
         this.screens = screens;
     }

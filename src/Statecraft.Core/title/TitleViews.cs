@@ -2,9 +2,9 @@ namespace Statecraft.Core.Title;
 
 /// <summary>The title's buttons and dialogs.</summary>
 public sealed record TitleViews(
-    IButtonView singleButton,
-    IButtonView multiButton,
-    IButtonView tutoButton,
+    ITitleButtonView singleButton,
+    ITitleButtonView multiButton,
+    ITitleButtonView tutoButton,
     INetSelectDialogView netSelect,
     IConnectDialogView connect,
     IConfigDialogView config,

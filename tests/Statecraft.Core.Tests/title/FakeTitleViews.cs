@@ -1,15 +1,21 @@
 namespace Statecraft.Core.Tests.Title;
 
 /// <summary>Title views that record what they are told and report what a test sets, once.</summary>
-internal sealed class FakeButton : IButtonView
+internal sealed class FakeButton : ITitleButtonView
 {
     public bool Click;
     public int Sounds;
     public string Text = "";
 
+    public bool Enabled = true;
+
     public bool isClick() => Click;
 
     public void playSe() => Sounds++;
+
+    public bool getEnable() => Enabled;
+
+    public void setEnable(bool enable) => Enabled = enable;
 
     public void setString(string text) => Text = text;
 
@@ -18,7 +24,7 @@ internal sealed class FakeButton : IButtonView
     }
 }
 
-internal class FakeDialog : IDialogView
+internal class FakeDialog : ITitleDialogView
 {
     public bool Enabled;
     public string Title = "";

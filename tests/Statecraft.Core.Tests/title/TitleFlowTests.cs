@@ -123,7 +123,7 @@ public sealed class TitleFlowTests
         Assert.Equal(4, users.Select(u => u.charType).Distinct().Count());
     }
 
-    private sealed class FakeSideButton : IButtonView, ISideScreen
+    private sealed class FakeSideButton : ITitleButtonView, ISideScreen
     {
         public bool Click;
         public bool Closing;
@@ -133,6 +133,12 @@ public sealed class TitleFlowTests
         public bool isClick() => Click;
 
         public void playSe() => Sounds++;
+
+        public bool getEnable() => true;
+
+        public void setEnable(bool enable)
+        {
+        }
 
         public void setString(string text)
         {
