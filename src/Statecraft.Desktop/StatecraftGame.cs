@@ -85,7 +85,7 @@ public sealed class StatecraftGame : Game
         var output = new AudioOutput(SoundLibrary.GenerateAsync());
         var soundOn = SettingsData.getInstance().getBgm() == (int)SETTING_BGM.ENABLE;
         bgm = new BgmController(output, soundOn);
-        se = new SeController(output, soundOn);
+        se = new SeController(output);
         var texts = TextDataList.getInstance();
         var save = SaveData.getInstance();
         save.load();
@@ -104,7 +104,7 @@ public sealed class StatecraftGame : Game
     protected override void Update(GameTime gameTime)
     {
         var keys = Keyboard.GetState();
-        HandleKeys(keys);
+        var pressed = HandleKeys(keys);
         lastKeys = keys;
 
         var (down, at) = PointerReader.read(Scaler(), IsActive);
@@ -126,7 +126,7 @@ public sealed class StatecraftGame : Game
         else
         {
             stats?.BeginUpdate();
-            scenes.step(down, at);
+            scenes.step(down, at, pressed);
             stats?.EndUpdate();
         }
         device.endFrame();
@@ -192,11 +192,13 @@ public sealed class StatecraftGame : Game
 
     /// <summary>
     /// Keys come from the window's key events, so that a press shorter than a frame still counts;
-    /// a key already down at the last poll is the system's auto-repeat and is ignored.
+    /// a key already down at the last poll is the system's auto-repeat and is ignored. The window's own keys
+    /// act here; the rest go to the scene (Escape too while the scene takes it).
     /// </summary>
-    private void HandleKeys(KeyboardState keys)
+    private List<Keys> HandleKeys(KeyboardState keys)
     {
         var alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
+        var forScene = new List<Keys>();
         while (typed.TryDequeue(out var key))
         {
             if (lastKeys.IsKeyDown(key))
@@ -207,11 +209,16 @@ public sealed class StatecraftGame : Game
             {
                 SetFullscreen(!graphics.IsFullScreen);
             }
-            else if (key == Keys.Escape)
+            else if (key == Keys.Escape && (quit!.isOpen || !scenes.takesEscape))
             {
                 ToggleQuit();
             }
+            else
+            {
+                forScene.Add(key);
+            }
         }
+        return forScene;
     }
 
     private void ToggleQuit()

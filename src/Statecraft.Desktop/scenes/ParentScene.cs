@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
 using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Screen;
 
@@ -41,6 +42,12 @@ public abstract class ParentScene
 
     /// <summary>Downward movement of a flick this frame, in virtual pixels.</summary>
     public float diffY => pointer.diffY;
+
+    /// <summary>The keys pressed this frame, in order (none during a fade).</summary>
+    protected IReadOnlyList<Keys> pressedKeys { get; private set; } = [];
+
+    /// <summary>The scene uses Escape itself now; otherwise Escape asks whether to quit.</summary>
+    public virtual bool takesEscape => false;
 
     /// <summary>The whole pointer state, for widgets (hover, press).</summary>
     public PointerTracker input => pointer;
@@ -90,7 +97,7 @@ public abstract class ParentScene
     protected abstract void draw(Painter painter);
 
     /// <summary>One frame: a finished fade-out loads its scene; else the fade advances, the input is read (and ignored during a fade), then the scene's own frame.</summary>
-    internal void step(bool down, Vector2 at)
+    internal void step(bool down, Vector2 at, IReadOnlyList<Keys> pressed)
     {
         if (fadingOut && fadeElapsed >= fadeTotal && nextScene != null)
         {
@@ -104,9 +111,11 @@ public abstract class ParentScene
             fadeElapsed++;
         }
         pointer.update(down, at);
+        pressedKeys = pressed;
         if (isFade())
         {
             pointer.reset();
+            pressedKeys = [];
         }
         if (pointer.isTap)
         {

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
 using Statecraft.Desktop.Screen;
 
 namespace Statecraft.Desktop.Scenes;
@@ -11,6 +12,11 @@ public sealed class SceneManager
     public ParentScene? current { get; private set; }
 
     public string? currentName { get; private set; }
+
+    /// <summary>The scene the current one replaced, or none.</summary>
+    public string? previousName { get; private set; }
+
+    public bool has(string name) => factories.ContainsKey(name);
 
     public void register(string name, Func<ParentScene> create) => factories[name] = create;
 
@@ -25,12 +31,17 @@ public sealed class SceneManager
         var scene = create();
         scene.manager = this;
         current = scene;
+        previousName = currentName;
         currentName = name;
         Log.Line("scene", $"# {name}");
         scene.start();
     }
 
-    public void step(bool down, Vector2 at) => current?.step(down, at);
+    /// <summary>One frame of the current scene with the pointer and the keys pressed this frame.</summary>
+    public void step(bool down, Vector2 at, IReadOnlyList<Keys>? keys = null) => current?.step(down, at, keys ?? []);
+
+    /// <summary>The current scene uses Escape itself now (to close what it shows).</summary>
+    public bool takesEscape => current?.takesEscape ?? false;
 
     public void draw(Painter painter) => current?.render(painter);
 
