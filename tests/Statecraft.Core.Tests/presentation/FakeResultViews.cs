@@ -64,7 +64,7 @@ internal sealed class FakeResultViews : IResultDialogView, IUserDetailDialogView
 
     bool IUserDetailDialogView.isClosedDialog(bool isTap) => DetailClosePressed;
 
-    void IUserDetailDialogView.setEnable(bool enabled) => DetailShown = enabled;
+    void IDialogView.setEnable(bool enabled) => DetailShown = enabled;
 
     bool IUserDetailDialogView.getEnable() => DetailShown;
 

@@ -204,19 +204,11 @@ public sealed class DialogController
     public int handleAbortDialog() => displaysAbort && abort != null ? abort.getEvent() : -1;
 
     /// <summary>Each facility kind once, in ascending kind order, with its number of copies.</summary>
-    public static List<FacCardNumSet> getFacSet(List<FacCardData> facs) =>
-        Counted(facs, f => f.getFacType(), (data, n) => new FacCardNumSet(data, n));
+    public static List<FacCardNumSet> getFacSet(List<FacCardData> facs) => CardSets.getFacSet(facs);
 
-    public List<PolicyCardNumSet> getPolicySet(List<CT_POLICY> pols) =>
-        Counted(pols.Select(p => cards.getPolicyData(p)).OfType<PolicyCardData>(), p => p.getType(), (data, n) => new PolicyCardNumSet(data, n));
+    public List<PolicyCardNumSet> getPolicySet(List<CT_POLICY> pols) => CardSets.getPolicySet(cards, pols);
 
-    public List<EventCardNumSet> getEventSet(List<CT_EVENT> events) =>
-        Counted(events.Select(e => cards.getEventData(e)).OfType<EventCardData>(), e => e.getType(), (data, n) => new EventCardNumSet(data, n));
-
-    /// <summary>Stable by kind, then one entry per catalogue object with its count.</summary>
-    private static List<TSet> Counted<TData, TSet>(IEnumerable<TData> items, Func<TData, int> kind, Func<TData, int, TSet> make)
-        where TData : class =>
-        items.OrderBy(kind).GroupBy(d => d, ReferenceEqualityComparer.Instance).Select(g => make((TData)g.Key!, g.Count())).ToList();
+    public List<EventCardNumSet> getEventSet(List<CT_EVENT> events) => CardSets.getEventSet(cards, events);
 
     private IWarDialogHandler? War() => handlers.Values.OfType<IWarDialogHandler>().FirstOrDefault();
 

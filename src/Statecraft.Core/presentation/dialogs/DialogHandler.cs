@@ -8,6 +8,7 @@ namespace Statecraft.Core.Presentation;
 public abstract class DialogHandler
 {
     private DialogController? owner;
+    private CharList? chars;
 
     public abstract DIALOG_TYPE type { get; }
 
@@ -51,4 +52,16 @@ public abstract class DialogHandler
     protected string title(DIALOG_N_KEY key) => texts.getDialogTitleStr(key);
 
     protected string label(LABEL_KEY key) => texts.getLabelStr(key);
+
+    protected string button(COMM_BTN_KEY key) => texts.getCommBtnStr(key);
+
+    /// <summary>The price rate as the views multiply by it.</summary>
+    protected float rate => gs.getRate();
+
+    /// <summary>The price rate times the player's land factor: what building costs that player.</summary>
+    protected float landRate(UserData user) => gs.getRate() * user.landRate;
+
+    /// <summary>The character whose facility bases the lists of <paramref name="user"/> are drawn on.</summary>
+    protected CharData? charData(UserData user) => (chars ??= new CharList(texts)).getCharData(user.set.charType);
+
 }
