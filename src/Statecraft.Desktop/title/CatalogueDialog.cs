@@ -1,0 +1,233 @@
+using System.Globalization;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Statecraft.Desktop.Input;
+using Statecraft.Desktop.Match;
+using Statecraft.Desktop.Scenes;
+using Statecraft.Desktop.Screen;
+using Statecraft.Desktop.Text;
+using Statecraft.Desktop.Widgets;
+
+namespace Statecraft.Desktop.Title;
+
+/// <summary>
+/// A catalogue of cards on the title: tabs, one row per card (picture, name and description, number of copies,
+/// figures), scrolled by the wheel, a drag or Up and Down; Left and Right change the tab; the switch button (or M)
+/// changes the card set.
+/// </summary>
+public abstract class CatalogueDialog : SideScreenDialog
+{
+    /// <summary>One card shown: its picture, name, description, number of copies and figures in the columns.</summary>
+    protected sealed record Row(string Picture, string Title, string Desc, int Count, string[] Figures);
+
+    private const int RowHeight = 112;
+    private const int TabHeight = 64;
+    private const int HeaderHeight = 44;
+
+    private static readonly Color Band = new(0x1F, 0x8A, 0x8A);
+    private static readonly Color Muted = new(0x6B, 0x68, 0x60);
+
+    private readonly DialogButton modeButton;
+    private readonly Dictionary<Row, TextBlock> descs = [];
+    private string[] tabs = [];
+    private List<Row>[] lists = [];
+    private string[] columns = [];
+    private string listLabel = "";
+    private string countLabel = "";
+    private string mode = "";
+    private int tab;
+    private float scroll;
+    private bool modeChanged;
+    private int lastWheel = Mouse.GetState().ScrollWheelValue;
+
+    protected CatalogueDialog(SceneContext context)
+        : base(context, Large, 960, Band)
+    {
+        modeButton = new DialogButton(context, new Rectangle(panel.Right - Margin - 300, panel.Bottom - Margin - 80, 300, 80), ButtonStyle.Secondary(Band), 32);
+    }
+
+    public void setMode(string text, string label)
+    {
+        mode = text;
+        modeButton.setString(label);
+    }
+
+    public bool isModeChange(bool isTap)
+    {
+        var changed = modeChanged;
+        modeChanged = false;
+        return changed;
+    }
+
+    protected void SetTabs(params string[] captions) => tabs = captions;
+
+    protected void SetColumns(string list, string count, params string[] figures)
+    {
+        listLabel = list;
+        countLabel = count;
+        columns = figures;
+    }
+
+    protected void SetLists(params List<Row>[] rows)
+    {
+        lists = rows;
+        tab = Math.Clamp(tab, 0, Math.Max(0, lists.Length - 1));
+        scroll = 0;
+        descs.Clear();
+    }
+
+    protected static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    protected override void Opened()
+    {
+        tab = 0;
+        scroll = 0;
+        modeChanged = false;
+        lastWheel = Mouse.GetState().ScrollWheelValue;
+    }
+
+    protected override bool Key(Keys key)
+    {
+        switch (key)
+        {
+            case Keys.Left or Keys.Right when tabs.Length > 1:
+                Tab(tab + (key == Keys.Right ? 1 : -1 + tabs.Length));
+                return true;
+            case Keys.Up or Keys.Down:
+                scroll += key == Keys.Down ? RowHeight : -RowHeight;
+                return true;
+            case Keys.M:
+                modeChanged = true;
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    protected override void UpdateBody(PointerTracker pointer)
+    {
+        modeButton.update(pointer);
+        modeChanged |= modeButton.isClick();
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            if (Tapped(pointer, TabBox(i)))
+            {
+                Tab(i);
+            }
+        }
+        var wheel = Mouse.GetState().ScrollWheelValue;
+        if (ListBox.Contains(pointer.position))
+        {
+            scroll -= (wheel - lastWheel) / 120f * RowHeight;
+        }
+        lastWheel = wheel;
+        if (pointer.isFlick && ListBox.Contains(pointer.pressPosition))
+        {
+            scroll -= pointer.diffY;
+        }
+        var rows = lists.Length > tab ? lists[tab].Count : 0;
+        scroll = Math.Clamp(scroll, 0, Math.Max(0, rows * RowHeight - ListBox.Height));
+    }
+
+    protected override void DrawBody(Painter painter)
+    {
+        var tabFont = context.fonts.Heading(28);
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var box = TabBox(i);
+            var on = i == tab;
+            painter.RoundedOutlined(box, 18, on ? Band : ButtonStyle.Cream, on ? Color.Lerp(Band, Color.Black, 0.2f) : new Color(0xC9, 0xC0, 0xAC), 3);
+            var caption = TextFit.Ellipsis(tabFont, tabs[i], box.Width - 16);
+            painter.TextCentred(tabFont, caption, box.Center.ToVector2(), on ? Color.White : NationLook.Ink, Fonts.NeedsEmbolden(caption));
+        }
+        var header = new Rectangle(ListBox.X, ListBox.Y - HeaderHeight, ListBox.Width, HeaderHeight);
+        var small = context.fonts.Body(24);
+        painter.Text(small, listLabel, new Vector2(header.X + 130, header.Y + 6), Muted, Fonts.NeedsEmbolden(listLabel));
+        var labels = columns.Prepend(countLabel).ToArray();
+        for (var c = 0; c < labels.Length; c++)
+        {
+            CentredIn(painter, small, labels[c], Column(c, header), Muted);
+        }
+
+        var list = lists.Length > tab ? lists[tab] : [];
+        var first = (int)(scroll / RowHeight);
+        for (var i = first; i < list.Count; i++)
+        {
+            var y = ListBox.Y + i * RowHeight - (int)scroll;
+            if (y > ListBox.Bottom - RowHeight + 1)
+            {
+                break;
+            }
+            DrawRow(painter, list[i], new Rectangle(ListBox.X, y, ListBox.Width, RowHeight - 10));
+        }
+        if (list.Count * RowHeight > ListBox.Height)
+        {
+            var track = new Rectangle(ListBox.Right + 8, ListBox.Y, 8, ListBox.Height);
+            painter.Rounded(track, 4, new Color(0xE0, 0xD6, 0xC0));
+            var visible = (float)ListBox.Height / (list.Count * RowHeight);
+            var thumbHeight = (int)(track.Height * visible);
+            var thumbY = track.Y + (int)((track.Height - thumbHeight) * (scroll / Math.Max(1, list.Count * RowHeight - ListBox.Height)));
+            painter.Rounded(new Rectangle(track.X, thumbY, track.Width, thumbHeight), 4, Band);
+        }
+        var modeFont = context.fonts.Heading(30);
+        painter.Text(modeFont, mode, new Vector2(panel.X + Margin, modeButton.bounds.Center.Y - modeFont.LineHeight / 2f), NationLook.Ink, Fonts.NeedsEmbolden(mode));
+        modeButton.draw(painter);
+    }
+
+    private Rectangle ListBox => new(panel.X + Margin, panel.Y + BandHeight + 24 + TabHeight + 20 + HeaderHeight, panel.Width - 2 * Margin - 24, panel.Bottom - Margin - 80 - 24 - (panel.Y + BandHeight + 24 + TabHeight + 20 + HeaderHeight));
+
+    private Rectangle TabBox(int i)
+    {
+        var width = Math.Min(340, (panel.Width - 2 * Margin - (tabs.Length - 1) * 16) / Math.Max(1, tabs.Length));
+        return new Rectangle(panel.X + Margin + i * (width + 16), panel.Y + BandHeight + 24, width, TabHeight);
+    }
+
+    /// <summary>The count column, then the figure columns, at the right of a row.</summary>
+    private Rectangle Column(int c, Rectangle row)
+    {
+        const int width = 170;
+        var left = row.Right - (columns.Length + 1 - c) * width;
+        return new Rectangle(left, row.Y, width, row.Height);
+    }
+
+    private void DrawRow(Painter painter, Row row, Rectangle box)
+    {
+        painter.RoundedOutlined(box, 18, ButtonStyle.Cream, new Color(0xE0, 0xD6, 0xC0), 2);
+        var picture = context.pictures.get(row.Picture);
+        var disc = new Rectangle(box.X + 16, box.Y + 6, box.Height - 12, box.Height - 12);
+        painter.Disc(disc.Center.ToVector2(), disc.Width / 2f, new Color(0xEF, 0xE7, 0xD4));
+        if (picture != null)
+        {
+            painter.Picture(picture, disc, Color.White);
+        }
+        var textLeft = disc.Right + 20;
+        var textWidth = Column(0, box).X - 16 - textLeft;
+        var name = context.fonts.Heading(30);
+        var title = TextFit.Ellipsis(name, row.Title, textWidth);
+        painter.Text(name, title, new Vector2(textLeft, box.Y + 8), NationLook.Ink, Fonts.NeedsEmbolden(title));
+        if (!descs.TryGetValue(row, out var desc))
+        {
+            desc = new TextBlock(context.fonts.Body, 18);
+            descs[row] = desc;
+        }
+        desc.draw(painter, row.Desc, new Rectangle(textLeft, box.Y + 8 + (int)name.LineHeight, textWidth, box.Bottom - 6 - box.Y - 8 - (int)name.LineHeight), 22, Muted);
+        var figure = context.fonts.Heading(34);
+        CentredIn(painter, figure, "×" + Number(row.Count), Column(0, box), NationLook.Ink);
+        for (var c = 0; c < row.Figures.Length; c++)
+        {
+            CentredIn(painter, figure, row.Figures[c], Column(c + 1, box), NationLook.Ink);
+        }
+    }
+
+    private void Tab(int i)
+    {
+        tab = (i % Math.Max(1, tabs.Length) + tabs.Length) % Math.Max(1, tabs.Length);
+        scroll = 0;
+    }
+
+    private static void CentredIn(Painter painter, FontStashSharp.SpriteFontBase font, string text, Rectangle box, Color colour)
+    {
+        var fitted = TextFit.Ellipsis(font, text, box.Width - 8);
+        painter.TextCentred(font, fitted, box.Center.ToVector2(), colour, Fonts.NeedsEmbolden(fitted));
+    }
+}
