@@ -8,8 +8,8 @@ public interface IPlayWaitDialogView : ITitleDialogView
     /// <summary>Empties the seats shown.</summary>
     void initData();
 
-    /// <summary>The character of each seat, in seat order; none for a seat without one.</summary>
-    void updateData(CharData?[] chars);
+    /// <summary>The character of each seat, in seat order (none for a seat without one), and which seats CPU players take.</summary>
+    void updateData(CharData?[] chars, bool[] cpu);
 
     void setClickableOk(bool on);
 

@@ -22,8 +22,12 @@ public sealed class TitleController
     private ConfigEnums? shownRules;
     private int waitedFrames;
     private bool starting;
+    private bool left;
 
-    /// <summary>Loads the save data (once a run); a mode with no saved configuration starts from its default.</summary>
+    /// <summary>
+    /// Loads the save data (once a run); a mode with no saved configuration starts from its default, and the
+    /// next save writes the file so that it holds both.
+    /// </summary>
     /// <param name="ownAddress">This device's address as others reach it, or none.</param>
     public TitleController(LocalDevice device, TextDataList texts, TitleTexts titleTexts, Func<string?> ownAddress)
     {
@@ -31,9 +35,14 @@ public sealed class TitleController
         this.texts = texts;
         this.titleTexts = titleTexts;
         this.ownAddress = ownAddress;
-        device.save.load();
-        device.save.single ??= ConfigData.getDefaultSingle();
-        device.save.multi ??= ConfigData.getDefaultMulti();
+        var save = device.save;
+        save.load();
+        if (save.single == null || save.multi == null)
+        {
+            save.single ??= ConfigData.getDefaultSingle();
+            save.multi ??= ConfigData.getDefaultMulti();
+            save.isUpdate = true;
+        }
     }
 
     public STAT stat { get; private set; } = STAT.NONE;
@@ -71,7 +80,7 @@ public sealed class TitleController
         device.stopNetwork();
         currCharIndex = CHAR_TYPE.NONE;
         clientId = null;
-        isHost = isClient = isTuto = isSingle = starting = false;
+        isHost = isClient = isTuto = isSingle = starting = left = false;
         seenSeats = null;
         stat = STAT.TOP;
         views.singleButton.setString(texts.getCommBtnStr(COMM_BTN_KEY.SINGLE));
@@ -83,6 +92,10 @@ public sealed class TitleController
     public TITLE_EVENT update()
     {
         var v = V;
+        if (left)
+        {
+            return TITLE_EVENT.NONE;
+        }
         Others.handleOthers(stat == STAT.TOP);
         if (stat == STAT.TOP && Others.oStat == OTHER_STAT.NONE)
         {
@@ -115,6 +128,7 @@ public sealed class TitleController
         }
         if (FollowLobby() is TITLE_EVENT.START)
         {
+            left = true;
             return TITLE_EVENT.START;
         }
         if (stat == STAT.WAIT_SELECTED)
@@ -357,6 +371,7 @@ public sealed class TitleController
                 if (isTuto)
                 {
                     PrepareTutorial();
+                    left = true;
                     return TITLE_EVENT.TUTORIAL;
                 }
                 waitedFrames = 0;
@@ -569,7 +584,7 @@ public sealed class TitleController
         {
             return;
         }
-        view.updateData([.. currUserSet.Select(u => device.chars.getCharData(u.charType))]);
+        view.updateData([.. currUserSet.Select(u => device.chars.getCharData(u.charType))], [.. currUserSet.Select(u => u.userType == USER_TYPE.CPU)]);
         if (isHost)
         {
             var ready = currUserSet.Count(u => u.charType != CHAR_TYPE.NONE) == currUserSet.Count(u => u.userType == USER_TYPE.PLAYER);

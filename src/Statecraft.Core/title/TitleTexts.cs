@@ -35,6 +35,7 @@ public sealed class TitleTexts
         AD_POLICY,
         AD_EVENT,
         AD_CLOSE,
+        CPU_SEAT,
     }
 
     public LANGUAGE Language { get; }

@@ -88,6 +88,7 @@ public sealed class TitleScene : ParentScene
         var resWait = Add(new ResWaitDialog(context));
         var charSelect = Add(new CharSelectDialog(context));
         var playWait = Add(new PlayWaitDialog(context));
+        playWait.setCpuName(titleTexts.get(TitleTexts.Key.CPU_SEAT));
         var cardList = Add(new CardCatalogueDialog(context));
         var eventList = Add(new EventCatalogueDialog(context));
         var record = Add(new GameRecordDialog(context));

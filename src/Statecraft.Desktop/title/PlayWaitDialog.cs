@@ -16,19 +16,32 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
     private const int SeatGap = 28;
 
     private CharData?[] seats = [];
+    private bool[] cpu = [];
+    private string cpuName = "CPU";
     private string rules = "";
     private int frame;
 
     public PlayWaitDialog(SceneContext context)
-        : base(context, Large, 880, new Color(0xD8, 0x43, 0x3A), hasOk: true, messageHeight: 60)
+        : base(context, Large, 760, new Color(0xD8, 0x43, 0x3A), hasOk: true, messageHeight: 60)
     {
     }
 
     public void setRuleMessage(string text) => rules = text;
 
-    public void initData() => seats = [];
+    public void initData()
+    {
+        seats = [];
+        cpu = [];
+    }
 
-    public void updateData(CharData?[] chars) => seats = chars;
+    public void updateData(CharData?[] chars, bool[] cpuSeats)
+    {
+        seats = chars;
+        cpu = cpuSeats;
+    }
+
+    /// <summary>The caption of a seat a CPU player takes.</summary>
+    public void setCpuName(string text) => cpuName = text;
 
     public COMMON_DIALOG_EVENT getEvent() => TakeCommon();
 
@@ -44,10 +57,14 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
             var data = i < seats.Length ? seats[i] : null;
             if (data == null)
             {
+                var isCpu = i < cpu.Length && cpu[i];
                 painter.RoundedOutlined(seat, 22, new Color(0xEF, 0xEA, 0xDE), new Color(0xC9, 0xC0, 0xAC), 3);
-                var dots = new string('.', frame / 20 % 4);
-                painter.TextCentred(context.fonts.Heading(60), "?", seat.Center.ToVector2() + new Vector2(0, -16), new Color(0xB8, 0xB0, 0x9C));
-                painter.TextCentred(nameFont, dots, new Vector2(seat.Center.X, seat.Bottom - 40), new Color(0xB8, 0xB0, 0x9C));
+                var mark = new Color(0x9A, 0x92, 0x80);
+                painter.TextCentred(context.fonts.Heading(isCpu ? 52 : 64), isCpu ? cpuName : "?", seat.Center.ToVector2() + new Vector2(0, -20), mark);
+                if (!isCpu)
+                {
+                    painter.TextCentred(nameFont, new string('.', frame / 20 % 4), new Vector2(seat.Center.X, seat.Bottom - 40), mark);
+                }
                 continue;
             }
             var colour = NationLook.Colour(data.type);

@@ -169,7 +169,7 @@ internal sealed class FakePlayWait() : FakeDialog<COMMON_DIALOG_EVENT>(COMMON_DI
 
     public void initData() => Seats = [];
 
-    public void updateData(CharData?[] chars) => Seats = chars;
+    public void updateData(CharData?[] chars, bool[] cpu) => Seats = chars;
 
     public void setClickableOk(bool on) => Ok = on;
 }

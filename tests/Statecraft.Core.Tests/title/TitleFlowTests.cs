@@ -104,8 +104,9 @@ public sealed class TitleFlowTests
         Assert.Contains("\nCARD_TYPE/en:", rig.PlayWait.Rules, StringComparison.Ordinal);
 
         rig.Play("ok start");
-        Assert.Equal(EVENT_NUM.LONG, rig.Save.single!.eventNum);
-        Assert.True(File.Exists(rig.Save.sl.FilePath));
+        var written = new SaveData(new SaveLoad(rig.Save.sl.savePath, "Test"));
+        Assert.True(written.load());
+        Assert.Equal((EVENT_NUM.LONG, ConfigData.getDefaultMulti()), (written.single!.eventNum, written.multi));
         Assert.Equal(CHAR_TYPE.YELLOW, rig.Device.ps.getCurrCharType());
         Assert.All(rig.Device.ps.getUsers(), u => Assert.NotEqual(CHAR_TYPE.NONE, u.charType));
         Assert.Equal(4, rig.Device.ps.getUsers().Select(u => u.charType).Distinct().Count());
