@@ -20,7 +20,7 @@ public abstract class CatalogueDialog : SideScreenDialog
     /// <summary>One card shown: its picture, name, description, number of copies and figures in the columns.</summary>
     protected sealed record Row(string Picture, string Title, string Desc, int Count, string[] Figures);
 
-    private const int RowHeight = 112;
+    private const int RowHeight = 128;
     private const int TabHeight = 64;
     private const int HeaderHeight = 44;
 
@@ -174,7 +174,14 @@ public abstract class CatalogueDialog : SideScreenDialog
         modeButton.draw(painter);
     }
 
-    private Rectangle ListBox => new(panel.X + Margin, panel.Y + BandHeight + 24 + TabHeight + 20 + HeaderHeight, panel.Width - 2 * Margin - 24, panel.Bottom - Margin - 80 - 24 - (panel.Y + BandHeight + 24 + TabHeight + 20 + HeaderHeight));
+    private Rectangle ListBox
+    {
+        get
+        {
+            var top = panel.Y + BandHeight + 24 + (tabs.Length > 0 ? TabHeight + 20 : 0) + HeaderHeight;
+            return new Rectangle(panel.X + Margin, top, panel.Width - 2 * Margin - 24, panel.Bottom - Margin - 80 - 24 - top);
+        }
+    }
 
     private Rectangle TabBox(int i)
     {
@@ -207,7 +214,7 @@ public abstract class CatalogueDialog : SideScreenDialog
         painter.Text(name, title, new Vector2(textLeft, box.Y + 8), NationLook.Ink, Fonts.NeedsEmbolden(title));
         if (!descs.TryGetValue(row, out var desc))
         {
-            desc = new TextBlock(context.fonts.Body, 18);
+            desc = new TextBlock(context.fonts.Body, 22);
             descs[row] = desc;
         }
         desc.draw(painter, row.Desc, new Rectangle(textLeft, box.Y + 8 + (int)name.LineHeight, textWidth, box.Bottom - 6 - box.Y - 8 - (int)name.LineHeight), 22, Muted);

@@ -95,11 +95,12 @@ public sealed class CharSelectDialog : TitleDialog, ICharSelectDialogView
             var card = cards[i];
             card.Offset(0, -(int)MathF.Round(focused[i] ? 14 : 6 * hover[i]));
             var colour = coloured[i] ? NationLook.Colour(type) : new Color(0xB8, 0xB4, 0xAA);
+            var outline = type == CHAR_TYPE.WHITE && coloured[i] ? new Color(0x9A, 0x9E, 0xA6) : colour;
             var shadow = card;
             shadow.Offset(0, 8);
             painter.Shadow(shadow, 22, 6, new Color(20, 30, 40, focused[i] ? 120 : 70));
-            painter.RoundedOutlined(card, 22, coloured[i] ? ButtonStyle.Cream : new Color(0xE6, 0xE1, 0xD6), focused[i] ? NationLook.Ink : colour, focused[i] ? 6 : 4);
-            painter.Rounded(new Rectangle(card.X + 10, card.Y + 10, card.Width - 20, 22), 11, Painter.Fade(colour, coloured[i] ? 1 : 0.6f));
+            painter.RoundedOutlined(card, 22, coloured[i] ? ButtonStyle.Cream : new Color(0xE6, 0xE1, 0xD6), focused[i] ? NationLook.Ink : outline, focused[i] ? 6 : 4);
+            painter.RoundedOutlined(new Rectangle(card.X + 10, card.Y + 10, card.Width - 20, 22), 11, Painter.Fade(colour, coloured[i] ? 1 : 0.6f), outline, 2);
             var icon = context.pictures.get(NationLook.Icon(type));
             var iconBox = new Rectangle(card.Center.X - 72, card.Y + 46, 144, 144);
             if (icon != null)

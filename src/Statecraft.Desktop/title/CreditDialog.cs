@@ -8,7 +8,7 @@ namespace Statecraft.Desktop.Title;
 
 /// <summary>The credits, in two columns.</summary>
 public sealed class CreditDialog(SceneContext context)
-    : SideScreenDialog(context, Medium, 720, new Color(0x7A, 0x5C, 0xC2)), ICreditDialogView
+    : SideScreenDialog(context, Medium, 600, new Color(0x7A, 0x5C, 0xC2)), ICreditDialogView
 {
     private readonly TextBlock left = new(context.fonts.Body);
     private readonly TextBlock right = new(context.fonts.Body);

@@ -11,7 +11,7 @@ namespace Statecraft.Desktop.Title;
 
 /// <summary>The lifetime record: matches played, per nation, then the ranks and best assets of the EASY and HARD card sets.</summary>
 public sealed class GameRecordDialog(SceneContext context)
-    : SideScreenDialog(context, Large, 900, new Color(0xD4, 0xA0, 0x17)), IGameRecordDialogView
+    : SideScreenDialog(context, Large, 760, new Color(0xD4, 0xA0, 0x17)), IGameRecordDialogView
 {
     private static readonly Color Muted = new(0x6B, 0x68, 0x60);
     private static readonly Color Stripe = new(0xF3, 0xEC, 0xDC);

@@ -15,7 +15,7 @@ public sealed class NetSelectDialog : TitleDialog, INetSelectDialogView
     private NS_DIALOG_EVENT keyed = NS_DIALOG_EVENT.NONE;
 
     public NetSelectDialog(SceneContext context)
-        : base(context, Medium, 500, new Color(0x2E, 0x6F, 0xD8), hasOk: false, messageHeight: 100)
+        : base(context, Medium, 440, new Color(0x2E, 0x6F, 0xD8), hasOk: false, messageHeight: 100)
     {
         var top = panel.Bottom - Margin - 150;
         host = new Button(context, new Rectangle(panel.X + Margin + 40, top, 440, 150), ButtonStyle.Primary(new Color(0x3F, 0xA3, 0x4D)), 48);
