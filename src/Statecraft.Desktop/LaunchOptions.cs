@@ -7,7 +7,8 @@ public sealed record LaunchOptions
 {
     public const string Usage =
         "usage: Statecraft [--lang ja|en|fr|zh] [--windowed WxH | --fullscreen] [--screenshot FILE --frames N]\n" +
-        "                  [--watch [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--speed QUICK|NORMAL|SLOW] [--seed N]] [--frame-stats] [--fast]";
+        "                  [--watch [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--speed QUICK|NORMAL|SLOW] [--seed N]] [--kit]\n" +
+        "                  [--frame-stats] [--fast] [--help]";
 
     public const int DefaultWidth = 1600;
     public const int DefaultHeight = 900;
@@ -39,6 +40,9 @@ public sealed record LaunchOptions
     /// <summary>Makes the watched match the same every run.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Opens the widget kit's example dialog instead of the title screen.</summary>
+    public bool Kit { get; init; }
+
     /// <summary>Prints the update and draw times of the frames when the window closes.</summary>
     public bool FrameStats { get; init; }
 
@@ -62,6 +66,7 @@ public sealed record LaunchOptions
     {
         ["--fullscreen"] = o => o with { Fullscreen = true },
         ["--watch"] = o => o with { Watch = true },
+        ["--kit"] = o => o with { Kit = true },
         ["--frame-stats"] = o => o with { FrameStats = true },
         ["--fast"] = o => o with { Fast = true },
     };

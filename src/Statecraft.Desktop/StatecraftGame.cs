@@ -40,6 +40,10 @@ public sealed class StatecraftGame : Game
     private Fonts? fonts;
     private PictureStore? pictures;
     private QuitDialog? quit;
+    private readonly ModalLayer modal = new();
+    private readonly PointerTracker modalPointer = new();
+    private WidgetInput? modalInput;
+    private int lastWheel;
     private readonly FrameStats? stats;
     private BgmController? bgm;
     private SeController? se;
@@ -93,25 +97,30 @@ public sealed class StatecraftGame : Game
         var context = new SceneContext(painter, fonts, pictures, bgm, se, device);
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
+        modalInput = new WidgetInput(modalPointer);
         scenes.register(TitleScene.NAME, () => new TitleScene(context));
         var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL, options.Seed);
         var finished = new FinishedMatch();
         scenes.register(GameScene.NAME, () => new GameScene(context, watch, finished));
         scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
-        scenes.load(options.Watch ? GameScene.NAME : TitleScene.NAME);
+        scenes.register(KitScene.NAME, () => new KitScene(context));
+        scenes.load(options.Watch ? GameScene.NAME : options.Kit ? KitScene.NAME : TitleScene.NAME);
     }
 
     protected override void Update(GameTime gameTime)
     {
         var keys = Keyboard.GetState();
-        var pressed = HandleKeys(keys);
+        var frame = HandleKeys(keys);
         lastKeys = keys;
 
         var (down, at) = PointerReader.read(Scaler(), IsActive);
         device!.beginFrame();
-        if (quit!.isOpen)
+        if (modal.isOpen)
         {
-            switch (quit.update(down, at))
+            modalPointer.update(down, at);
+            modalInput!.begin(frame);
+            modal.update(modalInput);
+            switch (quit!.answer)
             {
                 case QuitDialog.Answer.Quit:
                     se!.play(SE_TYPE.SYSTEM_DECIDE);
@@ -119,15 +128,20 @@ public sealed class StatecraftGame : Game
                     break;
                 case QuitDialog.Answer.Stay:
                     se!.play(SE_TYPE.SYSTEM_CANCEL);
-                    CloseQuit();
+                    scenes.releaseInput();
                     break;
             }
+            quit.clear();
         }
         else
         {
             stats?.BeginUpdate();
-            scenes.step(down, at, pressed);
+            var left = scenes.step(down, at, frame);
             stats?.EndUpdate();
+            if (left.Contains(Keys.Escape))
+            {
+                OpenQuit();
+            }
         }
         device.endFrame();
         bgm!.update();
@@ -148,10 +162,7 @@ public sealed class StatecraftGame : Game
         painter!.Begin();
         stats?.BeginDraw();
         scenes.draw(painter);
-        if (quit!.isOpen)
-        {
-            quit.draw(painter);
-        }
+        modal.draw(painter);
         painter.End();
         stats?.EndDraw();
 
@@ -191,14 +202,15 @@ public sealed class StatecraftGame : Game
     }
 
     /// <summary>
-    /// Keys come from the window's key events, so that a press shorter than a frame still counts;
-    /// a key already down at the last poll is the system's auto-repeat and is ignored. The window's own keys
-    /// act here; the rest go to the scene (Escape too while the scene takes it).
+    /// The frame's keys and wheel. Keys come from the window's key events, so that a press shorter than a frame
+    /// still counts; a key already down at the last poll is the system's auto-repeat and is ignored. F11 and
+    /// Alt+Enter switch fullscreen here; the rest go to the dialogs and scenes.
     /// </summary>
-    private List<Keys> HandleKeys(KeyboardState keys)
+    private KeyFrame HandleKeys(KeyboardState keys)
     {
         var alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
-        var forScene = new List<Keys>();
+        var shift = keys.IsKeyDown(Keys.LeftShift) || keys.IsKeyDown(Keys.RightShift);
+        var pressed = new List<Keys>();
         while (typed.TryDequeue(out var key))
         {
             if (lastKeys.IsKeyDown(key))
@@ -209,36 +221,26 @@ public sealed class StatecraftGame : Game
             {
                 SetFullscreen(!graphics.IsFullScreen);
             }
-            else if (key == Keys.Escape && (quit!.isOpen || !scenes.takesEscape))
-            {
-                ToggleQuit();
-            }
             else
             {
-                forScene.Add(key);
+                pressed.Add(key);
             }
         }
-        return forScene;
+        var wheel = Mouse.GetState().ScrollWheelValue;
+        var notches = (wheel - lastWheel) / 120;
+        lastWheel += notches * 120;
+        if (!IsActive)
+        {
+            notches = 0;
+        }
+        return new KeyFrame(pressed, shift, notches);
     }
 
-    private void ToggleQuit()
+    private void OpenQuit()
     {
-        if (quit!.isOpen)
-        {
-            CloseQuit();
-        }
-        else
-        {
-            scenes.releaseInput();
-            se!.play(SE_TYPE.SYSTEM_FOCUS);
-            quit.open();
-        }
-    }
-
-    private void CloseQuit()
-    {
-        quit!.close();
         scenes.releaseInput();
+        se!.play(SE_TYPE.SYSTEM_FOCUS);
+        modal.open(quit!);
     }
 
     private void SetFullscreen(bool on)

@@ -18,8 +18,8 @@ public sealed class LocalDevice : IDisposable
     {
         this.texts = texts;
         this.cards = cards;
-        cd = config ?? new ConfigData(texts, () => null, () => null);
         this.save = save ?? new SaveData(new SaveLoad(Path.GetTempPath(), "unsaved"));
+        cd = config ?? new ConfigData(texts, () => this.save.single, () => this.save.multi);
         this.settings = settings ?? new SettingsData(texts);
         gd = new GameData(cards, cd);
         chars = new CharList(texts);
@@ -75,6 +75,38 @@ public sealed class LocalDevice : IDisposable
         return started;
     }
 
+    /// <summary>
+    /// A single-device match straight away: a loopback host on any free port whose own client takes
+    /// <paramref name="charType"/> in the first seat, three CPU players in the others, and the deal. The
+    /// lobby runs in-process, so its frames are run here.
+    /// </summary>
+    public StartResult startSingle(CHAR_TYPE charType)
+    {
+        cd.setHost(true);
+        nms.setAddr(NetworkManagerStack.LOOP_BACK, nms.port);
+        var started = openLobby(HostScope.Loopback, anyPort: true);
+        if (!started.Ok)
+        {
+            return started;
+        }
+        if (!Pump(() => ps.getPlayerNum() == 1))
+        {
+            return StartResult.Fail("the device's own client was not seated");
+        }
+        lobby.requestChar(charType);
+        if (!Pump(() => lobby.Stage == LobbyStage.Connected && lobby.LastAnswer == true))
+        {
+            return StartResult.Fail("the character was refused");
+        }
+        lobbyHost!.startMatch();
+        if (!Pump(() => lobby.Stage == LobbyStage.Started))
+        {
+            return StartResult.Fail("the match did not start");
+        }
+        startMatch();
+        return started;
+    }
+
     /// <summary>Begins the match on this device once the lobby started it: the host deals, a client waits for the state.</summary>
     public void startMatch() => gc.init(nms, nms.isHost());
 
@@ -100,4 +132,15 @@ public sealed class LocalDevice : IDisposable
     public void endFrame() => nms.flush();
 
     public void Dispose() => nms.Dispose();
+
+    /// <summary>Runs frames until <paramref name="done"/> holds, a few dozen at most.</summary>
+    private bool Pump(Func<bool> done)
+    {
+        for (var i = 0; i < 60 && !done(); i++)
+        {
+            beginFrame();
+            endFrame();
+        }
+        return done();
+    }
 }

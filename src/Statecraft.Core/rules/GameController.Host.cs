@@ -34,7 +34,8 @@ public sealed partial class GameController
 
     /// <summary>
     /// Starts a local host from <paramref name="state"/>: the last state a client received when its host was lost,
-    /// or a fresh one. Every seat but the device's own becomes a CPU player once the local client connects.
+    /// or a fresh one. Every seat but the device's own becomes a CPU player once the local client connects. A war
+    /// in progress goes on: its defender is awaited, so the turn cannot end before the war does.
     /// </summary>
     public void clientToHost(ulong clientId, GameState state)
     {
@@ -60,6 +61,10 @@ public sealed partial class GameController
         isSingle = true;
         playsAllCpu = false;
         waitUser.Clear();
+        if (gs.warData is { } war && gs.getUser(war.defense.id) is { } defender)
+        {
+            waitUser.Add(defender);
+        }
     }
 
     /// <summary>The local client confirmed: the rules run from here, from the first turn if none was played.</summary>

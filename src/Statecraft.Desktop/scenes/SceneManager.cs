@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
+using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Screen;
 
 namespace Statecraft.Desktop.Scenes;
@@ -37,11 +38,8 @@ public sealed class SceneManager
         scene.start();
     }
 
-    /// <summary>One frame of the current scene with the pointer and the keys pressed this frame.</summary>
-    public void step(bool down, Vector2 at, IReadOnlyList<Keys>? keys = null) => current?.step(down, at, keys ?? []);
-
-    /// <summary>The current scene uses Escape itself now (to close what it shows).</summary>
-    public bool takesEscape => current?.takesEscape ?? false;
+    /// <summary>One frame of the current scene; the keys it did not take.</summary>
+    public IReadOnlyList<Keys> step(bool down, Vector2 at, KeyFrame? keys = null) => current?.step(down, at, keys) ?? keys?.pressed ?? [];
 
     public void draw(Painter painter) => current?.render(painter);
 

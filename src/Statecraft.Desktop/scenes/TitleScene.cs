@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using Statecraft.Audio;
-using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Result;
 using Statecraft.Desktop.Screen;
@@ -49,14 +48,14 @@ public sealed class TitleScene : ParentScene
     private static TitleController? controller;
     private static AdvertSlot? adverts;
 
-    private readonly PointerTracker idle = new();
+    private readonly ModalLayer modal = new();
+    private readonly FocusManager focus = new();
     private readonly List<TitleButtonView> buttons = [];
-    private readonly List<TitleDialog> dialogs = [];
     private readonly TitleViews views;
     private readonly TitleSideScreens others;
     private readonly TitleNotice notice;
     private readonly AdvertOverlay advert;
-    private readonly DialogButton? privacy;
+    private readonly Button? privacy;
     private readonly Uri? privacyAddress;
     private readonly TitleTexts titleTexts;
     private readonly LockedQueue<string> laterNotices = new();
@@ -82,18 +81,18 @@ public sealed class TitleScene : ParentScene
         var device = context.device;
         notice = new TitleNotice(context);
         advert = new AdvertOverlay(context);
-        var netSelect = Add(new NetSelectDialog(context));
-        var connect = Add(new ConnectDialog(context));
-        var config = Add(new ConfigDialog(context));
-        var resWait = Add(new ResWaitDialog(context));
-        var charSelect = Add(new CharSelectDialog(context));
-        var playWait = Add(new PlayWaitDialog(context));
+        var netSelect = new NetSelectDialog(context, modal);
+        var connect = new ConnectDialog(context, modal);
+        var config = new ConfigDialog(context, modal);
+        var resWait = new ResWaitDialog(context, modal);
+        var charSelect = new CharSelectDialog(context, modal);
+        var playWait = new PlayWaitDialog(context, modal);
         playWait.setCpuName(titleTexts.get(TitleTexts.Key.CPU_SEAT));
-        var cardList = Add(new CardCatalogueDialog(context));
-        var eventList = Add(new EventCatalogueDialog(context));
-        var record = Add(new GameRecordDialog(context));
-        var settings = Add(new TitleSettingsDialog(context));
-        var credit = Add(new CreditDialog(context));
+        var cardList = new CardCatalogueDialog(context, modal);
+        var eventList = new EventCatalogueDialog(context, modal);
+        var record = new GameRecordDialog(context, modal);
+        var settings = new TitleSettingsDialog(context, modal);
+        var credit = new CreditDialog(context, modal);
         views = new TitleViews(buttons[0], buttons[1], buttons[2], netSelect, connect, config, resWait, charSelect, playWait, notice);
         others = new TitleSideScreens(
             (buttons[3], new CardListScreen(cardList, device.cards, device.chars, texts)),
@@ -105,12 +104,18 @@ public sealed class TitleScene : ParentScene
         privacyAddress = PolicyAddress.safe(BuildSettings.Current.PrivacyPolicyAddress);
         if (BuildSettings.Current.PrivacyPolicyAddress.Length > 0)
         {
-            privacy = new DialogButton(context, new Rectangle(ScreenScaler.VirtualWidth - 24 - 340, ScreenScaler.VirtualHeight - 24 - 64, 340, 64), ButtonStyle.Secondary(Outline), 26);
+            privacy = new Button(context, new Rectangle(ScreenScaler.VirtualWidth - 24 - 340, ScreenScaler.VirtualHeight - 24 - 64, 340, 64), ButtonStyle.Secondary(Outline), 26);
             privacy.setString(titleTexts.get(TitleTexts.Key.PRIVACY_POLICY));
         }
+        foreach (var button in buttons)
+        {
+            focus.add(button.button);
+        }
+        if (privacy != null)
+        {
+            focus.add(privacy);
+        }
     }
-
-    public override bool takesEscape => advert.advert != null || dialogs.Any(d => d.getEnable());
 
     public override void start()
     {
@@ -142,20 +147,24 @@ public sealed class TitleScene : ParentScene
         }
         if (advert.advert != null)
         {
-            if (advert.update(input, pressedKeys.Count > 0))
+            var closed = advert.update(input, ui.pending.Count > 0);
+            ui.block();
+            if (closed)
             {
                 context.bgm.resume();
                 adverts!.close();
             }
             return;
         }
-        var open = dialogs.FirstOrDefault(d => d.getEnable());
-        foreach (var button in buttons)
+        if (!modal.update(ui))
         {
-            button.update(open == null ? input : idle);
+            foreach (var button in buttons)
+            {
+                button.update(ui);
+            }
+            privacy?.update(ui);
+            focus.update(ui);
         }
-        privacy?.update(open == null ? input : idle);
-        open?.update(input, pressedKeys);
         if (privacy?.isClick() == true)
         {
             OpenPrivacyPolicy();
@@ -181,19 +190,9 @@ public sealed class TitleScene : ParentScene
             button.draw(painter);
         }
         privacy?.draw(painter);
-        foreach (var dialog in dialogs)
-        {
-            dialog.draw(painter);
-        }
+        modal.draw(painter);
         notice.draw(painter);
         advert.draw(painter);
-    }
-
-    private T Add<T>(T dialog)
-        where T : TitleDialog
-    {
-        dialogs.Add(dialog);
-        return dialog;
     }
 
     /// <summary>Hands the privacy policy to the system's browser; an address that is not a plain web address is refused.</summary>
@@ -215,7 +214,7 @@ public sealed class TitleScene : ParentScene
         var items = styles.ToList();
         var left = (ScreenScaler.VirtualWidth - (items.Count * width + (items.Count - 1) * gap)) / 2;
         return items.Select((style, i) =>
-            new TitleButtonView(context, new DialogButton(context, new Rectangle(left + i * (width + gap), top, width, height), style, size)));
+            new TitleButtonView(context, new Button(context, new Rectangle(left + i * (width + gap), top, width, height), style, size)));
     }
 
     private void DrawPlaque(Painter painter)

@@ -1,9 +1,10 @@
 using Statecraft.Desktop.Scenes;
+using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Title;
 
 /// <summary>The title's card list: small, large and non-profit facilities with cost, workers and income, and the policies.</summary>
-public sealed class CardCatalogueDialog(SceneContext context) : CatalogueDialog(context), ICardListDialogView
+public sealed class CardCatalogueDialog(SceneContext context, ModalLayer modal) : CatalogueDialog(context, modal), ICardListDialogView
 {
     private float rate = 1;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
-using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
@@ -12,8 +11,8 @@ namespace Statecraft.Desktop.Title;
 
 /// <summary>
 /// A catalogue of cards on the title: tabs, one row per card (picture, name and description, number of copies,
-/// figures), scrolled by the wheel, a drag or Up and Down; Left and Right change the tab; the switch button (or M)
-/// changes the card set.
+/// figures), scrolled by the wheel, a drag, Page Up and Page Down; the tabs take Left and Right when focused; the
+/// switch button (or M) changes the card set.
 /// </summary>
 public abstract class CatalogueDialog : SideScreenDialog
 {
@@ -27,9 +26,10 @@ public abstract class CatalogueDialog : SideScreenDialog
     private static readonly Color Band = new(0x1F, 0x8A, 0x8A);
     private static readonly Color Muted = new(0x6B, 0x68, 0x60);
 
-    private readonly DialogButton modeButton;
+    private readonly Button modeButton;
     private readonly Dictionary<Row, TextBlock> descs = [];
     private string[] tabs = [];
+    private TabBar? tabBar;
     private List<Row>[] lists = [];
     private string[] columns = [];
     private string listLabel = "";
@@ -38,12 +38,11 @@ public abstract class CatalogueDialog : SideScreenDialog
     private int tab;
     private float scroll;
     private bool modeChanged;
-    private int lastWheel = Mouse.GetState().ScrollWheelValue;
 
-    protected CatalogueDialog(SceneContext context)
-        : base(context, Large, 960, Band)
+    protected CatalogueDialog(SceneContext context, ModalLayer modal)
+        : base(context, modal, DialogWidth.Large, 700, Band)
     {
-        modeButton = new DialogButton(context, new Rectangle(panel.Right - Margin - 300, panel.Bottom - Margin - 80, 300, 80), ButtonStyle.Secondary(Band), 32);
+        modeButton = AddButton(new Rectangle(frame.panel.Right - Margin - 300, frame.panel.Bottom - Margin - 80, 300, 80), ButtonStyle.Secondary(Band), 32);
     }
 
     public void setMode(string text, string label)
@@ -59,7 +58,16 @@ public abstract class CatalogueDialog : SideScreenDialog
         return changed;
     }
 
-    protected void SetTabs(params string[] captions) => tabs = captions;
+    /// <summary>The tabs, made with the first captions given (before the dialog first shows).</summary>
+    protected void SetTabs(params string[] captions)
+    {
+        tabs = captions;
+        if (tabBar == null)
+        {
+            var width = Math.Min(340, (body.Width - (tabs.Length - 1) * DialogFrame.Gap) / tabs.Length);
+            tabBar = add(new TabBar(context, new Rectangle(body.X, body.Y, tabs.Length * (width + DialogFrame.Gap) - DialogFrame.Gap, TabHeight), Band, captions));
+        }
+    }
 
     protected void SetColumns(string list, string count, params string[] figures)
     {
@@ -81,20 +89,17 @@ public abstract class CatalogueDialog : SideScreenDialog
     protected override void Opened()
     {
         tab = 0;
+        tabBar?.select(0);
         scroll = 0;
         modeChanged = false;
-        lastWheel = Mouse.GetState().ScrollWheelValue;
     }
 
     protected override bool Key(Keys key)
     {
         switch (key)
         {
-            case Keys.Left or Keys.Right when tabs.Length > 1:
-                Tab(tab + (key == Keys.Right ? 1 : -1 + tabs.Length));
-                return true;
-            case Keys.Up or Keys.Down:
-                scroll += key == Keys.Down ? RowHeight : -RowHeight;
+            case Keys.PageUp or Keys.PageDown:
+                scroll += (key == Keys.PageDown ? 1 : -1) * ListBox.Height;
                 return true;
             case Keys.M:
                 modeChanged = true;
@@ -104,23 +109,19 @@ public abstract class CatalogueDialog : SideScreenDialog
         }
     }
 
-    protected override void UpdateBody(PointerTracker pointer)
+    protected override void UpdateContent(WidgetInput input)
     {
-        modeButton.update(pointer);
         modeChanged |= modeButton.isClick();
-        for (var i = 0; i < tabs.Length; i++)
+        if (tabBar is { changed: true })
         {
-            if (Tapped(pointer, TabBox(i)))
-            {
-                Tab(i);
-            }
+            tab = tabBar.selected;
+            scroll = 0;
         }
-        var wheel = Mouse.GetState().ScrollWheelValue;
-        if (ListBox.Contains(pointer.position))
+        if (input.hovers(ListBox))
         {
-            scroll -= (wheel - lastWheel) / 120f * RowHeight;
+            scroll -= input.takeWheel() * RowHeight;
         }
-        lastWheel = wheel;
+        var pointer = input.pointer;
         if (pointer.isFlick && ListBox.Contains(pointer.pressPosition))
         {
             scroll -= pointer.diffY;
@@ -129,17 +130,8 @@ public abstract class CatalogueDialog : SideScreenDialog
         scroll = Math.Clamp(scroll, 0, Math.Max(0, rows * RowHeight - ListBox.Height));
     }
 
-    protected override void DrawBody(Painter painter)
+    protected override void DrawContent(Painter painter)
     {
-        var tabFont = context.fonts.Heading(28);
-        for (var i = 0; i < tabs.Length; i++)
-        {
-            var box = TabBox(i);
-            var on = i == tab;
-            painter.RoundedOutlined(box, 18, on ? Band : ButtonStyle.Cream, on ? Color.Lerp(Band, Color.Black, 0.2f) : new Color(0xC9, 0xC0, 0xAC), 3);
-            var caption = TextFit.Ellipsis(tabFont, tabs[i], box.Width - 16);
-            painter.TextCentred(tabFont, caption, box.Center.ToVector2(), on ? Color.White : NationLook.Ink, Fonts.NeedsEmbolden(caption));
-        }
         var header = new Rectangle(ListBox.X, ListBox.Y - HeaderHeight, ListBox.Width, HeaderHeight);
         var small = context.fonts.Body(24);
         painter.Text(small, listLabel, new Vector2(header.X + 130, header.Y + 6), Muted, Fonts.NeedsEmbolden(listLabel));
@@ -170,23 +162,16 @@ public abstract class CatalogueDialog : SideScreenDialog
             painter.Rounded(new Rectangle(track.X, thumbY, track.Width, thumbHeight), 4, Band);
         }
         var modeFont = context.fonts.Heading(30);
-        painter.Text(modeFont, mode, new Vector2(panel.X + Margin, modeButton.bounds.Center.Y - modeFont.LineHeight / 2f), NationLook.Ink, Fonts.NeedsEmbolden(mode));
-        modeButton.draw(painter);
+        painter.Text(modeFont, mode, new Vector2(body.X, modeButton.bounds.Center.Y - modeFont.LineHeight / 2f), NationLook.Ink, Fonts.NeedsEmbolden(mode));
     }
 
     private Rectangle ListBox
     {
         get
         {
-            var top = panel.Y + BandHeight + 24 + (tabs.Length > 0 ? TabHeight + 20 : 0) + HeaderHeight;
-            return new Rectangle(panel.X + Margin, top, panel.Width - 2 * Margin - 24, panel.Bottom - Margin - 80 - 24 - top);
+            var top = body.Y + (tabs.Length > 0 ? TabHeight + 20 : 0) + HeaderHeight;
+            return new Rectangle(body.X, top, body.Width - 24, frame.panel.Bottom - Margin - 80 - 24 - top);
         }
-    }
-
-    private Rectangle TabBox(int i)
-    {
-        var width = Math.Min(340, (panel.Width - 2 * Margin - (tabs.Length - 1) * 16) / Math.Max(1, tabs.Length));
-        return new Rectangle(panel.X + Margin + i * (width + 16), panel.Y + BandHeight + 24, width, TabHeight);
     }
 
     /// <summary>The count column, then the figure columns, at the right of a row.</summary>
@@ -224,12 +209,6 @@ public abstract class CatalogueDialog : SideScreenDialog
         {
             CentredIn(painter, figure, row.Figures[c], Column(c + 1, box), NationLook.Ink);
         }
-    }
-
-    private void Tab(int i)
-    {
-        tab = (i % Math.Max(1, tabs.Length) + tabs.Length) % Math.Max(1, tabs.Length);
-        scroll = 0;
     }
 
     private static void CentredIn(Painter painter, FontStashSharp.SpriteFontBase font, string text, Rectangle box, Color colour)

@@ -1,10 +1,8 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
-using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
-using Statecraft.Desktop.Text;
 using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Title;
@@ -26,39 +24,39 @@ public sealed class ConnectDialog : TitleDialog, IConnectDialogView
     private readonly string[] texts = [.. Enumerable.Repeat("", Fields)];
     private readonly bool[] highlighted = new bool[Fields];
     private readonly Rectangle[] boxes = new Rectangle[Fields];
-    private readonly DialogButton[] pad = new DialogButton[10];
-    private readonly DialogButton clear;
-    private readonly DialogButton next;
+    private readonly Button[] pad = new Button[10];
+    private readonly Button clear;
+    private readonly Button next;
     private bool addrEnabled = true;
     private int digit = -1;
     private bool clearPressed;
     private bool nextPressed;
-    private int frame;
+    private int frameCount;
 
-    public ConnectDialog(SceneContext context)
-        : base(context, Medium, 820, Band, hasOk: true)
+    public ConnectDialog(SceneContext context, ModalLayer modal)
+        : base(context, modal, DialogWidth.Medium, 560, Band, hasOk: true, messageHeight: 60)
     {
         var widths = new[] { 150, 150, 150, 150, 220 };
         const int dot = 34;
         var total = widths.Sum() + 3 * dot + 44;
-        var x = panel.Center.X - total / 2;
-        var y = MessageBox.Bottom + 20;
+        var x = frame.panel.Center.X - total / 2;
+        var y = body.Y;
         for (var i = 0; i < Fields; i++)
         {
             boxes[i] = new Rectangle(x, y, widths[i], 90);
             x += widths[i] + (i < 3 ? dot : 44);
         }
-        var padLeft = panel.X + Margin + 60;
+        var padLeft = body.X + 60;
         var padTop = y + 90 + 36;
-        for (var d = 0; d < 10; d++)
+        foreach (var d in new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 0 })
         {
             var (col, row) = d == 0 ? (1, 3) : ((d - 1) % 3, (d - 1) / 3);
-            pad[d] = new DialogButton(context, new Rectangle(padLeft + col * (PadWidth + Gap), padTop + row * (PadHeight + Gap), PadWidth, PadHeight), ButtonStyle.Secondary(Band), 40);
-            pad[d].setString(d.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            pad[d] = AddButton(new Rectangle(padLeft + col * (PadWidth + Gap), padTop + row * (PadHeight + Gap), PadWidth, PadHeight), ButtonStyle.Secondary(Band), 40,
+                d.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         var side = padLeft + 3 * (PadWidth + Gap) + 40;
-        clear = new DialogButton(context, new Rectangle(side, padTop, 280, PadHeight), ButtonStyle.Secondary(Band), 34);
-        next = new DialogButton(context, new Rectangle(side, padTop + PadHeight + Gap, 280, PadHeight), ButtonStyle.Secondary(Band), 34);
+        clear = AddButton(new Rectangle(side, padTop, 300, PadHeight), ButtonStyle.Secondary(Band), 34);
+        next = AddButton(new Rectangle(side, padTop + PadHeight + Gap, 300, PadHeight), ButtonStyle.Secondary(Band), 34);
     }
 
     public void setLabel(string clearText, string nextText)
@@ -129,24 +127,21 @@ public sealed class ConnectDialog : TitleDialog, IConnectDialogView
         return true;
     }
 
-    protected override void UpdateBody(PointerTracker pointer)
+    protected override void UpdateContent(WidgetInput input)
     {
-        frame++;
+        frameCount++;
         for (var d = 0; d < pad.Length; d++)
         {
-            pad[d].update(pointer);
             if (pad[d].isClick())
             {
                 digit = d;
             }
         }
-        clear.update(pointer);
-        next.update(pointer);
         clearPressed |= clear.isClick();
         nextPressed |= next.isClick();
     }
 
-    protected override void DrawBody(Painter painter)
+    protected override void DrawContent(Painter painter)
     {
         var font = context.fonts.Heading(52);
         for (var i = 0; i < Fields; i++)
@@ -156,7 +151,7 @@ public sealed class ConnectDialog : TitleDialog, IConnectDialogView
             painter.RoundedOutlined(box, 16, editable ? Color.White : Dimmed, highlighted[i] ? Band : new Color(0xB8, 0xB0, 0x9C), highlighted[i] ? 5 : 3);
             var ink = editable ? NationLook.Ink : new Color(0x6B, 0x68, 0x60);
             painter.TextCentred(font, texts[i], box.Center.ToVector2(), ink);
-            if (highlighted[i] && frame / 30 % 2 == 0)
+            if (highlighted[i] && frameCount / 30 % 2 == 0)
             {
                 var width = font.MeasureString(texts[i]).X;
                 painter.Rect(new Rectangle((int)(box.Center.X + width / 2 + 4), box.Y + 20, 4, box.Height - 40), Band);
@@ -167,11 +162,5 @@ public sealed class ConnectDialog : TitleDialog, IConnectDialogView
                 painter.TextCentred(font, i < 3 ? "." : ":", new Vector2(box.Right + gap / 2f, box.Center.Y), NationLook.Ink);
             }
         }
-        foreach (var button in pad)
-        {
-            button.draw(painter);
-        }
-        clear.draw(painter);
-        next.draw(painter);
     }
 }

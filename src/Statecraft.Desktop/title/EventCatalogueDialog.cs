@@ -1,9 +1,10 @@
 using Statecraft.Desktop.Scenes;
+using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Title;
 
 /// <summary>The title's event list: every event card of the card set with its number of copies.</summary>
-public sealed class EventCatalogueDialog(SceneContext context) : CatalogueDialog(context), IEventListDialogView
+public sealed class EventCatalogueDialog(SceneContext context, ModalLayer modal) : CatalogueDialog(context, modal), IEventListDialogView
 {
     public void setTab(string t1, string t2, string t3) => SetTabs(t1, t2, t3);
 

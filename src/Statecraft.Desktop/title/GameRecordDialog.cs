@@ -1,6 +1,5 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
-using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
@@ -10,8 +9,8 @@ using Statecraft.Desktop.Widgets;
 namespace Statecraft.Desktop.Title;
 
 /// <summary>The lifetime record: matches played, per nation, then the ranks and best assets of the EASY and HARD card sets.</summary>
-public sealed class GameRecordDialog(SceneContext context)
-    : SideScreenDialog(context, Large, 760, new Color(0xD4, 0xA0, 0x17)), IGameRecordDialogView
+public sealed class GameRecordDialog(SceneContext context, ModalLayer modal)
+    : SideScreenDialog(context, modal, DialogWidth.Large, 470, new Color(0xD4, 0xA0, 0x17)), IGameRecordDialogView
 {
     private static readonly Color Muted = new(0x6B, 0x68, 0x60);
     private static readonly Color Stripe = new(0xF3, 0xEC, 0xDC);
@@ -35,16 +34,16 @@ public sealed class GameRecordDialog(SceneContext context)
     public void setData(int index, string mode, int rank1, int rank2, int rank3, int rank4, long sAsset, long nAsset, long lAsset) =>
         rows[index] = (mode, [rank1, rank2, rank3, rank4], [sAsset, nAsset, lAsset]);
 
-    protected override void UpdateBody(PointerTracker pointer)
+    protected override void UpdateContent(WidgetInput input)
     {
     }
 
-    protected override void DrawBody(Painter painter)
+    protected override void DrawContent(Painter painter)
     {
         var heading = context.fonts.Heading(32);
         var number = context.fonts.Heading(40);
         var small = context.fonts.Body(24);
-        var top = panel.Y + BandHeight + 32;
+        var top = body.Y;
         painter.Text(heading, labels[0], new Vector2(body.X, top + 14), NationLook.Ink, Fonts.NeedsEmbolden(labels[0]));
         var count = Count(playCount);
         painter.Text(number, count, new Vector2(body.X + heading.MeasureString(labels[0]).X + 24, top + 6), NationLook.Ink);

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
@@ -19,10 +18,10 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
     private bool[] cpu = [];
     private string cpuName = "CPU";
     private string rules = "";
-    private int frame;
+    private int frameCount;
 
-    public PlayWaitDialog(SceneContext context)
-        : base(context, Large, 760, new Color(0xD8, 0x43, 0x3A), hasOk: true, messageHeight: 60)
+    public PlayWaitDialog(SceneContext context, ModalLayer modal)
+        : base(context, modal, DialogWidth.Large, 500, new Color(0xD8, 0x43, 0x3A), hasOk: true, messageHeight: 50)
     {
     }
 
@@ -45,11 +44,11 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
 
     public COMMON_DIALOG_EVENT getEvent() => TakeCommon();
 
-    protected override void UpdateBody(PointerTracker pointer) => frame++;
+    protected override void UpdateContent(WidgetInput input) => frameCount++;
 
-    protected override void DrawBody(Painter painter)
+    protected override void DrawContent(Painter painter)
     {
-        var left = panel.Center.X - (Seats * SeatWidth + (Seats - 1) * SeatGap) / 2;
+        var left = frame.panel.Center.X - (Seats * SeatWidth + (Seats - 1) * SeatGap) / 2;
         var nameFont = context.fonts.Heading(30);
         for (var i = 0; i < Seats; i++)
         {
@@ -63,7 +62,7 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
                 painter.TextCentred(context.fonts.Heading(isCpu ? 52 : 64), isCpu ? cpuName : "?", seat.Center.ToVector2() + new Vector2(0, -20), mark);
                 if (!isCpu)
                 {
-                    painter.TextCentred(nameFont, new string('.', frame / 20 % 4), new Vector2(seat.Center.X, seat.Bottom - 40), mark);
+                    painter.TextCentred(nameFont, new string('.', frameCount / 20 % 4), new Vector2(seat.Center.X, seat.Bottom - 40), mark);
                 }
                 continue;
             }

@@ -1,5 +1,4 @@
 using Statecraft.Audio;
-using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Widgets;
@@ -7,8 +6,10 @@ using Statecraft.Desktop.Widgets;
 namespace Statecraft.Desktop.Title;
 
 /// <summary>A title button as the title controller sees it; a switched-off button is greyed and never tapped.</summary>
-public sealed class TitleButtonView(SceneContext context, DialogButton button) : ITitleButtonView
+public sealed class TitleButtonView(SceneContext context, Button button) : ITitleButtonView, IWidget
 {
+    public Button button { get; } = button;
+
     public bool isClick() => button.isClick();
 
     public void playSe() => context.se.play(SE_TYPE.SYSTEM_DECIDE);
@@ -21,7 +22,7 @@ public sealed class TitleButtonView(SceneContext context, DialogButton button) :
 
     public void setEnable(bool enable) => button.enabled = enable;
 
-    public void update(PointerTracker pointer) => button.update(pointer);
+    public void update(WidgetInput input) => button.update(input);
 
     public void draw(Painter painter) => button.draw(painter);
 }

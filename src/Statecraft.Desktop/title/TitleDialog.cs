@@ -1,68 +1,51 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
-using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
-using Statecraft.Desktop.Text;
 using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Title;
 
 /// <summary>
-/// A dialog of the title: a cream panel over a dimmed screen with a header band holding its title and a round
-/// close button, a message under the band, its own body, and an OK button at the bottom right when it has one.
-/// Enter presses OK, Escape the close button. What was pressed is kept until the frame's controller reads it.
+/// A dialog of the title on the kit's dialog: a message at the top of the body, the dialog's own content below,
+/// and OK as the primary button when it has one. The close button and Escape, and OK, are kept as pressed until the
+/// frame's controller reads them; the controller shows and hides the dialog.
 /// </summary>
-public abstract class TitleDialog : IDialogView
+public abstract class TitleDialog : Dialog, ITitleDialogView
 {
-    public const int Small = 720;
-    public const int Medium = 1080;
-    public const int Large = 1560;
+    protected const int Margin = DialogFrame.Margin;
 
-    protected const int BandHeight = 84;
-    protected const int Margin = 32;
-    protected const int ButtonHeight = 96;
-
-    private const int CloseSize = 56;
-    private static readonly Color Veil = new(10, 14, 20, 150);
-
-    private readonly DialogButton? ok;
+    private readonly ModalLayer modal;
+    private readonly Button? ok;
     private readonly TextBlock messageText;
     private readonly int messageHeight;
-    private string title = "";
     private string message = "";
-    private bool enabled;
-    private int age;
 
-    protected TitleDialog(SceneContext context, int width, int height, Color band, bool hasOk, int messageHeight = 90)
+    protected TitleDialog(SceneContext context, ModalLayer modal, DialogWidth width, int bodyHeight, Color colour, bool hasOk, int messageHeight = 80)
+        : base(context, width, bodyHeight, colour, "", closable: true)
     {
-        this.context = context;
+        this.modal = modal;
         this.messageHeight = messageHeight;
-        panel = new Rectangle((ScreenScaler.VirtualWidth - width) / 2, (ScreenScaler.VirtualHeight - height) / 2, width, height);
-        bandColor = band;
         messageText = new TextBlock(context.fonts.Body);
         if (hasOk)
         {
-            ok = new DialogButton(context, new Rectangle(panel.Right - Margin - 280, panel.Bottom - Margin - ButtonHeight, 280, ButtonHeight), ButtonStyle.Primary(band), 40);
-            ok.setString("OK");
+            ok = addButton("OK");
         }
     }
 
-    protected SceneContext context { get; }
+    /// <summary>Where the dialog's own content goes: under the message (down to the panel's foot when there is no OK).</summary>
+    protected Rectangle body
+    {
+        get
+        {
+            var top = frame.body.Y + (messageHeight > 0 ? messageHeight + DialogFrame.Gap : 0);
+            var bottom = ok != null ? frame.body.Bottom : frame.panel.Bottom - Margin;
+            return new Rectangle(frame.body.X, top, frame.body.Width, bottom - top);
+        }
+    }
 
-    protected Rectangle panel { get; }
-
-    protected Color bandColor { get; }
-
-    /// <summary>Where the dialog's own content goes: under the message, above the button row.</summary>
-    protected Rectangle body => new(panel.X + Margin, MessageBox.Bottom + 16, panel.Width - 2 * Margin, ButtonTop - 16 - MessageBox.Bottom - 16);
-
-    protected int ButtonTop => panel.Bottom - Margin - ButtonHeight;
-
-    protected Rectangle MessageBox => new(panel.X + Margin, panel.Y + BandHeight + 20, panel.Width - 2 * Margin, messageHeight);
-
-    protected Rectangle CloseBox => new(panel.Right - CloseSize - 14, panel.Y + (BandHeight - CloseSize) / 2, CloseSize, CloseSize);
+    protected Rectangle MessageBox => new(frame.body.X, frame.body.Y, frame.body.Width, messageHeight);
 
     /// <summary>OK was pressed since the controller last looked.</summary>
     protected bool okPressed { get; private set; }
@@ -74,17 +57,20 @@ public abstract class TitleDialog : IDialogView
 
     public void setMessage(string text) => message = text;
 
-    public bool getEnable() => enabled;
+    public bool getEnable() => isOpen;
 
     public void setEnable(bool on)
     {
-        if (on && !enabled)
+        if (on && !isOpen)
         {
-            age = 0;
             okPressed = closePressed = false;
             Opened();
+            modal.open(this);
         }
-        enabled = on;
+        else if (!on && isOpen)
+        {
+            close();
+        }
     }
 
     public void setClickableOk(bool on)
@@ -95,71 +81,46 @@ public abstract class TitleDialog : IDialogView
         }
     }
 
-    /// <summary>The frame's taps and keys, while the dialog is shown.</summary>
-    public void update(PointerTracker pointer, IReadOnlyList<Keys> keys)
-    {
-        if (!enabled)
-        {
-            return;
-        }
-        age++;
-        ok?.update(pointer);
-        if (ok?.isClick() == true)
-        {
-            Press(ok: true);
-        }
-        if (pointer.isTap && CloseBox.Contains(pointer.touchPosition) && CloseBox.Contains(pointer.pressPosition))
-        {
-            Press(ok: false);
-        }
-        foreach (var key in keys)
-        {
-            if (key == Keys.Escape)
-            {
-                Press(ok: false);
-            }
-            else if (!Key(key) && key == Keys.Enter && ok is { enabled: true })
-            {
-                Press(ok: true);
-            }
-        }
-        UpdateBody(pointer);
-    }
-
-    public void draw(Painter painter)
-    {
-        if (!enabled)
-        {
-            return;
-        }
-        var t = Math.Min(1f, age / 6f);
-        painter.Rect(new Rectangle(0, 0, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight), Painter.Fade(Veil, t));
-        var shadow = panel;
-        shadow.Offset(0, 12);
-        painter.Shadow(shadow, 28, 16, new Color(0, 0, 0, 110));
-        var band = new Rectangle(panel.X, panel.Y, panel.Width, BandHeight);
-        DialogFrame.draw(context, painter, panel, 28, band, 28, bandColor);
-        var heading = context.fonts.Heading(CaptionFit.Fit(context.fonts.Heading, title, new Vector2(panel.Width - 2 * CloseSize - 80, BandHeight - 20), 44));
-        painter.TextCentred(heading, title, new Vector2(panel.Center.X, panel.Y + BandHeight / 2f), Color.White, Fonts.NeedsEmbolden(title));
-        DrawClose(painter);
-        messageText.draw(painter, message, MessageBox, 32, NationLook.Ink, centred: true);
-        DrawBody(painter);
-        ok?.draw(painter);
-    }
-
     /// <summary>Called when the dialog is shown again.</summary>
     protected virtual void Opened()
     {
     }
 
-    /// <summary>A key the dialog's body uses itself; true when used.</summary>
+    /// <summary>A key the dialog's content uses itself; true when used.</summary>
     protected virtual bool Key(Keys key) => false;
 
-    protected abstract void UpdateBody(PointerTracker pointer);
+    protected abstract void UpdateContent(WidgetInput input);
 
-    protected abstract void DrawBody(Painter painter);
+    protected abstract void DrawContent(Painter painter);
 
-    /// <summary>Takes what was pressed: OK, then close, then none.</summary>
+    protected override void cancel() => closePressed = true;
+
+    protected sealed override void updateBody(WidgetInput input)
+    {
+        if (ok?.isClick() == true)
+        {
+            okPressed = true;
+        }
+        foreach (var key in input.pending.ToList())
+        {
+            if (Key(key))
+            {
+                input.takeKey(key);
+            }
+        }
+        UpdateContent(input);
+    }
+
+    protected sealed override void drawBody(Painter painter)
+    {
+        if (messageHeight > 0)
+        {
+            messageText.draw(painter, message, MessageBox, 32, NationLook.Ink, centred: true);
+        }
+        DrawContent(painter);
+    }
+
+    /// <summary>Takes what was pressed: OK, then close.</summary>
     protected (bool Ok, bool Close) TakePressed()
     {
         var pressed = (okPressed, closePressed);
@@ -174,27 +135,11 @@ public abstract class TitleDialog : IDialogView
         _ => COMMON_DIALOG_EVENT.NONE,
     };
 
-    /// <summary>A tap that began and ended inside <paramref name="area"/>.</summary>
-    protected static bool Tapped(PointerTracker pointer, Rectangle area) =>
-        pointer.isTap && area.Contains(pointer.touchPosition) && area.Contains(pointer.pressPosition);
-
-    private void Press(bool ok)
+    /// <summary>A button of the dialog's content, in the focus order.</summary>
+    protected Button AddButton(Rectangle bounds, ButtonStyle style, float size, string caption = "")
     {
-        if (ok)
-        {
-            okPressed = true;
-        }
-        else
-        {
-            closePressed = true;
-        }
-    }
-
-    private void DrawClose(Painter painter)
-    {
-        var centre = CloseBox.Center.ToVector2();
-        painter.Disc(centre, CloseSize / 2f, Color.White);
-        painter.Disc(centre, CloseSize / 2f - 4, Color.Lerp(bandColor, Color.Black, 0.15f));
-        painter.TextCentred(context.fonts.Heading(40), "\u00D7", centre + new Vector2(0, -2), Color.White);
+        var button = add(new Button(context, bounds, style, size));
+        button.setString(caption);
+        return button;
     }
 }
