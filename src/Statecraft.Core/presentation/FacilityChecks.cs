@@ -31,6 +31,13 @@ public static class FacilityChecks
         };
     }
 
+    /// <summary>The deck still holds cards and the player can pay the price at the current rate.</summary>
+    public static bool canBuy(GameState gs, UserData user, CARD_TYPE type)
+    {
+        var price = gs.calcRate(gs.gd.Cards.getPrice(type));
+        return price > 0 && gs.getCardCount(type) > 0 && user.cash >= price;
+    }
+
     public static string noMoneyMessage(TextDataList texts) => texts.getMessageStr(MESSAGE_TYPE.NO_MONEY, "", "", "");
 
     /// <summary>What building the card costs the player now: its land factor, then the price rate.</summary>

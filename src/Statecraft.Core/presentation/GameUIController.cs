@@ -57,7 +57,7 @@ public sealed partial class GameUIController
         this.se = se;
         formatter = new MessageFormatter(texts, cards);
         mc = new MenuController(texts, cards, se);
-        dc = new DialogController(texts, cards, cd, settings, bgm);
+        dc = new DialogController(texts, cards, cd, settings, bgm) { se = se };
     }
 
     public MenuController mc { get; }

@@ -234,14 +234,20 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>Draws <paramref name="text"/>; <paramref name="embolden"/> thickens faces that have no bold cut by drawing twice.</summary>
+    /// <summary>
+    /// Draws <paramref name="text"/>; <paramref name="embolden"/> thickens faces that have no bold cut (the CJK
+    /// face beside a bold Latin one) by drawing it again shifted right and down by a fraction of its size.
+    /// </summary>
     public void Text(SpriteFontBase font, string text, Vector2 position, Color color, bool embolden = false)
     {
         var c = Premultiply(color);
         Batch.DrawString(font, text, position, c);
         if (embolden)
         {
-            Batch.DrawString(font, text, position + new Vector2(MathF.Max(1, MathF.Round(font.FontSize / 30f)), 0), c);
+            var d = MathF.Max(1, font.FontSize / 16f);
+            Batch.DrawString(font, text, position + new Vector2(d / 2, 0), c);
+            Batch.DrawString(font, text, position + new Vector2(d, 0), c);
+            Batch.DrawString(font, text, position + new Vector2(d / 2, d / 3), c);
         }
     }
 

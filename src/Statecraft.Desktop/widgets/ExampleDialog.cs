@@ -12,7 +12,10 @@ namespace Statecraft.Desktop.Widgets;
 /// </summary>
 public sealed class ExampleDialog : Dialog
 {
-    private static readonly Color Blue = new(0x2E, 0x6F, 0xD8);
+    /// <summary>The dialog's colour: green, unlike the blue of the old skin pictures, so a test sees the colour reach the buttons.</summary>
+    public static readonly Color Colour = new(0x3F, 0xA3, 0x4D);
+
+    public const int BodyHeight = 700;
 
     private readonly TextDataList texts;
     private readonly TabBar tabs;
@@ -26,7 +29,7 @@ public sealed class ExampleDialog : Dialog
     private readonly string[] headers;
 
     public ExampleDialog(SceneContext context, TextDataList texts, CardList cards)
-        : base(context, DialogWidth.Large, 700, Blue, texts.getDialogTitleStr(DIALOG_N_KEY.BUILD), closable: true)
+        : base(context, DialogWidth.Large, BodyHeight, Colour, texts.getDialogTitleStr(DIALOG_N_KEY.BUILD), closable: true)
     {
         this.texts = texts;
         kinds =
@@ -37,14 +40,14 @@ public sealed class ExampleDialog : Dialog
         ];
         var body = frame.body;
         var left = body.Width - 564 - DialogFrame.Margin;
-        tabs = add(new TabBar(context, new Rectangle(body.X, body.Y, left, 64), Blue,
+        tabs = add(new TabBar(context, new Rectangle(body.X, body.Y, left, 64), Colour,
             [texts.getLabelStr(LABEL_KEY.S_FAC), texts.getLabelStr(LABEL_KEY.L_FAC), texts.getLabelStr(LABEL_KEY.NP_FAC)]));
-        list = add(new ScrollList(context, new Rectangle(body.X, body.Y + 64 + 56, left, 420), Blue));
+        list = add(new ScrollList(context, new Rectangle(body.X, body.Y + 64 + 56, left, 420), Colour));
         headers = [texts.getLabelStr(LABEL_KEY.COST), texts.getLabelStr(LABEL_KEY.WORKER), texts.getLabelStr(LABEL_KEY.INCOME)];
         var right = new Rectangle(body.X + left + DialogFrame.Margin, body.Y, 564, 540);
         face = add(new CardFace(context, right));
-        stepper = add(new Stepper(context, new Rectangle(right.X, right.Bottom + DialogFrame.Gap, right.Width, 130), Blue, 0, 12, 3));
-        choices = add(new ChoiceRow(context, new Rectangle(body.X, body.Bottom - 80, left - 160, 80), Blue,
+        stepper = add(new Stepper(context, new Rectangle(right.X, right.Bottom + DialogFrame.Gap, right.Width, 130), Colour, 0, 12, 3));
+        choices = add(new ChoiceRow(context, new Rectangle(body.X, body.Bottom - 80, left - 160, 80), Colour,
             [texts.getCharStr(CHAR_TYPE.GREEN), texts.getCharStr(CHAR_TYPE.BLUE), texts.getCharStr(CHAR_TYPE.RED), texts.getCharStr(CHAR_TYPE.YELLOW)]));
         choices.setEnabled(3, false);
         add(new Countdown(context, new Vector2(body.X + left - 64, body.Bottom - 40), 12));

@@ -34,6 +34,9 @@ public sealed class DialogController
 
     public IBgmVolume? bgm { get; }
 
+    /// <summary>The sound effects the dialogs play; none is silent.</summary>
+    public ISePlayer? se { get; init; }
+
     public IUIController ui => owner ?? throw new InvalidOperationException("dialogs not initialised");
 
     /// <summary>The open kind; NONE between dialogs.</summary>

@@ -1,3 +1,5 @@
+using Statecraft.Audio;
+
 namespace Statecraft.Core.Presentation;
 
 /// <summary>
@@ -27,6 +29,12 @@ public abstract class DialogHandler
 
     protected GameState gs => ui.getGameState() ?? throw new InvalidOperationException("no game state");
 
+    /// <summary>The record's player as the state holds it now (the state is replaced on every sync).</summary>
+    protected UserData player => gs.getUser(ds.displayUser!.id) ?? ds.displayUser!;
+
+    /// <summary>The other players in seat order, as the state holds them now.</summary>
+    protected List<UserData> others(UserData user) => gs.users.Where(u => u.id != user.id).ToList();
+
     protected TextDataList texts => dc.texts;
 
     protected CardList cards => dc.cards;
@@ -54,6 +62,8 @@ public abstract class DialogHandler
     protected string label(LABEL_KEY key) => texts.getLabelStr(key);
 
     protected string button(COMM_BTN_KEY key) => texts.getCommBtnStr(key);
+
+    protected void play(SE_TYPE sound) => dc.se?.play(sound);
 
     /// <summary>The price rate as the views multiply by it.</summary>
     protected float rate => gs.getRate();
