@@ -32,7 +32,7 @@ public sealed class TitleNetworkTests
 
         host.Device.startMatch();
         client.Device.startMatch();
-        host.Until(() => host.Bot.gs?.turnCounter == 1 && client.Bot.gs?.turnCounter == 1, client);
+        host.Until(() => host.Bot.gs?.turnCounter >= 1 && client.Bot.gs?.turnCounter >= 1, client);
         Assert.Equal((int)CHAR_TYPE.BLUE, client.Bot.player!.id);
     }
 

@@ -125,7 +125,7 @@ internal sealed class TitleRig : IDisposable
         {
             if (clock.Elapsed > TimeSpan.FromSeconds(30))
             {
-                throw new TimeoutException($"title stuck in {Title.stat}");
+                throw new TimeoutException($"title stuck in {Title.stat}, lobby {Device.lobby.Stage}, message \"{CharSelect.Message}\"");
             }
             Frame();
             foreach (var other in others)
