@@ -27,7 +27,24 @@ public static class Xvfb
     }
 
     /// <summary>Starts the game with <paramref name="args"/> and waits up to <paramref name="limit"/>; the exit code and both streams.</summary>
-    public static (int ExitCode, string Output) Run(IEnumerable<string> args, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null)
+    public static (int ExitCode, string Output) Run(IEnumerable<string> args, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null) =>
+        Start(["dotnet", GameAssembly(), .. args], limit, environment);
+
+    /// <summary>
+    /// Starts the game with <paramref name="args"/>, waits for its window and types <paramref name="keys"/> (xdotool key
+    /// names) into it, <paramref name="pause"/> seconds apart, then waits for the game to exit.
+    /// </summary>
+    public static (int ExitCode, string Output) RunTyping(IEnumerable<string> args, IEnumerable<string> keys, double pause, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        var game = string.Join(" ", new[] { "dotnet", GameAssembly() }.Concat(args).Select(Quote));
+        var typing = string.Join("; ", keys.Select(k => $"sleep {pause.ToString(System.Globalization.CultureInfo.InvariantCulture)}; xdotool key --window \"$w\" {Quote(k)}"));
+        var script = $"{game} & p=$!; w=$(xdotool search --sync --name '^Statecraft$' | head -1); sleep 2; xdotool windowfocus --sync \"$w\"; {typing}; wait $p";
+        return Start(["bash", "-c", script], limit, environment);
+    }
+
+    private static string Quote(string text) => "'" + text.Replace("'", "'\\''") + "'";
+
+    private static (int ExitCode, string Output) Start(IEnumerable<string> command, TimeSpan limit, IReadOnlyDictionary<string, string>? environment)
     {
         var start = new ProcessStartInfo(RunPath()!)
         {
@@ -35,7 +52,7 @@ public static class Xvfb
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var arg in new[] { "-a", "-s", "-screen 0 1920x1080x24", "dotnet", GameAssembly() }.Concat(args))
+        foreach (var arg in new[] { "-a", "-s", "-screen 0 1920x1080x24" }.Concat(command))
         {
             start.ArgumentList.Add(arg);
         }
