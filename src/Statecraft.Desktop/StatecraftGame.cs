@@ -103,7 +103,7 @@ public sealed class StatecraftGame : Game
         var output = new AudioOutput(SoundLibrary.GenerateAsync());
         var soundOn = SettingsData.getInstance().getBgm() == (int)SETTING_BGM.ENABLE;
         bgm = new BgmController(output, soundOn);
-        se = new SeController(output, soundOn);
+        se = new SeController(output);
         var texts = TextDataList.getInstance();
         // A seeded single-device match: the device, its lobby and the deal draw from the seed, all made here.
         using var seeded = options.Single && options.Seed is { } seed ? RandomSource.Seed(seed) : null;
