@@ -22,7 +22,8 @@ public sealed class WatchControls
         (Keys.D4, Keys.NumPad4, 8),
     ];
 
-    private static readonly Rectangle Chip = new(ScreenScaler.VirtualWidth / 2 - 420, ScreenScaler.VirtualHeight - 24 - 64, 840, 64);
+    /// <summary>Centred over the board, just above the message strip.</summary>
+    private static readonly Rectangle Chip = new(1172 - 380, 836, 760, 56);
 
     private readonly DesktopTexts? texts;
 
