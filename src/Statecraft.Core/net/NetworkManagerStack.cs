@@ -52,6 +52,16 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         this.ui = ui;
     }
 
+    /// <summary>Calls whose receiver failed with a fault of its own, since this manager was made.</summary>
+    public int DeliveryFailures { get; private set; }
+
+    public Exception? LastDeliveryFailure { get; private set; }
+
+    /// <summary>Stands between the endpoints and this manager when set: a test that watches every delivery.</summary>
+    internal Func<INetReceiver, INetReceiver>? tap;
+
+    private INetReceiver Receiver => tap?.Invoke(this) ?? this;
+
     /// <summary>The port a running host listens on.</summary>
     public int ListeningPort => host?.Port ?? 0;
 
@@ -81,11 +91,11 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         {
             return StartResult.Success;
         }
-        var endpoint = new HostEndpoint(this) { FrameTimeout = frameTimeout };
+        var endpoint = new HostEndpoint(Receiver) { FrameTimeout = frameTimeout };
         var result = anyPort && port == 0 ? endpoint.StartOnAnyPort(scope) : endpoint.Start(port, scope);
         if (!result.Ok && anyPort && port != 0)
         {
-            endpoint = new HostEndpoint(this) { FrameTimeout = frameTimeout };
+            endpoint = new HostEndpoint(Receiver) { FrameTimeout = frameTimeout };
             result = endpoint.StartOnAnyPort(scope);
         }
         if (!result.Ok)
@@ -118,7 +128,7 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         {
             return StartResult.Success;
         }
-        var endpoint = new ClientEndpoint(this);
+        var endpoint = new ClientEndpoint(Receiver);
         var result = endpoint.Start(addr, port);
         if (!result.Ok)
         {
@@ -262,8 +272,23 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         }
     }
 
-    void INetReceiver.OnCall(MessageKind kind, ushort callId, ulong senderId, WireReader args) =>
-        server?.onCall(kind, callId, senderId, args);
+    /// <summary>
+    /// A received call whose receiver threw anything but a malformed-input error is counted here (the endpoint
+    /// logs it and goes on delivering): a fault of this program, which a whole-match check must not pass.
+    /// </summary>
+    void INetReceiver.OnCall(MessageKind kind, ushort callId, ulong senderId, WireReader args)
+    {
+        try
+        {
+            server?.onCall(kind, callId, senderId, args);
+        }
+        catch (Exception e) when (e is not WireFormatException)
+        {
+            DeliveryFailures++;
+            LastDeliveryFailure = e;
+            throw;
+        }
+    }
 
     internal void sendRpc(ushort callId, WireWriter args) => host?.SendRpc(callId, args);
 

@@ -92,6 +92,7 @@ internal sealed class Rig : IDisposable
             foreach (var device in All.Where(d => !Frozen.Contains(d)).ToList())
             {
                 device.frame();
+                Assert.True(device.nms.DeliveryFailures == 0, $"a receiver failed: {device.nms.LastDeliveryFailure}");
             }
             Thread.Sleep(1);
         }
