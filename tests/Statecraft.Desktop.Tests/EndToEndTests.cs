@@ -84,7 +84,7 @@ public class EndToEndTests
                 TimeSpan.FromSeconds(60),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            var log = File.ReadAllText(Directory.GetFiles(Path.Combine(folder, "Statecraft"), "statecraft-*.log").Single());
+            var log = Xvfb.LogOfRun(folder);
             Assert.Contains("# ResultScene", log);
             var (_, _, colours) = Png.Summary(shot);
             Assert.True(colours > 200, $"the screenshot looks blank: {colours} distinct colours");
@@ -106,7 +106,7 @@ public class EndToEndTests
                 TimeSpan.FromSeconds(60),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            var log = File.ReadAllText(Directory.GetFiles(Path.Combine(folder, "Statecraft"), "statecraft-*.log").Single());
+            var log = Xvfb.LogOfRun(folder);
             Assert.Contains("# AttractScene", log);
         }
         finally
