@@ -23,6 +23,7 @@ public class HostCheckTests
         { "automatic assignment by another player", _ => { }, f => f.Gc.setWorkerForIncomeByAuto(f.P(1), true, true) },
         { "release of more people than are unemployed", _ => { }, f => f.Gc.handlePeopleDec(f.Me, 20, 6) },
         { "release of a negative number", _ => { }, f => f.Gc.handlePeopleDec(f.Me, -3, 3) },
+        { "release counts whose sum wraps", _ => { }, f => f.Gc.handlePeopleDec(f.Me, int.MaxValue, int.MaxValue) },
         { "release outside the free phase", f => { f.Gs.ts = TURN_STAT.EVENT; }, f => f.Gc.handlePeopleDec(f.Me, 1, 0) },
         { "a second money report", f => { f.Gs.ts = TURN_STAT.PEOPLE_INC; }, f => f.Gc.handleMoneyReport(f.Me, true) },
         { "people increase in the money report", f => { f.Gs.ts = TURN_STAT.MONEY_REPORT; }, f => f.Gc.handlePeopleInc(f.Me, true) },
