@@ -15,7 +15,7 @@ public static class MoneyText
     private static readonly NumberFormatInfo French = new() { NumberGroupSeparator = NBSP, NumberDecimalSeparator = ",", NegativeSign = "-" };
 
     /// <summary>An amount with its unit.</summary>
-    public static string Of(int amount, LANGUAGE language) => language == LANGUAGE.FRENCH
+    public static string Of(long amount, LANGUAGE language) => language == LANGUAGE.FRENCH
         ? amount.ToString("#,0", French) + NBSP + "G"
         : amount.ToString("#,0", Comma) + "G";
 

@@ -313,10 +313,10 @@ public sealed class UserDetailPanel : IUserDetailDialogView
     private static string Workers(FacCardData data) =>
         data.getPeopleMin() == data.getPeopleMax() ? Number(data.getPeopleMin()) : Number(data.getPeopleMin()) + "-" + Number(data.getPeopleMax());
 
-    private static string Money(int amount) => ResultBreakdown.money(amount);
+    private static string Money(int amount) => MoneyText.Of(amount, TextDataList.getInstance().Language);
 
     private static string Money(string amount) =>
-        int.TryParse(amount, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? ResultBreakdown.money(n) : amount;
+        int.TryParse(amount, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? Money(n) : amount;
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

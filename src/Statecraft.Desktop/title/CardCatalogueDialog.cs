@@ -28,7 +28,7 @@ public sealed class CardCatalogueDialog(SceneContext context, ModalLayer modal) 
 
     private List<Row> Facilities(List<FacCardNumSet> facs) =>
         [.. facs.Select(f => new Row(f.data.getFileName(), f.data.getTitle(), f.data.getDescription(), f.num,
-            [Number((int)(f.data.getCost() * rate)) + "G", Workers(f.data), Number(f.data.getIncome()) + "G"]))];
+            [Money((int)(f.data.getCost() * rate)), Workers(f.data), Money(f.data.getIncome())]))];
 
     private static string Workers(FacCardData data) =>
         data.getPeopleMin() == data.getPeopleMax() ? Number(data.getPeopleMin()) : Number(data.getPeopleMin()) + "-" + Number(data.getPeopleMax());

@@ -86,6 +86,8 @@ public abstract class CatalogueDialog : SideScreenDialog
 
     protected static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
+    protected static string Money(int amount) => MoneyText.Of(amount, TextDataList.getInstance().Language);
+
     protected override void Opened()
     {
         tab = 0;
