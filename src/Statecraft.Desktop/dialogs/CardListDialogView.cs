@@ -22,7 +22,7 @@ public sealed class CardListDialogView : ListDialogView, ICardListDialogView
 
     /// <param name="withMode">The title screen's list, with its card-set switch.</param>
     public CardListDialogView(SceneContext context, ModalLayer modal, bool withMode)
-        : base(context, modal, DialogWidth.Large, 660, Colour, 4, closable: true)
+        : base(context, modal, DialogWidth.Large, 660, Colour, 4, closable: true, reserveBelow: withMode ? 0 : NoButtons)
     {
         if (withMode)
         {

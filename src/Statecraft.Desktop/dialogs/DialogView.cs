@@ -11,7 +11,6 @@ namespace Statecraft.Desktop.Dialogs;
 public abstract class DialogView : Dialog, IDialogView
 {
     private readonly ModalLayer modal;
-    private bool shown;
     private bool cancelled;
 
     protected DialogView(SceneContext context, ModalLayer modal, DialogWidth width, int bodyHeight, Color colour, bool closable)
@@ -19,6 +18,9 @@ public abstract class DialogView : Dialog, IDialogView
     {
         this.modal = modal;
     }
+
+    /// <summary>Shown by its handler (it may still be opening or closing).</summary>
+    public bool shown { get; private set; }
 
     public void setEnable(bool enabled)
     {

@@ -19,7 +19,7 @@ public sealed class EventListDialogView : ListDialogView, IEventListDialogView
 
     /// <param name="withMode">The title screen's list: one tab and the card-set switch.</param>
     public EventListDialogView(SceneContext context, ModalLayer modal, bool withMode)
-        : base(context, modal, DialogWidth.Medium, 660, Colour, withMode ? 1 : 3, closable: true)
+        : base(context, modal, DialogWidth.Medium, 660, Colour, withMode ? 1 : 3, closable: true, reserveBelow: withMode ? 0 : NoButtons)
     {
         if (withMode)
         {

@@ -13,7 +13,7 @@ public sealed class HandDialogView : ListDialogView, IHandDialogView
     private float landRate = 1;
 
     public HandDialogView(SceneContext context, ModalLayer modal)
-        : base(context, modal, DialogWidth.Large, 660, Colour, 3, closable: true)
+        : base(context, modal, DialogWidth.Large, 660, Colour, 3, closable: true, reserveBelow: NoButtons)
     {
     }
 

@@ -10,7 +10,7 @@ public sealed class PatentDialogView : ListDialogView, IPatentDialogView
     public static readonly Color Colour = new(0x9B, 0x2C, 0x47);
 
     public PatentDialogView(SceneContext context, ModalLayer modal)
-        : base(context, modal, DialogWidth.Large, 560, Colour, 1, closable: true)
+        : base(context, modal, DialogWidth.Large, 560, Colour, 1, closable: true, reserveBelow: NoButtons)
     {
     }
 

@@ -14,7 +14,7 @@ public sealed class PlayerSelectDialogView : ListDialogView, IPlayerSelectDialog
     private bool[] clickable = [];
 
     public PlayerSelectDialogView(SceneContext context, ModalLayer modal)
-        : base(context, modal, DialogWidth.Large, 520, Colour, 1, closable: true)
+        : base(context, modal, DialogWidth.Large, 520, Colour, 1, closable: true, reserveBelow: NoButtons)
     {
     }
 
