@@ -26,6 +26,7 @@ public sealed class ModalLayer
 
     public void open(Dialog dialog)
     {
+        dialogs.Remove(dialog);
         dialogs.Add(dialog);
         dialog.open();
         opened = true;
@@ -50,6 +51,11 @@ public sealed class ModalLayer
         }
         dialogs[^1].update(input);
         input.block();
+        // Dialogs closing beneath a newer one still shrink away.
+        foreach (var closing in dialogs.Take(dialogs.Count - 1).Where(d => !d.isOpen))
+        {
+            closing.update(input);
+        }
         return true;
     }
 

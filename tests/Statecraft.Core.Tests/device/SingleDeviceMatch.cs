@@ -62,6 +62,7 @@ internal sealed class SingleDeviceMatch : IDisposable
     {
         using var seeded = RandomSource.Seed(seed);
         Assert.True(Player.Device.startSingle(CHAR_TYPE.GREEN).Ok);
+        Player.Device.startMatch();
         Player.ShowMatch(freeDialogs);
     }
 
