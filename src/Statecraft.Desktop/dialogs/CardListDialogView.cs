@@ -34,7 +34,6 @@ public sealed class CardListDialogView : ListDialogView, ICardListDialogView
 
     public void setLandRate(float rate) => landRate = rate;
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setTab(string t1, string t2, string t3, string t4) => setTabLabels(t1, t2, t3, t4);
 

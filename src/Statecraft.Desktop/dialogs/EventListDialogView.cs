@@ -27,7 +27,6 @@ public sealed class EventListDialogView : ListDialogView, IEventListDialogView
         }
     }
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setTab(string t1, string t2, string t3) => setTabLabels(t1, t2, t3);
 

@@ -21,7 +21,6 @@ public sealed class HandDialogView : ListDialogView, IHandDialogView
 
     public void setLandRate(float rate) => landRate = rate;
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setTab(string t1, string t2, string t3) => setTabLabels(t1, t2, t3);
 

@@ -47,8 +47,6 @@ public abstract class ListDialogView : DialogView
     /// <summary>The open tab.</summary>
     protected int tab => tabs?.selected ?? 0;
 
-    protected override void opening() => tapped = (-1, -1);
-
     /// <summary>The tabs' captions; fewer than the dialog was made with hide the last tabs.</summary>
     protected void setTabLabels(params string[] labels)
     {

@@ -14,7 +14,6 @@ public sealed class PatentDialogView : ListDialogView, IPatentDialogView
     {
     }
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setLabel(string facName, string income, string breakdown, string p1, string p2, string p3) => headers[0] = [income, p1, p2, p3];
 

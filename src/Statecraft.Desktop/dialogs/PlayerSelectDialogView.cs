@@ -18,7 +18,6 @@ public sealed class PlayerSelectDialogView : ListDialogView, IPlayerSelectDialog
     {
     }
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setLabel(string playerName, string policyNum, string handNum, string builtNum, string sfacNum, string lfacNum, string npfacNum) =>
         headers[0] = [policyNum, handNum, builtNum, sfacNum, lfacNum, npfacNum];

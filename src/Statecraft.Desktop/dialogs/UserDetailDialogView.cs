@@ -37,7 +37,6 @@ public sealed class UserDetailDialogView : ListDialogView, IUserDetailDialogView
 
     public void setLandRate(float rate) => landRate = rate;
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setTab(string t1, string t2, string t3, string? t4)
     {
@@ -115,7 +114,7 @@ public sealed class UserDetailDialogView : ListDialogView, IUserDetailDialogView
 
     public bool isClosedDialog(bool isTap) => takeCancel();
 
-    public bool getEnable() => shown;
+    public bool getEnable() => isOpen;
 
     protected override void drawBody(Painter painter)
     {
