@@ -83,7 +83,7 @@ public sealed class CardSelectDialogView : ListDialogView, ICardSelectDialogView
 
     public void setClickableOk(bool clickable) => ok.enabled = clickable;
 
-    public void setClickableClose(bool clickable) => closable = clickable;
+    public void setClickableClose(bool clickable) => closeShown = closable = clickable;
 
     public void setTimer(bool enable, int sec)
     {

@@ -51,7 +51,7 @@ public sealed class WarDialogView : DialogView, IWarDialogView
     public void setData(WarData? data, bool canClose)
     {
         war = data;
-        closable = canClose;
+        closeShown = closable = canClose;
         decided = false;
         timedOut = false;
         outcome = [("", ""), ("", "")];
@@ -128,7 +128,7 @@ public sealed class WarDialogView : DialogView, IWarDialogView
         war = data;
         outcome = sides;
         decided = true;
-        closable = true;
+        closeShown = closable = true;
         joinAttack.enabled = false;
         joinDefense.enabled = false;
     }
