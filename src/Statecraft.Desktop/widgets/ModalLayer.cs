@@ -50,6 +50,11 @@ public sealed class ModalLayer
         }
         dialogs[^1].update(input);
         input.block();
+        // A dialog closed under one that opened in the same frame still plays its closing scale, taking no input.
+        foreach (var below in dialogs.Take(dialogs.Count - 1).Where(d => !d.isOpen).ToList())
+        {
+            below.update(input);
+        }
         return true;
     }
 
