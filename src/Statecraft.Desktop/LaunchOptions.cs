@@ -8,6 +8,7 @@ public sealed record LaunchOptions
     public const string Usage =
         "usage: Statecraft [--lang ja|en|fr|zh] [--windowed WxH | --fullscreen] [--screenshot FILE --frames N]\n" +
         "                  [--watch [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--speed QUICK|NORMAL|SLOW] [--seed N]] [--kit]\n" +
+        "                  [--single [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--seed N]]\n" +
         "                  [--frame-stats] [--fast] [--help]";
 
     public const int DefaultWidth = 1600;
@@ -29,6 +30,9 @@ public sealed record LaunchOptions
 
     /// <summary>Opens a match of four CPU players to watch instead of the title screen.</summary>
     public bool Watch { get; init; }
+
+    /// <summary>Starts a single-device match against three CPU players instead of the title screen.</summary>
+    public bool Single { get; init; }
 
     /// <summary>The watched match's options; null where the option was not given.</summary>
     public EVENT_NUM? Length { get; init; }
@@ -66,6 +70,7 @@ public sealed record LaunchOptions
     {
         ["--fullscreen"] = o => o with { Fullscreen = true },
         ["--watch"] = o => o with { Watch = true },
+        ["--single"] = o => o with { Single = true },
         ["--kit"] = o => o with { Kit = true },
         ["--frame-stats"] = o => o with { FrameStats = true },
         ["--fast"] = o => o with { Fast = true },
@@ -109,9 +114,19 @@ public sealed record LaunchOptions
             error = "--screenshot and --frames go together";
             return null;
         }
-        if (!options.Watch && (options.Length != null || options.Cards != null || options.Speed != null || options.Seed != null))
+        if (options.Watch && options.Single)
         {
-            error = "--length, --cards, --speed and --seed go with --watch";
+            error = "--watch and --single do not go together";
+            return null;
+        }
+        if (!options.Watch && options.Speed != null)
+        {
+            error = "--speed goes with --watch";
+            return null;
+        }
+        if (!options.Watch && !options.Single && (options.Length != null || options.Cards != null || options.Seed != null))
+        {
+            error = "--length, --cards and --seed go with --watch or --single";
             return null;
         }
         error = null;

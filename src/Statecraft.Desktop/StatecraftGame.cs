@@ -91,6 +91,8 @@ public sealed class StatecraftGame : Game
         bgm = new BgmController(output, soundOn);
         se = new SeController(output);
         var texts = TextDataList.getInstance();
+        // A seeded single-device match: the device, its lobby and the deal draw from the seed, all made here.
+        using var seeded = options.Single && options.Seed is { } seed ? RandomSource.Seed(seed) : null;
         var save = SaveData.getInstance();
         save.load();
         device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, SettingsData.getInstance(), se, bgm);
@@ -101,10 +103,11 @@ public sealed class StatecraftGame : Game
         scenes.register(TitleScene.NAME, () => new TitleScene(context));
         var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL, options.Seed);
         var finished = new FinishedMatch();
-        scenes.register(GameScene.NAME, () => new GameScene(context, watch, finished));
+        scenes.register(WatchScene.NAME, () => new WatchScene(context, watch, finished));
+        scenes.register(GameScene.NAME, () => new GameScene(context, finished));
         scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
         scenes.register(KitScene.NAME, () => new KitScene(context));
-        scenes.load(options.Watch ? GameScene.NAME : options.Kit ? KitScene.NAME : TitleScene.NAME);
+        scenes.load(options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);
     }
 
     protected override void Update(GameTime gameTime)
@@ -234,6 +237,30 @@ public sealed class StatecraftGame : Game
             notches = 0;
         }
         return new KeyFrame(pressed, shift, notches);
+    }
+
+    /// <summary>
+    /// The lobby of a single-device match with the saved (or default) configuration and the options of the
+    /// command line, the player in the first seat; false, logged, when the device cannot host it.
+    /// </summary>
+    private bool StartSingle()
+    {
+        var cd = device!.cd;
+        cd.setSingle();
+        if (options.Length is { } length)
+        {
+            cd.setEventNum(length);
+        }
+        if (options.Cards is { } cards)
+        {
+            cd.setCardType(cards);
+        }
+        var started = device.startSingle(CHAR_TYPE.GREEN);
+        if (!started.Ok)
+        {
+            Log.Line("app", "# no single-device match: " + started.Error);
+        }
+        return started.Ok;
     }
 
     private void OpenQuit()

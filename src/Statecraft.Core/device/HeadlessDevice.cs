@@ -48,7 +48,7 @@ public sealed class HeadlessDevice : IDisposable
         if (bot.gs != null && !bot.finished && nms.getServer() is { } net && net.isHostLost())
         {
             Log.Line("net", "### host lost; this device takes the match over");
-            gc.clientToHost(0, bot.gs);
+            nms.clientToHost(0, bot.gs);
         }
         if (gc.isHost || gc.waitsToHost)
         {

@@ -24,7 +24,7 @@ public sealed class LocalDevice : IDisposable
         gd = new GameData(cards, cd);
         chars = new CharList(texts);
         ps.reset();
-        gc = new GameController(cd, ps, gd, chars);
+        gc = new GameController(cd, ps, gd, chars, CpuUser.Seat);
         ui = new GameUIController(gc, ps, cd, this.save, this.settings, texts, cards, se, bgm);
         nms = new NetworkManagerStack(nc, gc, client?.Invoke(this) ?? ui) { newState = () => new GameState(ps, gd, chars) };
         lobby = new LobbyClient(nms, ps, cd);
@@ -76,9 +76,9 @@ public sealed class LocalDevice : IDisposable
     }
 
     /// <summary>
-    /// A single-device match straight away: a loopback host on any free port whose own client takes
-    /// <paramref name="charType"/> in the first seat, three CPU players in the others, and the deal. The
-    /// lobby runs in-process, so its frames are run here.
+    /// The lobby of a single-device match, straight away: a loopback host on any free port whose own client
+    /// takes <paramref name="charType"/> in the first seat, three CPU players in the others. The lobby runs
+    /// in-process, so its frames are run here; <see cref="startMatch"/> deals.
     /// </summary>
     public StartResult startSingle(CHAR_TYPE charType)
     {
@@ -103,12 +103,11 @@ public sealed class LocalDevice : IDisposable
         {
             return StartResult.Fail("the match did not start");
         }
-        startMatch();
         return started;
     }
 
     /// <summary>Begins the match on this device once the lobby started it: the host deals, a client waits for the state.</summary>
-    public void startMatch() => gc.init(nms, nms.isHost());
+    public void startMatch() => nms.initMatch(nms.isHost());
 
     /// <summary>Stops hosting or the client, whichever runs; the lobby ends stop listening.</summary>
     public void stopNetwork()

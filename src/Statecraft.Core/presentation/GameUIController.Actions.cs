@@ -133,7 +133,7 @@ public sealed partial class GameUIController : IUIController
         }
         var interrupted = dc.ds;
         server = null;
-        gc.clientToHost(0, state);
+        nms?.clientToHost(0, state);
         waitsToHost = true;
         waitsSyncData = false;
         var current = state.getUserData();

@@ -132,11 +132,13 @@ public sealed partial class GameUIController
         }
         if (state.isFinished)
         {
+            Log.Line("ui", "# game end");
             turnInfo?.setEnable(false);
             Play(SE_TYPE.WHISTLE);
         }
         else
         {
+            Log.Line("ui", "# turn " + Num(state.turnCounter));
             turnInfo?.setRemainSec(formatter.TurnInfo(state.turnCounter), state.remainSec);
             Play(SE_TYPE.TURN);
         }

@@ -73,29 +73,15 @@ public sealed partial class GameUIController : IMatchClient
     public void notifyWarEnd(GameState gs, WarData w, WarResult result) =>
         Queue(new ServerEvent(SERVER_ET.WAR_END) { warData = w, warResult = result });
 
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, UserData? main, bool allRed) =>
-        Message(mt, from, formatter.Players(mt, pre, main), allRed, null);
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, UserData? main, UserData? targetRed) =>
-        Message(mt, from, formatter.Players(mt, pre, main), false, targetRed);
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, string main, UserData? targetRed) =>
-        Message(mt, from, formatter.WithText(mt, pre, main), false, targetRed);
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, string pre, UserData? main, UserData? targetRed) =>
-        Message(mt, from, formatter.WithCount(mt, pre, main), false, targetRed);
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, int facIndex, UserData? targetRed) =>
-        Message(mt, from, formatter.WithFacility(mt, pre, facIndex), false, targetRed);
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, int preFac, int mainFac) =>
-        Message(mt, from, formatter.WithFacilities(mt, preFac, mainFac), false, null);
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, CARD_T_KEY m) =>
-        Message(mt, from, formatter.WithCardType(mt, m), false, null);
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, CT_POLICY m) =>
-        Message(mt, from, formatter.WithPolicy(mt, pre, m), false, null);
+    /// <summary>Queues the message's line for every device but its sender's, then plays the sound its kind has, if any.</summary>
+    public void notifyEvent(RuleMessage message)
+    {
+        displayMessage(formatter.Text(message), message.From, message.TargetRed, message.AllRed);
+        if (MessageSounds.TryGetValue(message.Type, out var sound))
+        {
+            se?.play(sound);
+        }
+    }
 
     public void displayMessage(string message, UserData? from, UserData? targetRed, bool allRed) =>
         Queue(new ServerEvent(SERVER_ET.DISPLAY_MESSAGE) { message = message, from = from, target = targetRed, sets = allRed });
@@ -115,15 +101,6 @@ public sealed partial class GameUIController : IMatchClient
         server = net;
         SetState(gs);
         Queue(new ServerEvent(SERVER_ET.TO_HOST));
-    }
-
-    private void Message(MESSAGE_TYPE mt, UserData? from, string text, bool allRed, UserData? targetRed)
-    {
-        displayMessage(text, from, targetRed, allRed);
-        if (MessageSounds.TryGetValue(mt, out var sound))
-        {
-            se?.play(sound);
-        }
     }
 
     private void Queue(ServerEvent e)

@@ -38,6 +38,7 @@ public sealed class ResultScene : ParentScene
 
     public override void start()
     {
+        context.device.stopNetwork();
         context.bgm.stop();
         result.init(finished, board, detail, hint, confetti, new ResultSounds(context));
         fadeIn(FadeFrames);

@@ -26,6 +26,7 @@ public sealed class ModalLayer
 
     public void open(Dialog dialog)
     {
+        dialogs.Remove(dialog);
         dialogs.Add(dialog);
         dialog.open();
         opened = true;
@@ -50,10 +51,10 @@ public sealed class ModalLayer
         }
         dialogs[^1].update(input);
         input.block();
-        // A dialog closed under one that opened in the same frame still plays its closing scale, taking no input.
-        foreach (var below in dialogs.Take(dialogs.Count - 1).Where(d => !d.isOpen).ToList())
+        // Dialogs closing beneath a newer one still shrink away.
+        foreach (var closing in dialogs.Take(dialogs.Count - 1).Where(d => !d.isOpen))
         {
-            below.update(input);
+            closing.update(input);
         }
         return true;
     }

@@ -27,7 +27,7 @@ internal sealed class ScreenDevice : IDisposable
     public bool MyTurn => Device.ui.getGameState()?.getUserData()?.id == (int)Device.ps.getCurrCharType();
 
     /// <summary>The views reach the match display; events queued before stay queued.</summary>
-    public void ShowMatch() => Device.ui.init(Screen.Group, Device.nms);
+    public void ShowMatch(bool freeDialogs = false) => Device.ui.init(freeDialogs ? Screen.FullGroup : Screen.Group, Device.nms);
 
     /// <summary>One frame: what arrived, the rules, the display, then what the frame sends.</summary>
     public bool Frame()
@@ -58,11 +58,12 @@ internal sealed class ScreenDevice : IDisposable
 /// <summary>A single-device match on one <see cref="ScreenDevice"/> over its loopback host.</summary>
 internal sealed class SingleDeviceMatch : IDisposable
 {
-    public SingleDeviceMatch(int seed)
+    public SingleDeviceMatch(int seed, bool freeDialogs = false)
     {
         using var seeded = RandomSource.Seed(seed);
         Assert.True(Player.Device.startSingle(CHAR_TYPE.GREEN).Ok);
-        Player.ShowMatch();
+        Player.Device.startMatch();
+        Player.ShowMatch(freeDialogs);
     }
 
     public ScreenDevice Player { get; } = new();
@@ -79,7 +80,7 @@ internal sealed class SingleDeviceMatch : IDisposable
     public bool Frame() => Player.Frame();
 
     /// <summary>Runs frames until the condition holds; the other players' event cards are closed as a watching player would.</summary>
-    public void Until(Func<bool> condition, int frames = 20000)
+    public void Until(Func<bool> condition, int frames = 20000, Func<string>? log = null)
     {
         for (var i = 0; i < frames; i++)
         {
@@ -93,7 +94,7 @@ internal sealed class SingleDeviceMatch : IDisposable
             }
             Frame();
         }
-        throw new TimeoutException($"not within {frames} frames: turn {Host.turnCounter}, phase {Host.ts}, open {Player.Device.ui.dc.type}");
+        throw new TimeoutException($"not within {frames} frames: turn {Host.turnCounter}, phase {Host.ts}, open {Player.Device.ui.dc.type} {log?.Invoke()}");
     }
 
     public void Dispose() => Player.Dispose();

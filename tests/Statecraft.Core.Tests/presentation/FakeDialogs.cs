@@ -12,8 +12,15 @@ internal sealed class FakeDialogs
     public readonly PeopleIncView PeopleInc = new();
     public readonly PeopleDecView PeopleDec = new();
     public readonly MessageView Message = new();
+    public readonly FakeFreeDialogs Free = new();
 
-    public ViewGroup Group => new ViewGroup.Builder()
+    /// <summary>The turn's views only: the free phase's dialogs have no view and do not open.</summary>
+    public ViewGroup Group => Turn().build();
+
+    /// <summary>The turn's views and the free phase's dialogs.</summary>
+    public ViewGroup FullGroup => Free.AddTo(Turn()).build();
+
+    private ViewGroup.Builder Turn() => new ViewGroup.Builder()
         .setBuiltsGroup(Board)
         .setTurnInfo(Board)
         .setUserInfoList(Board)
@@ -24,8 +31,7 @@ internal sealed class FakeDialogs
         .setMoneyReportDialog(Money)
         .setPeopleIncDialog(PeopleInc)
         .setPeopleDecDialog(PeopleDec)
-        .setMessageDialog(Message)
-        .build();
+        .setMessageDialog(Message);
 
     internal abstract class Shown : IDialogView
     {

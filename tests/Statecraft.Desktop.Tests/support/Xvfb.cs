@@ -28,23 +28,22 @@ public static class Xvfb
 
     /// <summary>Starts the game with <paramref name="args"/> and waits up to <paramref name="limit"/>; the exit code and both streams.</summary>
     public static (int ExitCode, string Output) Run(IEnumerable<string> args, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null) =>
-        Start(["dotnet", GameAssembly(), .. args], limit, environment);
+        Launch(new[] { "dotnet", GameAssembly() }.Concat(args), limit, environment);
 
     /// <summary>
-    /// Starts the game with <paramref name="args"/>, waits for its window and types <paramref name="keys"/> (xdotool key
-    /// names) into it, <paramref name="pause"/> seconds apart, then waits for the game to exit.
+    /// Starts the game with <paramref name="args"/> and, on the same display, the shell commands of
+    /// <paramref name="driver"/> (xdotool, with $WID the game's window), then waits for the game.
     /// </summary>
-    public static (int ExitCode, string Output) RunTyping(IEnumerable<string> args, IEnumerable<string> keys, double pause, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null)
+    public static (int ExitCode, string Output) RunDriven(IEnumerable<string> args, string driver, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var game = string.Join(" ", new[] { "dotnet", GameAssembly() }.Concat(args).Select(Quote));
-        var typing = string.Join("; ", keys.Select(k => $"sleep {pause.ToString(System.Globalization.CultureInfo.InvariantCulture)}; xdotool key --window \"$w\" {Quote(k)}"));
-        var script = $"{game} & p=$!; w=$(xdotool search --sync --name '^Statecraft$' | head -1); sleep 2; xdotool windowfocus --sync \"$w\"; {typing}; wait $p";
-        return Start(["bash", "-c", script], limit, environment);
+        const string script = "dotnet \"$0\" \"$@\" & game=$!; "
+            + "for i in $(seq 100); do WID=$(xdotool search --name Statecraft 2>/dev/null | head -1); [ -n \"$WID\" ] && break; sleep 0.1; done; "
+            + "export WID; bash -c \"$DRIVER\"; wait $game";
+        var extra = new Dictionary<string, string>(environment ?? new Dictionary<string, string>()) { ["DRIVER"] = driver };
+        return Launch(new[] { "bash", "-c", script, GameAssembly() }.Concat(args), limit, extra);
     }
 
-    private static string Quote(string text) => "'" + text.Replace("'", "'\\''") + "'";
-
-    private static (int ExitCode, string Output) Start(IEnumerable<string> command, TimeSpan limit, IReadOnlyDictionary<string, string>? environment)
+    private static (int ExitCode, string Output) Launch(IEnumerable<string> command, TimeSpan limit, IReadOnlyDictionary<string, string>? environment)
     {
         var start = new ProcessStartInfo(RunPath()!)
         {

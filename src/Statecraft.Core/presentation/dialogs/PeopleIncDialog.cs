@@ -36,6 +36,9 @@ public sealed class PeopleIncDialog : DialogHandler
         view.setEnable(true);
     }
 
+    /// <summary>The host's answer to the dialog before this one (an event's money, say) arrives after it opened.</summary>
+    public override void refresh() => enable(true);
+
     public override DIALOG_EVENT handle(bool isTap)
     {
         if (!ui.isSkip() && !view.isClosedDialog(isTap))
