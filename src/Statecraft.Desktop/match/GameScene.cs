@@ -122,6 +122,7 @@ public sealed class GameScene : ParentScene
             return;
         }
         var dialogOpen = modal.update(ui);
+        turnMsg.update(ui);
         var pointer = dialogOpen ? idle : input;
         if (!dialogOpen && isFlick && device.ui.canFlick(touchPosition.X, touchPosition.Y) && input.pressPosition.X > UserInfoList.Left + UserInfoList.Width)
         {
@@ -136,7 +137,6 @@ public sealed class GameScene : ParentScene
         subMenu.update(ui);
         exit.update(ui);
         message.update();
-        turnMsg.update();
         focus.update(ui);
         if (!dialogOpen && device.gc.isSingle && ui.takeKey(Keys.Escape))
         {

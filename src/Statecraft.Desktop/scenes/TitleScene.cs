@@ -48,6 +48,9 @@ public sealed class TitleScene : ParentScene
     private static TitleController? controller;
     private static AdvertSlot? adverts;
 
+    private const int AttractFade = 30;
+
+    private readonly IdleTimer idle = new(IdleTimer.AttractFrames);
     private readonly ModalLayer modal = new();
     private readonly FocusManager focus = new();
     private readonly List<TitleButtonView> buttons = [];
@@ -140,6 +143,12 @@ public sealed class TitleScene : ParentScene
     protected override void update()
     {
         frame++;
+        if (idle.update(ui) && !modal.isOpen && advert.advert == null && !isFade())
+        {
+            // Left alone for a minute: a watched match plays until the player acts.
+            fadeOut(AttractFade, WatchScene.ATTRACT);
+            return;
+        }
         notice.update();
         while (laterNotices.takeAll() is { Count: > 0 } lines)
         {

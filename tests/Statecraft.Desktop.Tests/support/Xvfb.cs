@@ -5,11 +5,7 @@ namespace Statecraft.Desktop.Tests.Support;
 /// <summary>Runs the built game under a virtual X display.</summary>
 public static class Xvfb
 {
-    public static string? RunPath() =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "")
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(dir => Path.Combine(dir, "xvfb-run"))
-            .FirstOrDefault(File.Exists);
+    public static string? RunPath() => OnPath("xvfb-run");
 
     /// <summary>The game's built assembly, from the same configuration as this test assembly.</summary>
     public static string GameAssembly()
@@ -24,6 +20,32 @@ public static class Xvfb
         var configuration = here.Parent!.Name;
         var framework = here.Name;
         return Path.Combine(root.FullName, "src", "Statecraft.Desktop", "bin", configuration, framework, "Statecraft.dll");
+    }
+
+    /// <summary>The small window manager the window tests run under, or null where it is not installed.</summary>
+    public static string? WindowManager() => OnPath("openbox");
+
+    /// <summary>
+    /// Starts the window manager, then the game with <paramref name="args"/>; once its window is up and focused, runs the
+    /// shell <paramref name="steps"/> (xdotool commands; $WINDOW is the window, $GAME the process), then waits for the game.
+    /// The output ends with the game's "exit N".
+    /// </summary>
+    public static (int ExitCode, string Output) RunManaged(IEnumerable<string> args, string steps, TimeSpan limit)
+    {
+        var quoted = string.Join(" ", new[] { GameAssembly() }.Concat(args).Select(Quote));
+        var script = $$"""
+            openbox >/dev/null 2>&1 &
+            sleep 1
+            dotnet {{quoted}} &
+            GAME=$!
+            for i in $(seq 1 100); do WINDOW=$(xdotool search --onlyvisible --name Statecraft 2>/dev/null | head -1); [ -n "$WINDOW" ] && break; sleep 0.2; done
+            sleep 2
+            xdotool windowfocus --sync "$WINDOW"
+            {{steps}}
+            wait $GAME
+            echo "exit $?"
+            """;
+        return Launch(["bash", "-c", script], limit, null);
     }
 
     /// <summary>Starts the game with <paramref name="args"/> and waits up to <paramref name="limit"/>; the exit code and both streams.</summary>
@@ -42,6 +64,14 @@ public static class Xvfb
         var extra = new Dictionary<string, string>(environment ?? new Dictionary<string, string>()) { ["DRIVER"] = driver };
         return Launch(new[] { "bash", "-c", script, GameAssembly() }.Concat(args), limit, extra);
     }
+
+    private static string Quote(string text) => "'" + text.Replace("'", "'\\''") + "'";
+
+    private static string? OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, program))
+            .FirstOrDefault(File.Exists);
 
     private static (int ExitCode, string Output) Launch(IEnumerable<string> command, TimeSpan limit, IReadOnlyDictionary<string, string>? environment)
     {
