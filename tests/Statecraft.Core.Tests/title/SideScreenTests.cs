@@ -48,6 +48,37 @@ public sealed class SideScreenTests
         Assert.All(view.SFacs.GroupBy(f => f.data), g => Assert.Single(g));
     }
 
+    [Fact]
+    public void The_settings_switch_the_music_at_once_and_keep_the_language_for_the_next_start()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "statecraft-settings-" + Guid.NewGuid().ToString("N"));
+        var view = new FakeConfig();
+        var music = new FakeMusic();
+        var sd = new SettingsData(Texts);
+        var screen = new SettingsScreen(view, sd, new LanguageChoice(Path.Combine(folder, LanguageChoice.FILE_NAME)).load(), music, Texts, new TitleTexts(TextFixture.Store(), LANGUAGE.ENGLISH), false);
+        screen.open();
+        Assert.Equal(0, view.Language);
+
+        view.Rows[0].index = (int)SETTING_BGM.DISABLE;
+        view.Language = 2;
+        Assert.False(screen.handle());
+        Assert.Equal([false], music.Switched);
+        Assert.Equal((int)SETTING_BGM.DISABLE, sd.getBgm());
+        Assert.Equal(LANGUAGE.ENGLISH, new LanguageChoice(Path.Combine(folder, LanguageChoice.FILE_NAME)).load().language);
+
+        view.Next = COMMON_DIALOG_EVENT.CANCEL;
+        Assert.True(screen.handle());
+        Assert.Single(music.Switched);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private sealed class FakeMusic : IBgmVolume
+    {
+        public readonly List<bool> Switched = [];
+
+        public void setMainVolume(bool on) => Switched.Add(on);
+    }
+
     private sealed class FakeRecord : IGameRecordDialogView
     {
         public int PlayCount;
