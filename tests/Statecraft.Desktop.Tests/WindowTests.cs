@@ -19,11 +19,11 @@ public class WindowTests
         var shot = Path.Combine(Path.GetTempPath(), $"statecraft-window-{Guid.NewGuid():N}.png");
         try
         {
-            var (_, output) = Xvfb.RunManaged(
+            var (exitCode, output) = Xvfb.RunDriven(
                 ["--windowed", "1280x720", "--lang", "en", "--screenshot", shot, "--frames", "600"],
-                keys + "; sleep 2; xdotool getwindowgeometry \"$WINDOW\"",
+                Xvfb.Managed(keys + "; sleep 2; xdotool getwindowgeometry \"$WID\""),
                 TimeSpan.FromSeconds(60));
-            Assert.Contains("exit 0", output);
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
             Assert.Contains($"Geometry: {width}x{height}", output);
             var (w, h, _) = Png.Summary(shot);
             Assert.Equal((width, height), (w, h));
@@ -37,11 +37,12 @@ public class WindowTests
     [ManagedWindowFact]
     public void The_close_button_asks_first_and_Enter_then_leaves()
     {
-        var (_, output) = Xvfb.RunManaged(
+        var (exitCode, output) = Xvfb.RunDriven(
             ["--windowed", "1280x720", "--lang", "en"],
-            "xdotool key alt+F4; sleep 2; kill -0 $GAME && echo still-running; xdotool key Return; sleep 2; kill -0 $GAME 2>/dev/null && xdotool key Return",
+            Xvfb.Managed("xdotool key alt+F4; sleep 2; xdotool search --name Statecraft >/dev/null && echo still-open; "
+                + "xdotool key Return; sleep 2; xdotool search --name Statecraft >/dev/null && xdotool key Return"),
             TimeSpan.FromSeconds(60));
-        Assert.Contains("still-running", output);
-        Assert.Contains("exit 0", output);
+        Assert.Contains("still-open", output);
+        Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
     }
 }

@@ -26,27 +26,12 @@ public static class Xvfb
     public static string? WindowManager() => OnPath("openbox");
 
     /// <summary>
-    /// Starts the window manager, then the game with <paramref name="args"/>; once its window is up and focused, runs the
-    /// shell <paramref name="steps"/> (xdotool commands; $WINDOW is the window, $GAME the process), then waits for the game.
-    /// The output ends with the game's "exit N".
+    /// A driver for <see cref="RunDriven"/> that first starts the window manager (which takes over the game's window),
+    /// finds the game's shown window again (the engine makes others on the way), activates it, then runs <paramref name="steps"/>.
     /// </summary>
-    public static (int ExitCode, string Output) RunManaged(IEnumerable<string> args, string steps, TimeSpan limit)
-    {
-        var quoted = string.Join(" ", new[] { GameAssembly() }.Concat(args).Select(Quote));
-        var script = $$"""
-            openbox >/dev/null 2>&1 &
-            sleep 1
-            dotnet {{quoted}} &
-            GAME=$!
-            for i in $(seq 1 100); do WINDOW=$(xdotool search --onlyvisible --name Statecraft 2>/dev/null | head -1); [ -n "$WINDOW" ] && break; sleep 0.2; done
-            sleep 2
-            xdotool windowfocus --sync "$WINDOW"
-            {{steps}}
-            wait $GAME
-            echo "exit $?"
-            """;
-        return Launch(["bash", "-c", script], limit, null);
-    }
+    public static string Managed(string steps) =>
+        "openbox >/dev/null 2>&1 & sleep 2; WID=$(xdotool search --sync --onlyvisible --name '^Statecraft$' | head -1); "
+        + "xdotool windowactivate --sync \"$WID\"; sleep 1; " + steps;
 
     /// <summary>Starts the game with <paramref name="args"/> and waits up to <paramref name="limit"/>; the exit code and both streams.</summary>
     public static (int ExitCode, string Output) Run(IEnumerable<string> args, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null) =>
