@@ -58,7 +58,6 @@ public sealed class BuyDialogView : DialogView, IBuyDialogView
         return e;
     }
 
-    public void setDialogTitle(string text) => title = text;
 
     public void setButtonStr(CARD_TYPE type, string text) => Of(type).Buy.setString(text);
 

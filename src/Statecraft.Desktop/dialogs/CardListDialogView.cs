@@ -22,7 +22,7 @@ public sealed class CardListDialogView : ListDialogView, ICardListDialogView
 
     /// <param name="withMode">The title screen's list, with its card-set switch.</param>
     public CardListDialogView(SceneContext context, ModalLayer modal, bool withMode)
-        : base(context, modal, DialogWidth.Large, 660, Colour, 4, closable: true)
+        : base(context, modal, DialogWidth.Large, 660, Colour, 4, closable: true, reserveBelow: withMode ? 0 : NoButtons)
     {
         if (withMode)
         {
@@ -34,7 +34,6 @@ public sealed class CardListDialogView : ListDialogView, ICardListDialogView
 
     public void setLandRate(float rate) => landRate = rate;
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setTab(string t1, string t2, string t3, string t4) => setTabLabels(t1, t2, t3, t4);
 

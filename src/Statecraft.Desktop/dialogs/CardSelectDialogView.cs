@@ -40,7 +40,6 @@ public sealed class CardSelectDialogView : ListDialogView, ICardSelectDialogView
 
     public void setLandRate(float rate) => landRate = rate;
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setLabel(string row1, string row2, string row3, string cost, string worker, string income) =>
         headers[0] = new[] { row2, row3 }.Where(h => h.Length > 0).ToArray();

@@ -19,7 +19,7 @@ public sealed class EventListDialogView : ListDialogView, IEventListDialogView
 
     /// <param name="withMode">The title screen's list: one tab and the card-set switch.</param>
     public EventListDialogView(SceneContext context, ModalLayer modal, bool withMode)
-        : base(context, modal, DialogWidth.Medium, 660, Colour, withMode ? 1 : 3, closable: true)
+        : base(context, modal, DialogWidth.Medium, 660, Colour, withMode ? 1 : 3, closable: true, reserveBelow: withMode ? 0 : NoButtons)
     {
         if (withMode)
         {
@@ -27,7 +27,6 @@ public sealed class EventListDialogView : ListDialogView, IEventListDialogView
         }
     }
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setTab(string t1, string t2, string t3) => setTabLabels(t1, t2, t3);
 

@@ -33,7 +33,6 @@ public sealed class FacListDialogView : ListDialogView, IFacListDialogView
 
     public void setLandRate(float rate) => landRate = rate;
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setOkLabel(string label) => ok.setString(label);
 

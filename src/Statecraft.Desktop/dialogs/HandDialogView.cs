@@ -13,7 +13,7 @@ public sealed class HandDialogView : ListDialogView, IHandDialogView
     private float landRate = 1;
 
     public HandDialogView(SceneContext context, ModalLayer modal)
-        : base(context, modal, DialogWidth.Large, 660, Colour, 3, closable: true)
+        : base(context, modal, DialogWidth.Large, 660, Colour, 3, closable: true, reserveBelow: NoButtons)
     {
     }
 
@@ -21,7 +21,6 @@ public sealed class HandDialogView : ListDialogView, IHandDialogView
 
     public void setLandRate(float rate) => landRate = rate;
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setTab(string t1, string t2, string t3) => setTabLabels(t1, t2, t3);
 

@@ -27,7 +27,6 @@ public sealed class LandUseDialogView : DialogView, ILandUseDialogView
         return c;
     }
 
-    public void setDialogTitle(string text) => title = text;
 
     public void setDice(int num, string description) => (dice, this.description) = (num, description);
 

@@ -14,15 +14,18 @@ public abstract class ListDialogView : DialogView
     protected const int TabHeight = 64;
     protected const int HeaderRoom = 44;
 
-    private readonly string[] tabLabels;
+    /// <summary>For <c>reserveBelow</c>: a dialog without buttons lets its list run down into the button row.</summary>
+    protected const int NoButtons = -(DialogFrame.Margin + DialogFrame.ButtonHeight);
+
+    private readonly List<string> tabLabels;
     private (int Tab, int Index) tapped = (-1, -1);
 
     protected ListDialogView(SceneContext context, ModalLayer modal, DialogWidth width, int bodyHeight, Color colour, int tabCount, bool closable, int reserveBelow = 0, int reserveAbove = 0)
         : base(context, modal, width, bodyHeight, colour, closable)
     {
-        tabLabels = Enumerable.Repeat("", Math.Max(1, tabCount)).ToArray();
-        rows = Enumerable.Range(0, tabLabels.Length).Select(_ => new List<CardRow>()).ToArray();
-        headers = Enumerable.Range(0, tabLabels.Length).Select(_ => Array.Empty<string>()).ToArray();
+        tabLabels = Enumerable.Repeat("", Math.Max(1, tabCount)).ToList();
+        rows = Enumerable.Range(0, tabLabels.Count).Select(_ => new List<CardRow>()).ToArray();
+        headers = Enumerable.Range(0, tabLabels.Count).Select(_ => Array.Empty<string>()).ToArray();
         var body = frame.body;
         var top = body.Y + reserveAbove;
         if (tabCount > 1)
@@ -44,13 +47,15 @@ public abstract class ListDialogView : DialogView
     /// <summary>The open tab.</summary>
     protected int tab => tabs?.selected ?? 0;
 
-    protected override void opening() => tapped = (-1, -1);
-
+    /// <summary>The tabs' captions; fewer than the dialog was made with hide the last tabs.</summary>
     protected void setTabLabels(params string[] labels)
     {
-        for (var i = 0; i < tabLabels.Length && i < labels.Length; i++)
+        var count = Math.Clamp(labels.Length, 1, rows.Length);
+        tabLabels.Clear();
+        tabLabels.AddRange(labels.Take(count));
+        if (tab >= count)
         {
-            tabLabels[i] = labels[i];
+            openTab(0, -1);
         }
     }
 

@@ -10,11 +10,10 @@ public sealed class PatentDialogView : ListDialogView, IPatentDialogView
     public static readonly Color Colour = new(0x9B, 0x2C, 0x47);
 
     public PatentDialogView(SceneContext context, ModalLayer modal)
-        : base(context, modal, DialogWidth.Large, 560, Colour, 1, closable: true)
+        : base(context, modal, DialogWidth.Large, 560, Colour, 1, closable: true, reserveBelow: NoButtons)
     {
     }
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setLabel(string facName, string income, string breakdown, string p1, string p2, string p3) => headers[0] = [income, p1, p2, p3];
 

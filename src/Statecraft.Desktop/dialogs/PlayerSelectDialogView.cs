@@ -14,11 +14,10 @@ public sealed class PlayerSelectDialogView : ListDialogView, IPlayerSelectDialog
     private bool[] clickable = [];
 
     public PlayerSelectDialogView(SceneContext context, ModalLayer modal)
-        : base(context, modal, DialogWidth.Large, 520, Colour, 1, closable: true)
+        : base(context, modal, DialogWidth.Large, 520, Colour, 1, closable: true, reserveBelow: NoButtons)
     {
     }
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setLabel(string playerName, string policyNum, string handNum, string builtNum, string sfacNum, string lfacNum, string npfacNum) =>
         headers[0] = [policyNum, handNum, builtNum, sfacNum, lfacNum, npfacNum];

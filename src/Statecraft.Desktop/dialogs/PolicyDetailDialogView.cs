@@ -19,7 +19,6 @@ public sealed class PolicyDetailDialogView : DialogView, IPolicyDetailDialogView
         ok = addButton("");
     }
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setOkLabel(string label) => ok.setString(label);
 

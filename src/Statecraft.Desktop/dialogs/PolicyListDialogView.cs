@@ -21,7 +21,6 @@ public sealed class PolicyListDialogView : ListDialogView, IPolicyListDialogView
         ok = addButton("");
     }
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setOkLabel(string label) => ok.setString(label);
 

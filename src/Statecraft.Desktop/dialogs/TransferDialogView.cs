@@ -25,7 +25,6 @@ public sealed class TransferDialogView : ListDialogView, ITransferDialogView
 
     public void setRate(float rate) => this.rate = rate;
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setTab(string tab1, string tab2, string tab3, string tab4) => setTabLabels(tab1, tab2, tab3, tab4);
 

@@ -27,7 +27,6 @@ public sealed class UpgradeDialogView : ListDialogView, IFacUpgradeDialogView
 
     public void setLandRate(float rate) => landRate = rate;
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setOkLabel(string label) => ok.setString(label);
 

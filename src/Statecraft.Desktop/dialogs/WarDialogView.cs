@@ -41,7 +41,6 @@ public sealed class WarDialogView : DialogView, IWarDialogView
         countdown = new Countdown(context, new Vector2(body.Center.X, body.Center.Y + 80), 1);
     }
 
-    public void setDialogTitle(string title) => this.title = title;
 
     public void setLabel(string button)
     {
