@@ -24,7 +24,7 @@ public class SingleMatchTests
                 TimeSpan.FromSeconds(90),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            var log = File.ReadAllText(Directory.GetFiles(Path.Combine(folder, "Statecraft"), "statecraft-*.log").Single());
+            var log = Xvfb.LogOfRun(folder);
             Assert.Contains("# GameScene", log);
             Assert.Contains("# turn 2", log);
         }
