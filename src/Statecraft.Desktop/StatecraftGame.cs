@@ -48,6 +48,7 @@ public sealed class StatecraftGame : Game
     private BgmController? bgm;
     private SeController? se;
     private LocalDevice? device;
+    private bool leaving;
 
     public StatecraftGame(LaunchOptions options, FontFiles fontFiles)
     {
@@ -127,7 +128,7 @@ public sealed class StatecraftGame : Game
             {
                 case QuitDialog.Answer.Quit:
                     se!.play(SE_TYPE.SYSTEM_DECIDE);
-                    Exit();
+                    Leave();
                     break;
                 case QuitDialog.Answer.Stay:
                     se!.play(SE_TYPE.SYSTEM_CANCEL);
@@ -179,7 +180,7 @@ public sealed class StatecraftGame : Game
         {
             Screenshot.save(GraphicsDevice, options.ScreenshotPath);
             Log.Line("app", $"# screenshot after {frames} frames: {options.ScreenshotPath}");
-            Exit();
+            Leave();
         }
         base.Draw(gameTime);
     }
@@ -196,6 +197,24 @@ public sealed class StatecraftGame : Game
         painter?.Dispose();
         screen?.Dispose();
         base.UnloadContent();
+    }
+
+    /// <summary>Closing the window during a single-device match asks first, as the exit button does.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!leaving && scenes.current is GameScene match && match.asksBeforeLeaving())
+        {
+            args.Cancel = true;
+            return;
+        }
+        base.OnExiting(sender, args);
+    }
+
+    /// <summary>Ends the program on its own decision (the quit question, the screenshot), without asking again.</summary>
+    private void Leave()
+    {
+        leaving = true;
+        Exit();
     }
 
     private ScreenScaler Scaler()

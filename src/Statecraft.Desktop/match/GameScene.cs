@@ -43,6 +43,7 @@ public sealed class GameScene : ParentScene
     private readonly UserSubMenu subMenu;
     private readonly ExitButton exit;
     private readonly ViewGroup views;
+    private readonly HoverNames hover;
     private BgLayout layout;
     private bool leaving;
 
@@ -89,6 +90,7 @@ public sealed class GameScene : ParentScene
         {
             focus.add(b);
         }
+        hover = new HoverNames(context, texts);
         layout = view.jump(0);
     }
 
@@ -137,6 +139,8 @@ public sealed class GameScene : ParentScene
         exit.update(ui);
         message.update();
         turnMsg.update();
+        var at = input.position;
+        hover.update(at, dialogOpen ? null : builtsGroup.builtAt(at, layout), dialogOpen ? null : userInfos.userAt(at));
         focus.update(ui);
         if (!dialogOpen && device.gc.isSingle && ui.takeKey(Keys.Escape))
         {
@@ -177,6 +181,7 @@ public sealed class GameScene : ParentScene
         balloon2.draw(painter);
         userInfos.drawFlights(painter);
         turnMsg.draw(painter);
+        hover.draw(painter);
         modal.draw(painter);
     }
 
