@@ -13,18 +13,20 @@ public class SingleMatchTests
     public void A_single_device_match_plays_its_first_turn_with_the_mouse_and_the_keyboard()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
-        const string driver = "press() { xdotool windowfocus --sync $WID; xdotool key Return; sleep 1.2; }; "
-            + "sleep 4; xdotool mousemove --sync 1288 816; sleep 0.1; xdotool mousedown 1; sleep 0.15; xdotool mouseup 1; sleep 1.2; "
+        // Each step waits for the last one's dialog to open, with room for a loaded machine.
+        const string driver = "press() { xdotool windowfocus --sync $WID; xdotool key Return; sleep 2; }; "
+            + "for i in $(seq 300); do grep -qs '# turn 1' \"$XDG_DATA_HOME\"/Statecraft/*.log && break; sleep 0.1; done; sleep 3; "
+            + "xdotool mousemove --sync 1288 816; sleep 0.1; xdotool mousedown 1; sleep 0.15; xdotool mouseup 1; sleep 2; "
             + "press; press; press; press";
         try
         {
             var (exitCode, output) = Xvfb.RunDriven(
-                ["--single", "--seed", "3", "--screenshot", Path.Combine(folder, "shot.png"), "--frames", "1200", "--windowed", "1920x1080", "--lang", "en"],
+                ["--single", "--seed", "3", "--screenshot", Path.Combine(folder, "shot.png"), "--frames", "2400", "--windowed", "1920x1080", "--lang", "en"],
                 driver,
-                TimeSpan.FromSeconds(90),
+                TimeSpan.FromSeconds(150),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            var log = File.ReadAllText(Directory.GetFiles(Path.Combine(folder, "Statecraft"), "statecraft-*.log").Single());
+            var log = Xvfb.LogOfRun(folder);
             Assert.Contains("# GameScene", log);
             Assert.Contains("# turn 2", log);
         }

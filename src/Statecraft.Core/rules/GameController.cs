@@ -266,7 +266,7 @@ public sealed partial class GameController : BPlayController, IPlayController
     {
         lock (gs)
         {
-            if (!IsCurrent(user, TURN_STAT.FREE) || nextOutNum < 0 || prevOutNum < 0 || nextOutNum + prevOutNum > user.nonWorkers)
+            if (!IsCurrent(user, TURN_STAT.FREE) || nextOutNum < 0 || prevOutNum < 0 || nextOutNum > user.nonWorkers || prevOutNum > user.nonWorkers - nextOutNum)
             {
                 return;
             }

@@ -124,6 +124,7 @@ public sealed class GameScene : ParentScene
             return;
         }
         var dialogOpen = modal.update(ui);
+        turnMsg.update(ui);
         var pointer = dialogOpen ? idle : input;
         if (!dialogOpen && isFlick && device.ui.canFlick(touchPosition.X, touchPosition.Y) && input.pressPosition.X > UserInfoList.Left + UserInfoList.Width)
         {
@@ -138,7 +139,6 @@ public sealed class GameScene : ParentScene
         subMenu.update(ui);
         exit.update(ui);
         message.update();
-        turnMsg.update();
         var at = input.position;
         hover.update(at, dialogOpen ? null : builtsGroup.builtAt(at, layout), dialogOpen ? null : userInfos.userAt(at));
         focus.update(ui);

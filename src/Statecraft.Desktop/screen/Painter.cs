@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using FontStashSharp;
 using Statecraft.Desktop.Pictures;
+using Statecraft.Desktop.Text;
 
 namespace Statecraft.Desktop.Screen;
 
@@ -114,13 +115,9 @@ public sealed class Painter : IDisposable
             Rect(area, color);
             return;
         }
-        var disc = Disc(r);
         var c = Premultiply(color);
         var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
-        Batch.Draw(disc, new Rectangle(x, y, r, r), new Rectangle(0, 0, r, r), c);
-        Batch.Draw(disc, new Rectangle(x + w - r, y, r, r), new Rectangle(r, 0, r, r), c);
-        Batch.Draw(disc, new Rectangle(x, y + h - r, r, r), new Rectangle(0, r, r, r), c);
-        Batch.Draw(disc, new Rectangle(x + w - r, y + h - r, r, r), new Rectangle(r, r, r, r), c);
+        Corners(Disc(r), area, r, c);
         Batch.Draw(pixel, new Rectangle(x + r, y, w - 2 * r, h), c);
         Batch.Draw(pixel, new Rectangle(x, y + r, r, h - 2 * r), c);
         Batch.Draw(pixel, new Rectangle(x + w - r, y + r, r, h - 2 * r), c);
@@ -171,13 +168,9 @@ public sealed class Painter : IDisposable
     public void RoundedLine(Rectangle area, int radius, int width, Color color)
     {
         var r = Math.Clamp(radius, width, Math.Max(width, Math.Min(area.Width, area.Height) / 2));
-        var ring = RingTexture(r, width);
         var c = Premultiply(color);
         var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
-        Batch.Draw(ring, new Rectangle(x, y, r, r), new Rectangle(0, 0, r, r), c);
-        Batch.Draw(ring, new Rectangle(x + w - r, y, r, r), new Rectangle(r, 0, r, r), c);
-        Batch.Draw(ring, new Rectangle(x, y + h - r, r, r), new Rectangle(0, r, r, r), c);
-        Batch.Draw(ring, new Rectangle(x + w - r, y + h - r, r, r), new Rectangle(r, r, r, r), c);
+        Corners(RingTexture(r, width), area, r, c);
         Batch.Draw(pixel, new Rectangle(x + r, y, w - 2 * r, width), c);
         Batch.Draw(pixel, new Rectangle(x + r, y + h - width, w - 2 * r, width), c);
         Batch.Draw(pixel, new Rectangle(x, y + r, width, h - 2 * r), c);
@@ -235,19 +228,46 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Draws <paramref name="text"/>; <paramref name="embolden"/> thickens faces that have no bold cut (the CJK
-    /// face beside a bold Latin one) by drawing it again shifted right and down by a fraction of its size.
+    /// Draws <paramref name="text"/>; <paramref name="embolden"/> thickens the runs of CJK characters (their face has
+    /// no bold cut, unlike the Latin one beside them) by drawing them again shifted right and down by a fraction of the size.
     /// </summary>
     public void Text(SpriteFontBase font, string text, Vector2 position, Color color, bool embolden = false)
     {
         var c = Premultiply(color);
-        Batch.DrawString(font, text, position, c);
-        if (embolden)
+        if (!embolden)
         {
-            var d = MathF.Max(1, font.FontSize / 16f);
-            Batch.DrawString(font, text, position + new Vector2(d / 2, 0), c);
-            Batch.DrawString(font, text, position + new Vector2(d, 0), c);
-            Batch.DrawString(font, text, position + new Vector2(d / 2, d / 3), c);
+            Batch.DrawString(font, text, position, c);
+            return;
+        }
+        if (text.Contains('\n'))
+        {
+            var lines = text.Split('\n');
+            for (var i = 0; i < lines.Length; i++)
+            {
+                Text(font, lines[i], position + new Vector2(0, i * font.LineHeight), color, embolden);
+            }
+            return;
+        }
+        var d = MathF.Max(1, font.FontSize / 16f);
+        var at = position;
+        for (var start = 0; start < text.Length;)
+        {
+            var cjk = Fonts.IsCjk(text[start]);
+            var end = start + 1;
+            while (end < text.Length && Fonts.IsCjk(text[end]) == cjk)
+            {
+                end++;
+            }
+            var run = text[start..end];
+            Batch.DrawString(font, run, at, c);
+            if (cjk)
+            {
+                Batch.DrawString(font, run, at + new Vector2(d / 2, 0), c);
+                Batch.DrawString(font, run, at + new Vector2(d, 0), c);
+                Batch.DrawString(font, run, at + new Vector2(d / 2, d / 3), c);
+            }
+            at.X += font.MeasureString(run).X;
+            start = end;
         }
     }
 
@@ -280,6 +300,16 @@ public sealed class Painter : IDisposable
         new(color.R, color.G, color.B, (byte)MathF.Round(color.A * Math.Clamp(opacity, 0, 1)));
 
     private static Color Premultiply(Color c) => Color.FromNonPremultiplied(c.R, c.G, c.B, c.A);
+
+    /// <summary>The four quarters of a round <paramref name="texture"/> (2r across) in the corners of <paramref name="area"/>.</summary>
+    private void Corners(Texture2D texture, Rectangle area, int r, Color premultiplied)
+    {
+        var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
+        Batch.Draw(texture, new Rectangle(x, y, r, r), new Rectangle(0, 0, r, r), premultiplied);
+        Batch.Draw(texture, new Rectangle(x + w - r, y, r, r), new Rectangle(r, 0, r, r), premultiplied);
+        Batch.Draw(texture, new Rectangle(x, y + h - r, r, r), new Rectangle(0, r, r, r), premultiplied);
+        Batch.Draw(texture, new Rectangle(x + w - r, y + h - r, r, r), new Rectangle(r, r, r, r), premultiplied);
+    }
 
     private Texture2D RingTexture(int r, int thickness)
     {

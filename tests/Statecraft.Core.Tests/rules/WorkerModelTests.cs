@@ -28,7 +28,7 @@ public class WorkerModelTests
     public void A_theater_takes_the_unemployed_up_to_48(int unemployed, int workers, int income)
     {
         var f = new RulesFixture();
-        var theater = f.Build(f.Me, CT_S_FAC.THEATER);
+        var theater = f.Build(f.Me, CT_S_FAC.THEATER, staffed: false);
         f.Me.nonWorkers = unemployed;
 
         f.Gc.updateWorker(f.Me, theater);
@@ -124,10 +124,10 @@ public class WorkerModelTests
         var kinds = Enum.GetValues<CT_S_FAC>().Where(k => k >= 0 && k < CT_S_FAC.ART_MUSEUM && k != CT_S_FAC.THEATER).ToArray();
         for (var i = 0; i < 60; i++)
         {
-            f.Build(f.Me, kinds[i % kinds.Length]);
+            f.Build(f.Me, kinds[i % kinds.Length], staffed: false);
         }
-        f.Build(f.Me, CT_S_FAC.THEATER);
-        f.Build(f.Me, CT_S_FAC.THEATER);
+        f.Build(f.Me, CT_S_FAC.THEATER, staffed: false);
+        f.Build(f.Me, CT_S_FAC.THEATER, staffed: false);
         f.Me.nonWorkers = 150;
         var candidates = f.Me.sBuilt.ToList();
         var search = new WorkerSearch(candidates, candidates.Select(b => b.data.getIncomeRate()).ToList(), 150, GameData.WELFARE);
@@ -145,7 +145,7 @@ public class WorkerModelTests
     {
         foreach (var kind in kinds)
         {
-            f.Build(f.Me, kind);
+            f.Build(f.Me, kind, staffed: false);
         }
     }
 }

@@ -63,7 +63,7 @@ public class WorkerSearchTests
     {
         foreach (var item in board.Split(' '))
         {
-            _ = item[0] == 'S' ? f.Build(f.Me, Enum.Parse<CT_S_FAC>(item[2..])) : f.Build(f.Me, Enum.Parse<CT_L_FAC>(item[2..]));
+            _ = item[0] == 'S' ? f.Build(f.Me, Enum.Parse<CT_S_FAC>(item[2..]), staffed: false) : f.Build(f.Me, Enum.Parse<CT_L_FAC>(item[2..]), staffed: false);
         }
     }
 }

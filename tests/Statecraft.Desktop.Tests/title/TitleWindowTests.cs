@@ -1,0 +1,36 @@
+using Statecraft.Desktop.Tests.Support;
+
+namespace Statecraft.Desktop.Tests.Title;
+
+/// <summary>The real window's title, driven from the keyboard alone.</summary>
+public class TitleWindowTests
+{
+    /// <summary>
+    /// Tab and Enter take Solo Play, Enter accepts the options, Right twice focuses and picks the first nation, Enter
+    /// takes it, Enter starts: the match screen follows and the save file is written.
+    /// </summary>
+    [XvfbFact]
+    public void A_single_device_match_starts_from_the_keyboard_and_saves_the_configuration()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var (exitCode, output) = Xvfb.RunTyping(
+                ["--screenshot", Path.Combine(folder, "shot.png"), "--frames", "900", "--windowed", "1280x720", "--lang", "en"],
+                ["Tab", "Return", "Return", "Right", "Right", "Return", "Return"],
+                pause: 0.6,
+                TimeSpan.FromSeconds(90),
+                new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+            var data = Path.Combine(folder, "Statecraft");
+            var log = string.Concat(Directory.GetFiles(data, "statecraft*.log").Select(File.ReadAllText));
+            Assert.Contains("### game start", log);
+            Assert.Contains("# GameScene", log);
+            Assert.True(File.Exists(Path.Combine(data, "Statecraft_money")), "no save file was written");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
