@@ -101,6 +101,18 @@ public sealed partial class GameUIController
         sw.Restart();
     }
 
+    /// <summary>The match is over on this device: what the host still said, its state and its networked object go.</summary>
+    public void clear()
+    {
+        lock (sEvents)
+        {
+            sEvents.Clear();
+        }
+        SetState(null);
+        server = null;
+        initialized = false;
+    }
+
     /// <summary>Only while no dialog is open may the scene scroll the board.</summary>
     public bool canFlick(float x, float y) => !dc.isOpen;
 

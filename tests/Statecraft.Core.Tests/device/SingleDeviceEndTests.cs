@@ -54,6 +54,29 @@ public class SingleDeviceEndTests
         Assert.True(ui.isAbort);
     }
 
+    /// <summary>After a match left for the title, the same device starts a fresh one: four seats, one of them this player's, from the first turn.</summary>
+    [Fact]
+    public void A_device_starts_a_new_match_after_leaving_one()
+    {
+        using var m = new SingleDeviceMatch(seed: 3);
+        Play(m, 3);
+        var device = m.Player.Device;
+        device.ui.openAbort();
+        m.Screen.Abort.Answer = 0;
+        Assert.True(m.Frame());
+        device.stopNetwork();
+
+        Assert.True(device.startSingle(CHAR_TYPE.BLUE).Ok);
+        device.startMatch();
+        m.Player.ShowMatch();
+        Play(m, 1);
+        m.Until(() => m.Player.Copy?.turnCounter == 1 && device.ui.isInitialized());
+        Assert.Equal(1, device.ps.getPlayerNum());
+        Assert.Single(m.Host.users, u => !u.isCpu());
+        Assert.Equal((int)CHAR_TYPE.BLUE, m.Host.users.Single(u => !u.isCpu()).id);
+        Play(m, 3);
+    }
+
     /// <summary>Plays as a hurried player until turn <paramref name="turn"/> has begun.</summary>
     private static void Play(SingleDeviceMatch m, int turn)
     {
