@@ -155,7 +155,7 @@ public sealed class GameScene : ParentScene
         {
             return;
         }
-        if (device.ui.update(isTap && !dialogOpen))
+        if (device.ui.update(isTap))
         {
             Leave();
             return;
