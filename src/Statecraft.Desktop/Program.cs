@@ -19,10 +19,7 @@ public static class Program
             Console.WriteLine(LaunchOptions.Usage);
             return 0;
         }
-        if (options.Language is { } language)
-        {
-            LangSettings.language = language;
-        }
+        LanguageChoice.applyAtStart(options.Language, LanguageChoice.ofThisUser());
         var logFile = AppLog.Open();
         Log.Line("app", $"### Statecraft {typeof(Program).Assembly.GetName().Version} ({LangSettings.language})");
         try

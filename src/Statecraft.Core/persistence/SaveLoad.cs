@@ -35,9 +35,13 @@ public sealed class SaveLoad
         this.write = write;
     }
 
-    /// <summary>The file in the per-user application data folder named after the build's company.</summary>
+    /// <summary>
+    /// The file in the per-user application data folder named after the build's company. The folder is made when
+    /// missing: asked for one that does not exist yet, the system answers an empty path, which would put the file
+    /// in the working directory.
+    /// </summary>
     public static SaveLoad getInstance() => instance ??= new SaveLoad(
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), BuildSettings.Current.CompanyName),
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), BuildSettings.Current.CompanyName),
         BuildSettings.Current.CompanyName);
 
     public string FilePath => savePath + fileName;

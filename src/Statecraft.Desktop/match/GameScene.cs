@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Statecraft.Audio;
+using Statecraft.Desktop.Dialogs;
 using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Match.Dialogs;
 using Statecraft.Desktop.Result;
@@ -85,6 +86,22 @@ public sealed class GameScene : ParentScene
             .setTurnMessage(turnMsg)
             .setExitButton(exit)
             .setAbortDialog(new AbortDialogView(context, modal))
+            .setBuyDialog(new BuyDialogView(context, modal))
+            .setFacListDialog(new FacListDialogView(context, modal, texts))
+            .setFacDetailDialog(new FacDetailDialogView(context, modal, texts))
+            .setFacUpgradeDialog(new UpgradeDialogView(context, modal))
+            .setTransferDialog(new TransferDialogView(context, modal))
+            .setPolicyListDialog(new PolicyListDialogView(context, modal))
+            .setPolicyDetailDialog(new PolicyDetailDialogView(context, modal, texts))
+            .setPlayerSelectDialog(new PlayerSelectDialogView(context, modal))
+            .setPatentDialog(new PatentDialogView(context, modal))
+            .setLandUseDialog(new LandUseDialogView(context, modal, ok))
+            .setCardSelectDialog(new CardSelectDialogView(context, modal, ok))
+            .setWarDialog(new WarDialogView(context, modal))
+            .setCardListDialog(new CardListDialogView(context, modal, withMode: false))
+            .setEventListDialog(new EventListDialogView(context, modal, withMode: false))
+            .setHandDialog(new HandDialogView(context, modal))
+            .setUserDetailDialog(new UserDetailDialogView(context, modal))
             .build();
         foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button))
         {

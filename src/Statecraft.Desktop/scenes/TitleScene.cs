@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Statecraft.Audio;
+using Statecraft.Desktop.Dialogs;
 using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Result;
 using Statecraft.Desktop.Screen;
@@ -91,8 +92,8 @@ public sealed class TitleScene : ParentScene
         var charSelect = new CharSelectDialog(context, modal);
         var playWait = new PlayWaitDialog(context, modal);
         playWait.setCpuName(titleTexts.get(TitleTexts.Key.CPU_SEAT));
-        var cardList = new CardCatalogueDialog(context, modal);
-        var eventList = new EventCatalogueDialog(context, modal);
+        var cardList = new CardListDialogView(context, modal, withMode: true);
+        var eventList = new EventListDialogView(context, modal, withMode: true);
         var record = new GameRecordDialog(context, modal);
         var settings = new TitleSettingsDialog(context, modal);
         var credit = new CreditDialog(context, modal);

@@ -74,6 +74,9 @@ public sealed class AdvertOverlay(SceneContext context)
             var scale = card.Width / 360f;
             painter.Picture(picture, new Rectangle(card.X + (int)(40 * scale), card.Y + (int)(80 * scale), (int)(280 * scale), (int)(280 * scale)), Color.White);
         }
+        var nameArea = new Rectangle(card.X + 40, card.Y + (int)(card.Height * 0.82f), card.Width - 80, (int)(card.Height * 0.13f));
+        var nameSize = CaptionFit.Fit(context.fonts.Heading, ad.title, new Vector2(nameArea.Width, nameArea.Height), 34);
+        painter.TextCentred(context.fonts.Heading(nameSize), ad.title, nameArea.Center.ToVector2(), NationLook.Ink, Fonts.NeedsEmbolden(ad.title));
         var text = new Rectangle(card.Right + 48, card.Y + 40, Panel.Right - 60 - card.Right - 48, 420);
         var titleSize = CaptionFit.Fit(context.fonts.Heading, ad.title, new Vector2(text.Width, 140), 60);
         painter.Text(context.fonts.Heading(titleSize), ad.title, new Vector2(text.X, text.Y), NationLook.Ink, Fonts.NeedsEmbolden(ad.title));

@@ -41,13 +41,7 @@ public sealed class CharSelectDialog : TitleDialog, ICharSelectDialogView
 
     public COMMON_DIALOG_EVENT getEvent() => TakeCommon();
 
-    protected override void UpdateContent(WidgetInput input)
-    {
-    }
 
-    protected override void DrawContent(Painter painter)
-    {
-    }
 
     /// <summary>The row of nation cards.</summary>
     private sealed class NationCards : IWidget, IFocusable

@@ -28,7 +28,7 @@ public sealed class ConfigDialog : TitleDialog, IConfigDialogView
     private int described;
 
     public ConfigDialog(SceneContext context, ModalLayer modal)
-        : base(context, modal, DialogWidth.Large, 40 + Rows * (RowHeight + RowGap), Band, hasOk: true, messageHeight: 50)
+        : base(context, modal, DialogWidth.Large, 64 + Rows * (RowHeight + RowGap), Band, hasOk: true, messageHeight: 50)
     {
         description = new TextBlock(context.fonts.Body, 22);
         for (var i = 0; i < Rows; i++)

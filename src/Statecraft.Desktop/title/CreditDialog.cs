@@ -21,9 +21,6 @@ public sealed class CreditDialog(SceneContext context, ModalLayer modal)
         second = msg2;
     }
 
-    protected override void UpdateContent(WidgetInput input)
-    {
-    }
 
     protected override void DrawContent(Painter painter)
     {

@@ -34,9 +34,6 @@ public sealed class GameRecordDialog(SceneContext context, ModalLayer modal)
     public void setData(int index, string mode, int rank1, int rank2, int rank3, int rank4, long sAsset, long nAsset, long lAsset) =>
         rows[index] = (mode, [rank1, rank2, rank3, rank4], [sAsset, nAsset, lAsset]);
 
-    protected override void UpdateContent(WidgetInput input)
-    {
-    }
 
     protected override void DrawContent(Painter painter)
     {

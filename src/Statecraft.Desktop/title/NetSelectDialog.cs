@@ -30,12 +30,4 @@ public sealed class NetSelectDialog : TitleDialog, INetSelectDialogView
         : client.isClick() ? NS_DIALOG_EVENT.CLIENT
         : host.isClick() ? NS_DIALOG_EVENT.HOST
         : NS_DIALOG_EVENT.NONE;
-
-    protected override void UpdateContent(WidgetInput input)
-    {
-    }
-
-    protected override void DrawContent(Painter painter)
-    {
-    }
 }

@@ -59,7 +59,8 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
                 var isCpu = i < cpu.Length && cpu[i];
                 painter.RoundedOutlined(seat, 22, new Color(0xEF, 0xEA, 0xDE), new Color(0xC9, 0xC0, 0xAC), 3);
                 var mark = new Color(0x9A, 0x92, 0x80);
-                painter.TextCentred(context.fonts.Heading(isCpu ? 52 : 64), isCpu ? cpuName : "?", seat.Center.ToVector2() + new Vector2(0, -20), mark);
+                var caption = isCpu ? cpuName : "?";
+                painter.TextCentred(context.fonts.Heading(isCpu ? 52 : 64), caption, seat.Center.ToVector2() + new Vector2(0, -20), mark, Fonts.NeedsEmbolden(caption));
                 if (!isCpu)
                 {
                     painter.TextCentred(nameFont, new string('.', frameCount / 20 % 4), new Vector2(seat.Center.X, seat.Bottom - 40), mark);

@@ -10,12 +10,4 @@ public sealed class ResWaitDialog(SceneContext context, ModalLayer modal)
     : TitleDialog(context, modal, DialogWidth.Medium, 170, new Color(0x2E, 0x6F, 0xD8), hasOk: true, messageHeight: 170), IResWaitDialogView
 {
     public COMMON_DIALOG_EVENT getEvent() => TakeCommon();
-
-    protected override void UpdateContent(WidgetInput input)
-    {
-    }
-
-    protected override void DrawContent(Painter painter)
-    {
-    }
 }

@@ -56,6 +56,10 @@ public sealed class TextBlock(Func<float, SpriteFontBase> face, float minSize = 
         }
     }
 
+    /// <summary>Breaks at line breaks and blanks, but never before French punctuation set off by a blank ("joueur ?").</summary>
     private static List<string> Wrap(SpriteFontBase font, string text, int width) =>
-        [.. text.Split('\n').SelectMany(p => p.Length == 0 ? [""] : TextFit.Wrap(font, p, width, int.MaxValue))];
+        [.. text.Split('\n').SelectMany(p => p.Length == 0 ? [""] : TextFit.Wrap(font, KeepPunctuation(p), width, int.MaxValue))];
+
+    private static string KeepPunctuation(string text) =>
+        text.Replace(" ?", "\u00A0?").Replace(" !", "\u00A0!").Replace(" :", "\u00A0:").Replace(" ;", "\u00A0;");
 }

@@ -89,9 +89,15 @@ public abstract class TitleDialog : Dialog, ITitleDialogView
     /// <summary>A key the dialog's content uses itself; true when used.</summary>
     protected virtual bool Key(Keys key) => false;
 
-    protected abstract void UpdateContent(WidgetInput input);
+    /// <summary>The content's reactions to this frame's input.</summary>
+    protected virtual void UpdateContent(WidgetInput input)
+    {
+    }
 
-    protected abstract void DrawContent(Painter painter);
+    /// <summary>Draws the content that its widgets do not.</summary>
+    protected virtual void DrawContent(Painter painter)
+    {
+    }
 
     protected override void cancel() => closePressed = true;
 

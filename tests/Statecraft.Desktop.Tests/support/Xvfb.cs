@@ -54,18 +54,6 @@ public static class Xvfb
         return Launch(new[] { "bash", "-c", script, GameAssembly() }.Concat(args), limit, extra);
     }
 
-    /// <summary>
-    /// Starts the game with <paramref name="args"/>, waits for its window and types <paramref name="keys"/> (xdotool key
-    /// names) into it, <paramref name="pause"/> seconds apart, then waits for the game to exit.
-    /// </summary>
-    public static (int ExitCode, string Output) RunTyping(IEnumerable<string> args, IEnumerable<string> keys, double pause, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null)
-    {
-        var game = string.Join(" ", new[] { "dotnet", GameAssembly() }.Concat(args).Select(Quote));
-        var typing = string.Join("; ", keys.Select(k => $"sleep {pause.ToString(System.Globalization.CultureInfo.InvariantCulture)}; xdotool key --window \"$w\" {Quote(k)}"));
-        var script = $"{game} & p=$!; w=$(xdotool search --sync --name '^Statecraft$' | head -1); sleep 2; xdotool windowfocus --sync \"$w\"; {typing}; wait $p";
-        return Launch(["bash", "-c", script], limit, environment);
-    }
-
     private static string Quote(string text) => "'" + text.Replace("'", "'\\''") + "'";
 
     private static string? OnPath(string program) =>

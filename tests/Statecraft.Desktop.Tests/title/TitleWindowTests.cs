@@ -15,10 +15,9 @@ public class TitleWindowTests
         var folder = Directory.CreateTempSubdirectory().FullName;
         try
         {
-            var (exitCode, output) = Xvfb.RunTyping(
-                ["--screenshot", Path.Combine(folder, "shot.png"), "--frames", "900", "--windowed", "1280x720", "--lang", "en"],
-                ["Tab", "Return", "Return", "Right", "Right", "Return", "Return"],
-                pause: 0.6,
+            var (exitCode, output) = Xvfb.RunDriven(
+                ["--screenshot", Path.Combine(folder, "shot.png"), "--frames", "1500", "--windowed", "1280x720", "--lang", "en"],
+                "sleep 4; xdotool windowfocus --sync $WID; for k in Tab Return Return Right Right Return Return; do sleep 0.8; xdotool key --window $WID $k; done",
                 TimeSpan.FromSeconds(90),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
