@@ -18,6 +18,7 @@ public sealed record LaunchOptions
         "  --screenshot FILE --frames N   save the window after N frames and quit\n" +
         "  --frame-stats             print update and draw times on quitting\n" +
         "  --fast                    run frames as fast as possible (tests)\n" +
+        "  --layout-dump FILE        keep FILE updated with the scene and its widgets; a path\n      written to FILE.shot has the window saved there (tests)\n" +
         "  --help, -h                print this and quit";
 
     public const int DefaultWidth = 1600;
@@ -65,12 +66,16 @@ public sealed record LaunchOptions
     /// <summary>Runs the frames as fast as the machine allows instead of 60 a second, drawing only some of them (game time still counts frames), for tests.</summary>
     public bool Fast { get; init; }
 
+    /// <summary>The file the open scene's drawn widgets are written to every few frames; null writes none.</summary>
+    public string? LayoutDumpPath { get; init; }
+
     /// <summary>Options that take a value, each with what it does to the options parsed so far.</summary>
     private static readonly Dictionary<string, Func<LaunchOptions, string, LaunchOptions?>> WithValue = new()
     {
         ["--lang"] = (o, v) => LangSettings.fromCode(v) is { } lang ? o with { Language = lang } : null,
         ["--windowed"] = (o, v) => ParseSize(v) is var (w, h) ? o with { WindowWidth = w, WindowHeight = h, Fullscreen = false } : null,
         ["--screenshot"] = (o, v) => v.Length > 0 ? o with { ScreenshotPath = v } : null,
+        ["--layout-dump"] = (o, v) => v.Length > 0 ? o with { LayoutDumpPath = v } : null,
         ["--frames"] = (o, v) => int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0 ? o with { Frames = n } : null,
         ["--length"] = (o, v) => Member<EVENT_NUM>(v) is { } length ? o with { Length = length } : null,
         ["--cards"] = (o, v) => Member<CF_CARD_TYPE>(v) is { } cards ? o with { Cards = cards } : null,

@@ -29,6 +29,9 @@ public sealed class StatecraftGame : Game
     /// <summary>With <see cref="LaunchOptions.Fast"/>, one frame in this many is drawn.</summary>
     private const int FastDrawEvery = 32;
 
+    /// <summary>The layout dump is written on a drawn frame at least this many frames after the last.</summary>
+    private const int LayoutEvery = 6;
+
     private readonly GraphicsDeviceManager graphics;
     private readonly LaunchOptions options;
     private readonly FontFiles fontFiles;
@@ -53,6 +56,7 @@ public sealed class StatecraftGame : Game
     private BgmController? bgm;
     private SeController? se;
     private LocalDevice? device;
+    private int layoutWritten = -LayoutEvery;
 
     public StatecraftGame(LaunchOptions options, FontFiles fontFiles)
     {
@@ -96,7 +100,7 @@ public sealed class StatecraftGame : Game
     protected override void LoadContent()
     {
         screen = new RenderTarget2D(GraphicsDevice, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight);
-        painter = new Painter(GraphicsDevice);
+        painter = new Painter(GraphicsDevice) { Layout = options.LayoutDumpPath is { } dump ? new LayoutRecorder(dump) : null };
         fonts = new Fonts(fontFiles);
         pictures = new PictureStore(GraphicsDevice, PictureStore.DefaultDirectory);
         SdlWindow.SetMinimum(Window);
@@ -184,10 +188,16 @@ public sealed class StatecraftGame : Game
         GraphicsDevice.Clear(Color.Black);
         painter!.Begin();
         stats?.BeginDraw();
+        painter.Layout?.begin();
         scenes.draw(painter);
         modal.draw(painter);
         painter.End();
         stats?.EndDraw();
+        if (painter.Layout is { } layout && frames - layoutWritten >= LayoutEvery)
+        {
+            layoutWritten = frames;
+            layout.write(scenes.currentName ?? "", frames, Scaler());
+        }
 
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(Letterbox);
@@ -195,6 +205,10 @@ public sealed class StatecraftGame : Game
         painter.Batch.Draw(screen, Scaler().Destination, Color.White);
         painter.Batch.End();
 
+        if (painter.Layout?.takeShotRequest() is { } asked)
+        {
+            Screenshot.save(GraphicsDevice, asked);
+        }
         if (options.ScreenshotPath != null && frames >= options.Frames)
         {
             Screenshot.save(GraphicsDevice, options.ScreenshotPath);

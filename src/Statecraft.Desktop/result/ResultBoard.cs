@@ -166,6 +166,7 @@ public sealed class ResultBoard : IResultDialogView
         var end = texts.getLabelStr(LABEL_KEY.GAME_END);
         var endFont = context.fonts.Body(26);
         painter.Text(endFont, end, new Vector2(Band.X + 40, Band.Center.Y - endFont.LineHeight / 2f), Color.White, Fonts.NeedsEmbolden(end));
+        painter.Mark("close", "close", CloseButton, enabled: true);
         DrawClose(painter);
         DrawHeadings(painter);
         for (var i = 0; i < users.Count; i++)

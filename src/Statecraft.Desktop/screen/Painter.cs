@@ -41,6 +41,22 @@ public sealed class Painter : IDisposable
 
     public SpriteBatch Batch { get; }
 
+    /// <summary>Where the drawn widgets are noted for tests (<c>--layout-dump</c>); null notes nothing.</summary>
+    public LayoutRecorder? Layout { get; set; }
+
+    /// <summary>Notes a widget drawn at <paramref name="bounds"/> under the current scale and clip (a widget clipped away is not noted).</summary>
+    public void Mark(string kind, string caption, Rectangle bounds, bool enabled, bool focused = false)
+    {
+        if (Layout == null)
+        {
+            return;
+        }
+        var a = Vector2.Transform(new Vector2(bounds.Left, bounds.Top), transform);
+        var b = Vector2.Transform(new Vector2(bounds.Right, bounds.Bottom), transform);
+        var shown = new Rectangle((int)MathF.Round(a.X), (int)MathF.Round(a.Y), (int)MathF.Round(b.X - a.X), (int)MathF.Round(b.Y - a.Y));
+        Layout.add(kind, caption, clip is { } area ? Rectangle.Intersect(shown, area) : shown, enabled, focused);
+    }
+
     public void Begin()
     {
         if (clip is { } area)

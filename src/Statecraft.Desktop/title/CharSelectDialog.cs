@@ -118,6 +118,7 @@ public sealed class CharSelectDialog : TitleDialog, ICharSelectDialogView
                 var type = chars[i].type;
                 var card = boxes[i];
                 card.Offset(0, -(int)MathF.Round(chosen[i] ? 14 : 6 * hover[i]));
+                painter.Mark(chosen[i] ? "chosen" : "choice", chars[i].name, boxes[i], clickable[i]);
                 var colour = coloured[i] ? NationLook.Colour(type) : new Color(0xB8, 0xB4, 0xAA);
                 var outline = type == CHAR_TYPE.WHITE && coloured[i] ? new Color(0x9A, 0x9E, 0xA6) : colour;
                 var shadow = card;

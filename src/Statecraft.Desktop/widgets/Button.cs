@@ -123,6 +123,7 @@ public sealed class Button : IWidget, IFocusable
             hoverFrames = 0;
         }
         updated = false;
+        painter.Mark("button", text, bounds, enabled, focused);
         var look = enabled ? style : style.Disabled();
         var spring = pop > 0 ? MathF.Sin((float)pop / PopFrames * MathF.PI) * 0.5f : 0;
         var sink = Math.Max(held, spring);

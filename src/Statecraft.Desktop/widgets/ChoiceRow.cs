@@ -116,6 +116,7 @@ public class ChoiceRow : IWidget, IFocusable
         {
             var area = option(i);
             var chosen = i == selected;
+            painter.Mark(chosen ? "chosen" : "choice", options[i], area, enabled[i], focused && chosen);
             var tone = enabled[i] ? colour : grey;
             if (chosen)
             {

@@ -32,6 +32,7 @@ public sealed class CloseButton
             hover *= 0.75f;
         }
         updated = false;
+        painter.Mark("close", "close", bounds, enabled: true);
         var centre = bounds.Center.ToVector2();
         var radius = bounds.Width / 2f * (1 + 0.08f * hover);
         painter.Disc(centre + new Vector2(0, 3), radius, new Color(0, 0, 0, 50));

@@ -63,6 +63,7 @@ public sealed class ModalLayer
     {
         for (var i = 0; i < dialogs.Count; i++)
         {
+            painter.Layout?.beginLayer();
             var veil = i == 0 ? dialogs.Max(d => d.openAmount) : dialogs[i].openAmount * 0.5f;
             painter.Rect(new Rectangle(0, 0, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight), Painter.Fade(Veil, veil));
             dialogs[i].draw(painter);

@@ -164,6 +164,7 @@ public sealed class ScrollList : IWidget, IFocusable
     private void DrawRow(Painter painter, CardRow entry, Rectangle area, bool hover, bool current)
     {
         var unusable = entry.state == RowState.Unusable;
+        painter.Mark("row", entry.name, area, !unusable, current);
         var fill = unusable ? Greyed : hover ? Color.Lerp(RowFill, colour, 0.08f) : RowFill;
         var edge = entry.state == RowState.Selected ? Check : current ? colour : new Color(0xDD, 0xD3, 0xBF);
         painter.RoundedOutlined(area, Radius, fill, edge, current || entry.state == RowState.Selected ? 4 : 2);
