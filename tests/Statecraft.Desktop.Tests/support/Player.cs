@@ -97,9 +97,7 @@ public sealed class Player : IDisposable
     public void Click(Widget widget)
     {
         var (x, y) = widget.Centre;
-        Focus();
-        Tool("mousemove", "--window", Window(), x.ToString(), y.ToString());
-        Tool("mousedown", "1");
+        Tool("windowfocus", "--sync", Window(), "mousemove", "--window", Window(), x.ToString(), y.ToString(), "mousedown", "1");
         Thread.Sleep(100);
         Tool("mouseup", "1");
         Settle();
@@ -107,8 +105,7 @@ public sealed class Player : IDisposable
 
     public void Key(string key)
     {
-        Focus();
-        Tool("key", key);
+        Tool("windowfocus", "--sync", Window(), "key", key);
         Settle();
     }
 
@@ -179,8 +176,6 @@ public sealed class Player : IDisposable
             return null;
         }
     }
-
-    private void Focus() => Tool("windowfocus", "--sync", Window());
 
     private string Window()
     {
