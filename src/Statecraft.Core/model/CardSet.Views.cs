@@ -1,0 +1,23 @@
+namespace Statecraft.Core.Model;
+
+public sealed partial class CardSet
+{
+    /// <summary>
+    /// A copy in which every facility and policy card lies face down (as NONE), so only the count of each type
+    /// shows; the events are <paramref name="events"/>.
+    /// </summary>
+    public CardSet faceDown(List<CT_EVENT> events) => new()
+    {
+        events = events,
+        sFacs = Down(sFacs, CT_S_FAC.NONE),
+        lFacs = Down(lFacs, CT_L_FAC.NONE),
+        npFacs = Down(npFacs, CT_NP_FAC.NONE),
+        policies = Down(policies, CT_POLICY.NONE),
+    };
+
+    /// <summary>Whether any facility or policy card of the set lies face down.</summary>
+    public bool hasFaceDown() =>
+        sFacs.Contains(CT_S_FAC.NONE) || lFacs.Contains(CT_L_FAC.NONE) || npFacs.Contains(CT_NP_FAC.NONE) || policies.Contains(CT_POLICY.NONE);
+
+    private static List<T> Down<T>(List<T> cards, T none) => Enumerable.Repeat(none, cards.Count).ToList();
+}
