@@ -3,7 +3,7 @@ namespace Statecraft.Core.Model;
 /// <summary>
 /// Turns a device's view of a match back into a whole match: the cards it cannot see are the card set's copies
 /// less every card it can, shuffled and dealt to the face-down places; the event deck is shuffled. Policies left
-/// over were played or dropped out of sight and join the dropped ones, so every card of the set is somewhere.
+/// over were played or dropped out of sight and join the dropped ones; facilities left over went into malls.
 /// </summary>
 public static class HiddenCards
 {
@@ -18,18 +18,18 @@ public static class HiddenCards
         var isEasy = gs.gd.isEasy();
         var builts = gs.users.SelectMany(u => u.getBuilts()).ToList();
         var places = hands.Append(gs.deck).ToList();
-        Deal(gs, gs.gd.getSFacs(isEasy), BuiltKinds(builts, CARD_TYPE.S_FAC).Select(k => BaseKind((CT_S_FAC)k)), places, s => s.sFacs, CT_S_FAC.NONE, gs.deck.sFacs);
-        Deal(gs, gs.gd.getLFacs(isEasy), BuiltKinds(builts, CARD_TYPE.L_FAC).Select(k => BaseKind((CT_L_FAC)k)), places, s => s.lFacs, CT_L_FAC.NONE, gs.deck.lFacs);
-        Deal(gs, gs.gd.getNpFacs(isEasy), BuiltKinds(builts, CARD_TYPE.NP_FAC).Select(k => (CT_NP_FAC)k), places, s => s.npFacs, CT_NP_FAC.NONE, gs.deck.npFacs);
+        Deal(gs, gs.gd.getSFacs(isEasy), BuiltKinds(builts, CARD_TYPE.S_FAC).Select(k => BaseKind((CT_S_FAC)k)), places, s => s.sFacs, CT_S_FAC.NONE, null);
+        Deal(gs, gs.gd.getLFacs(isEasy), BuiltKinds(builts, CARD_TYPE.L_FAC).Select(k => BaseKind((CT_L_FAC)k)), places, s => s.lFacs, CT_L_FAC.NONE, null);
+        Deal(gs, gs.gd.getNpFacs(isEasy), BuiltKinds(builts, CARD_TYPE.NP_FAC).Select(k => (CT_NP_FAC)k), places, s => s.npFacs, CT_NP_FAC.NONE, null);
         Deal(gs, gs.gd.getPolicies(isEasy), gs.usePolicy.Concat(gs.dropPolicy), places, s => s.policies, CT_POLICY.NONE, gs.dropPolicy);
         Shuffle(gs.deck.events, gs.random);
     }
 
     /// <summary>
     /// Fills the face-down places of one card type from the copies nobody holds in sight, in a random order; the
-    /// copies left go to <paramref name="rest"/>, and a place no copy is left for is taken out.
+    /// copies left go to <paramref name="rest"/> when there is one, and a place no copy is left for is taken out.
     /// </summary>
-    private static void Deal<T>(GameState gs, List<T> copies, IEnumerable<T> elsewhere, List<CardSet> places, Func<CardSet, List<T>> cardsOf, T none, List<T> rest)
+    private static void Deal<T>(GameState gs, List<T> copies, IEnumerable<T> elsewhere, List<CardSet> places, Func<CardSet, List<T>> cardsOf, T none, List<T>? rest)
         where T : struct, Enum
     {
         var unseen = new List<T>(copies);
@@ -50,7 +50,7 @@ public static class HiddenCards
             }
             cards.RemoveAll(c => c.Equals(none));
         }
-        rest.AddRange(unseen);
+        rest?.AddRange(unseen);
     }
 
     private static IEnumerable<int> BuiltKinds(List<BuiltData> builts, CARD_TYPE type) =>
