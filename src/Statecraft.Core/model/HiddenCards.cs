@@ -18,24 +18,25 @@ public static class HiddenCards
         var isEasy = gs.gd.isEasy();
         var builts = gs.users.SelectMany(u => u.getBuilts()).ToList();
         var places = hands.Append(gs.deck).ToList();
-        Deal(gs, gs.gd.getSFacs(isEasy), BuiltKinds(builts, CARD_TYPE.S_FAC).Select(k => BaseKind((CT_S_FAC)k)), places, s => s.sFacs, CT_S_FAC.NONE, null);
-        Deal(gs, gs.gd.getLFacs(isEasy), BuiltKinds(builts, CARD_TYPE.L_FAC).Select(k => BaseKind((CT_L_FAC)k)), places, s => s.lFacs, CT_L_FAC.NONE, null);
-        Deal(gs, gs.gd.getNpFacs(isEasy), BuiltKinds(builts, CARD_TYPE.NP_FAC).Select(k => (CT_NP_FAC)k), places, s => s.npFacs, CT_NP_FAC.NONE, null);
-        Deal(gs, gs.gd.getPolicies(isEasy), gs.usePolicy.Concat(gs.dropPolicy), places, s => s.policies, CT_POLICY.NONE, gs.dropPolicy);
+        Deal(gs, gs.gd.getSFacs(isEasy), BuiltKinds(builts, CARD_TYPE.S_FAC).Select(k => (CT_S_FAC)k), places, s => s.sFacs, CT_S_FAC.NONE, BaseKind, null);
+        Deal(gs, gs.gd.getLFacs(isEasy), BuiltKinds(builts, CARD_TYPE.L_FAC).Select(k => (CT_L_FAC)k), places, s => s.lFacs, CT_L_FAC.NONE, BaseKind, null);
+        Deal(gs, gs.gd.getNpFacs(isEasy), BuiltKinds(builts, CARD_TYPE.NP_FAC).Select(k => (CT_NP_FAC)k), places, s => s.npFacs, CT_NP_FAC.NONE, k => k, null);
+        Deal(gs, gs.gd.getPolicies(isEasy), gs.usePolicy.Concat(gs.dropPolicy), places, s => s.policies, CT_POLICY.NONE, k => k, gs.dropPolicy);
         Shuffle(gs.deck.events, gs.random);
     }
 
     /// <summary>
-    /// Fills the face-down places of one card type from the copies nobody holds in sight, in a random order; the
-    /// copies left go to <paramref name="rest"/> when there is one, and a place no copy is left for is taken out.
+    /// Fills the face-down places of one card type from the copies nobody holds in sight (an upgraded facility
+    /// holds the copy it was built from, <paramref name="baseOf"/>), in a random order; the copies left go to
+    /// <paramref name="rest"/> when there is one, and a place no copy is left for is taken out.
     /// </summary>
-    private static void Deal<T>(GameState gs, List<T> copies, IEnumerable<T> elsewhere, List<CardSet> places, Func<CardSet, List<T>> cardsOf, T none, List<T>? rest)
+    private static void Deal<T>(GameState gs, List<T> copies, IEnumerable<T> elsewhere, List<CardSet> places, Func<CardSet, List<T>> cardsOf, T none, Func<T, T> baseOf, List<T>? rest)
         where T : struct, Enum
     {
         var unseen = new List<T>(copies);
         foreach (var card in places.SelectMany(cardsOf).Concat(elsewhere).Where(c => !c.Equals(none)))
         {
-            unseen.Remove(card);
+            unseen.Remove(baseOf(card));
         }
         Shuffle(unseen, gs.random);
         foreach (var cards in places.Select(cardsOf))

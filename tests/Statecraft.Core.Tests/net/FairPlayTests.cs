@@ -71,6 +71,32 @@ public sealed class FairPlayTests
     }
 
     [Fact]
+    public void A_takeover_deals_each_unseen_kind_once_an_upgraded_facility_counting_as_its_base_card()
+    {
+        using var _ = RandomSource.Seed(5);
+        var gc = Controller(CF_CARD_TYPE.HARD);
+        gc.init(true, null);
+        var host = gc.gs;
+        foreach (var user in host.users.Take(2))
+        {
+            var at = host.deck.sFacs.IndexOf(CT_S_FAC.ART_GALLERY);
+            host.deck.sFacs.RemoveAt(at);
+            user.hand.sFacs.Add(CT_S_FAC.ART_MUSEUM);
+        }
+        var built = new BuiltData(CARD_TYPE.S_FAC, 1);
+        built.setData(host.gd.Cards.getFacData(CT_S_FAC.DINOSAURS_MUSEUM, false)!);
+        host.deck.sFacs.Remove(CT_S_FAC.ANCIENT_MUSEUM);
+        host.users[2].sBuilt.Add(built);
+
+        var copy = ClientCopy(host, host.viewFor(host.users[0]));
+        HiddenCards.restore(copy);
+
+        Assert.Equal(Counts(host), Counts(copy));
+        var (want, got) = (CardCensus.Take(host), CardCensus.Take(copy));
+        Assert.All(CardCensus.Keys(), k => Assert.True(want[k.Type, k.Kind] == got[k.Type, k.Kind], $"{k.Type} {k.Kind}: {got[k.Type, k.Kind]} for {want[k.Type, k.Kind]}"));
+    }
+
+    [Fact]
     public void A_raw_listener_on_a_seats_link_finds_no_hidden_card()
     {
         using var _ = RandomSource.Seed(22);
@@ -120,14 +146,7 @@ public sealed class FairPlayTests
     private static void PlaySeeded(int seed, Action<GameState, UserData> look)
     {
         using var scope = RandomSource.Seed(seed);
-        var config = new ConfigData(TextDataList.getInstance(), () => null, () => null);
-        config.setEventNum(EVENT_NUM.SHORT);
-        config.setCardType(seed % 2 == 0 ? CF_CARD_TYPE.HARD : CF_CARD_TYPE.EASY);
-        config.setAllottedTime(ALLOTTED_TIME.INFINITE);
-        var seats = new PlaySettings();
-        seats.setAllCpu();
-        seats.sortCharacter();
-        var gc = new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance(), CpuUser.Seat);
+        var gc = Controller(seed % 2 == 0 ? CF_CARD_TYPE.HARD : CF_CARD_TYPE.EASY);
         gc.OperationCompleted += _ =>
         {
             foreach (var viewer in gc.gs.users)
@@ -140,6 +159,19 @@ public sealed class FairPlayTests
         {
             Assert.True(frames < 200_000, $"seed {seed} did not end");
         }
+    }
+
+    /// <summary>An all-CPU SHORT match's rules engine on <paramref name="cards"/>, not yet dealt.</summary>
+    private static GameController Controller(CF_CARD_TYPE cards)
+    {
+        var config = new ConfigData(TextDataList.getInstance(), () => null, () => null);
+        config.setEventNum(EVENT_NUM.SHORT);
+        config.setCardType(cards);
+        config.setAllottedTime(ALLOTTED_TIME.INFINITE);
+        var seats = new PlaySettings();
+        seats.setAllCpu();
+        seats.sortCharacter();
+        return new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance(), CpuUser.Seat);
     }
 
     /// <summary>The copy a device reads from <paramref name="view"/>'s JSON form.</summary>
