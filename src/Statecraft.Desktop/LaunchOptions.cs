@@ -7,7 +7,9 @@ public sealed record LaunchOptions
 {
     public const string Usage =
         "usage: Statecraft [--lang ja|en|fr|zh] [--windowed WxH | --fullscreen] [--screenshot FILE --frames N]\n" +
-        "                  [--watch [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--speed QUICK|NORMAL|SLOW] [--seed N]] [--frame-stats] [--fast]";
+        "                  [--watch [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--speed QUICK|NORMAL|SLOW] [--seed N]] [--kit]\n" +
+        "                  [--single [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--seed N]]\n" +
+        "                  [--frame-stats] [--fast] [--help]";
 
     public const int DefaultWidth = 1600;
     public const int DefaultHeight = 900;
@@ -29,6 +31,9 @@ public sealed record LaunchOptions
     /// <summary>Opens a match of four CPU players to watch instead of the title screen.</summary>
     public bool Watch { get; init; }
 
+    /// <summary>Starts a single-device match against three CPU players instead of the title screen.</summary>
+    public bool Single { get; init; }
+
     /// <summary>The watched match's options; null where the option was not given.</summary>
     public EVENT_NUM? Length { get; init; }
 
@@ -38,6 +43,9 @@ public sealed record LaunchOptions
 
     /// <summary>Makes the watched match the same every run.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>Opens the widget kit's example dialog instead of the title screen.</summary>
+    public bool Kit { get; init; }
 
     /// <summary>Prints the update and draw times of the frames when the window closes.</summary>
     public bool FrameStats { get; init; }
@@ -62,6 +70,8 @@ public sealed record LaunchOptions
     {
         ["--fullscreen"] = o => o with { Fullscreen = true },
         ["--watch"] = o => o with { Watch = true },
+        ["--single"] = o => o with { Single = true },
+        ["--kit"] = o => o with { Kit = true },
         ["--frame-stats"] = o => o with { FrameStats = true },
         ["--fast"] = o => o with { Fast = true },
     };
@@ -104,9 +114,19 @@ public sealed record LaunchOptions
             error = "--screenshot and --frames go together";
             return null;
         }
-        if (!options.Watch && (options.Length != null || options.Cards != null || options.Speed != null || options.Seed != null))
+        if (options.Watch && options.Single)
         {
-            error = "--length, --cards, --speed and --seed go with --watch";
+            error = "--watch and --single do not go together";
+            return null;
+        }
+        if (!options.Watch && options.Speed != null)
+        {
+            error = "--speed goes with --watch";
+            return null;
+        }
+        if (!options.Watch && !options.Single && (options.Length != null || options.Cards != null || options.Seed != null))
+        {
+            error = "--length, --cards and --seed go with --watch or --single";
             return null;
         }
         error = null;

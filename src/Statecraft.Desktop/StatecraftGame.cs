@@ -40,9 +40,14 @@ public sealed class StatecraftGame : Game
     private Fonts? fonts;
     private PictureStore? pictures;
     private QuitDialog? quit;
+    private readonly ModalLayer modal = new();
+    private readonly PointerTracker modalPointer = new();
+    private WidgetInput? modalInput;
+    private int lastWheel;
     private readonly FrameStats? stats;
     private BgmController? bgm;
     private SeController? se;
+    private LocalDevice? device;
 
     public StatecraftGame(LaunchOptions options, FontFiles fontFiles)
     {
@@ -85,28 +90,40 @@ public sealed class StatecraftGame : Game
         var soundOn = SettingsData.getInstance().getBgm() == (int)SETTING_BGM.ENABLE;
         bgm = new BgmController(output, soundOn);
         se = new SeController(output, soundOn);
-        var context = new SceneContext(painter, fonts, pictures, bgm, se);
         var texts = TextDataList.getInstance();
+        // A seeded single-device match: the device, its lobby and the deal draw from the seed, all made here.
+        using var seeded = options.Single && options.Seed is { } seed ? RandomSource.Seed(seed) : null;
+        var save = SaveData.getInstance();
+        save.load();
+        device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, SettingsData.getInstance(), se, bgm);
+        var context = new SceneContext(painter, fonts, pictures, bgm, se, device);
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
+        modalInput = new WidgetInput(modalPointer);
         scenes.register(TitleScene.NAME, () => new TitleScene(context));
         var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL, options.Seed);
         var finished = new FinishedMatch();
-        scenes.register(GameScene.NAME, () => new GameScene(context, watch, finished));
+        scenes.register(WatchScene.NAME, () => new WatchScene(context, watch, finished));
+        scenes.register(GameScene.NAME, () => new GameScene(context, finished));
         scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
-        scenes.load(options.Watch ? GameScene.NAME : TitleScene.NAME);
+        scenes.register(KitScene.NAME, () => new KitScene(context));
+        scenes.load(options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);
     }
 
     protected override void Update(GameTime gameTime)
     {
         var keys = Keyboard.GetState();
-        HandleKeys(keys);
+        var frame = HandleKeys(keys);
         lastKeys = keys;
 
         var (down, at) = PointerReader.read(Scaler(), IsActive);
-        if (quit!.isOpen)
+        device!.beginFrame();
+        if (modal.isOpen)
         {
-            switch (quit.update(down, at))
+            modalPointer.update(down, at);
+            modalInput!.begin(frame);
+            modal.update(modalInput);
+            switch (quit!.answer)
             {
                 case QuitDialog.Answer.Quit:
                     se!.play(SE_TYPE.SYSTEM_DECIDE);
@@ -114,16 +131,22 @@ public sealed class StatecraftGame : Game
                     break;
                 case QuitDialog.Answer.Stay:
                     se!.play(SE_TYPE.SYSTEM_CANCEL);
-                    CloseQuit();
+                    scenes.releaseInput();
                     break;
             }
+            quit.clear();
         }
         else
         {
             stats?.BeginUpdate();
-            scenes.step(down, at);
+            var left = scenes.step(down, at, frame);
             stats?.EndUpdate();
+            if (left.Contains(Keys.Escape))
+            {
+                OpenQuit();
+            }
         }
+        device.endFrame();
         bgm!.update();
         se!.update();
         frames++;
@@ -142,10 +165,7 @@ public sealed class StatecraftGame : Game
         painter!.Begin();
         stats?.BeginDraw();
         scenes.draw(painter);
-        if (quit!.isOpen)
-        {
-            quit.draw(painter);
-        }
+        modal.draw(painter);
         painter.End();
         stats?.EndDraw();
 
@@ -170,6 +190,7 @@ public sealed class StatecraftGame : Game
         {
             Console.WriteLine(stats.Summary());
         }
+        device?.Dispose();
         pictures?.Dispose();
         fonts?.Dispose();
         painter?.Dispose();
@@ -184,12 +205,15 @@ public sealed class StatecraftGame : Game
     }
 
     /// <summary>
-    /// Keys come from the window's key events, so that a press shorter than a frame still counts;
-    /// a key already down at the last poll is the system's auto-repeat and is ignored.
+    /// The frame's keys and wheel. Keys come from the window's key events, so that a press shorter than a frame
+    /// still counts; a key already down at the last poll is the system's auto-repeat and is ignored. F11 and
+    /// Alt+Enter switch fullscreen here; the rest go to the dialogs and scenes.
     /// </summary>
-    private void HandleKeys(KeyboardState keys)
+    private KeyFrame HandleKeys(KeyboardState keys)
     {
         var alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
+        var shift = keys.IsKeyDown(Keys.LeftShift) || keys.IsKeyDown(Keys.RightShift);
+        var pressed = new List<Keys>();
         while (typed.TryDequeue(out var key))
         {
             if (lastKeys.IsKeyDown(key))
@@ -200,31 +224,50 @@ public sealed class StatecraftGame : Game
             {
                 SetFullscreen(!graphics.IsFullScreen);
             }
-            else if (key == Keys.Escape)
+            else
             {
-                ToggleQuit();
+                pressed.Add(key);
             }
         }
+        var wheel = Mouse.GetState().ScrollWheelValue;
+        var notches = (wheel - lastWheel) / 120;
+        lastWheel += notches * 120;
+        if (!IsActive)
+        {
+            notches = 0;
+        }
+        return new KeyFrame(pressed, shift, notches);
     }
 
-    private void ToggleQuit()
+    /// <summary>
+    /// The lobby of a single-device match with the saved (or default) configuration and the options of the
+    /// command line, the player in the first seat; false, logged, when the device cannot host it.
+    /// </summary>
+    private bool StartSingle()
     {
-        if (quit!.isOpen)
+        var cd = device!.cd;
+        cd.setSingle();
+        if (options.Length is { } length)
         {
-            CloseQuit();
+            cd.setEventNum(length);
         }
-        else
+        if (options.Cards is { } cards)
         {
-            scenes.releaseInput();
-            se!.play(SE_TYPE.SYSTEM_FOCUS);
-            quit.open();
+            cd.setCardType(cards);
         }
+        var started = device.startSingle(CHAR_TYPE.GREEN);
+        if (!started.Ok)
+        {
+            Log.Line("app", "# no single-device match: " + started.Error);
+        }
+        return started.Ok;
     }
 
-    private void CloseQuit()
+    private void OpenQuit()
     {
-        quit!.close();
         scenes.releaseInput();
+        se!.play(SE_TYPE.SYSTEM_FOCUS);
+        modal.open(quit!);
     }
 
     private void SetFullscreen(bool on)

@@ -1,4 +1,5 @@
 using Statecraft.Desktop.Tests.Support;
+using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Tests;
 
@@ -16,6 +17,30 @@ public class EndToEndTests
             var (width, height, colours) = Png.Summary(shot);
             Assert.Equal((1280, 720), (width, height));
             Assert.True(colours > 200, $"the screenshot looks blank: {colours} distinct colours");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
+    /// <summary>The example dialog is green; the skin pictures of the buttons once painted every face blue.</summary>
+    [XvfbFact]
+    public void The_example_dialog_draws_its_buttons_in_its_own_colour()
+    {
+        var shot = Path.Combine(Path.GetTempPath(), $"statecraft-kit-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = Xvfb.Run(["--kit", "--screenshot", shot, "--frames", "30", "--windowed", "1920x1080", "--lang", "en"], TimeSpan.FromSeconds(60));
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+            var frame = new DialogFrame(DialogWidth.Large, ExampleDialog.BodyHeight);
+            var primary = frame.buttonSlot(0, 3);
+            var secondary = frame.buttonSlot(1, 3);
+            static bool Green((int R, int G, int B) c) => c.G > c.R + 40 && c.G > c.B + 40;
+            var face = Png.Pixel(shot, primary.X + 24, primary.Center.Y);
+            Assert.True(Green(face), $"the primary button is drawn in {face}, not the dialog's green");
+            var edge = Enumerable.Range(0, 12).Select(dx => Png.Pixel(shot, secondary.X + dx, secondary.Center.Y - 4)).ToList();
+            Assert.True(edge.Any(Green), $"the secondary button's outline is not green: {string.Join(", ", edge)}");
         }
         finally
         {
@@ -59,7 +84,7 @@ public class EndToEndTests
                 TimeSpan.FromSeconds(60),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            var log = File.ReadAllText(Path.Combine(folder, "Statecraft", "statecraft.log"));
+            var log = File.ReadAllText(Directory.GetFiles(Path.Combine(folder, "Statecraft"), "statecraft-*.log").Single());
             Assert.Contains("# ResultScene", log);
             var (_, _, colours) = Png.Summary(shot);
             Assert.True(colours > 200, $"the screenshot looks blank: {colours} distinct colours");

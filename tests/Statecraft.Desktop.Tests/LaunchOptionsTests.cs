@@ -17,6 +17,7 @@ public class LaunchOptionsTests
         { ["--length", "NORMAL", "--watch", "--frame-stats"], new LaunchOptions { Watch = true, Length = EVENT_NUM.NORMAL, FrameStats = true } },
         { ["--watch", "--seed", "42"], new LaunchOptions { Watch = true, Seed = 42 } },
         { ["--watch", "--fast"], new LaunchOptions { Watch = true, Fast = true } },
+        { ["--single", "--length", "long", "--cards", "easy", "--seed", "7", "--fast"], new LaunchOptions { Single = true, Length = EVENT_NUM.LONG, Cards = CF_CARD_TYPE.EASY, Seed = 7, Fast = true } },
     };
 
     [Theory]
@@ -43,8 +44,10 @@ public class LaunchOptionsTests
     [InlineData("--length: bad value \"1\"", "--watch", "--length", "1")]
     [InlineData("--cards: bad value \"MEDIUM\"", "--watch", "--cards", "MEDIUM")]
     [InlineData("--speed needs a value", "--watch", "--speed")]
-    [InlineData("--length, --cards, --speed and --seed go with --watch", "--cards", "EASY")]
-    [InlineData("--length, --cards, --speed and --seed go with --watch", "--seed", "3")]
+    [InlineData("--length, --cards and --seed go with --watch or --single", "--cards", "EASY")]
+    [InlineData("--length, --cards and --seed go with --watch or --single", "--seed", "3")]
+    [InlineData("--speed goes with --watch", "--single", "--speed", "QUICK")]
+    [InlineData("--watch and --single do not go together", "--single", "--watch")]
     [InlineData("--seed: bad value \"-1\"", "--watch", "--seed", "-1")]
     public void Refuses_what_it_cannot_run(string message, params string[] args)
     {

@@ -1,4 +1,6 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Screen;
 
 namespace Statecraft.Desktop.Scenes;
@@ -30,7 +32,8 @@ public sealed class SceneManager
         scene.start();
     }
 
-    public void step(bool down, Vector2 at) => current?.step(down, at);
+    /// <summary>One frame of the current scene; the keys it did not take.</summary>
+    public IReadOnlyList<Keys> step(bool down, Vector2 at, KeyFrame? keys = null) => current?.step(down, at, keys) ?? keys?.pressed ?? [];
 
     public void draw(Painter painter) => current?.render(painter);
 

@@ -17,6 +17,8 @@ public sealed class DesktopTexts
     public enum Key
     {
         QUIT_APP,
+        OK,
+        CANCEL,
     }
 
     public string get(Key key) => table[key.ToString()].get(language);

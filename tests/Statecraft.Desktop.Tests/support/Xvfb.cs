@@ -27,7 +27,23 @@ public static class Xvfb
     }
 
     /// <summary>Starts the game with <paramref name="args"/> and waits up to <paramref name="limit"/>; the exit code and both streams.</summary>
-    public static (int ExitCode, string Output) Run(IEnumerable<string> args, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null)
+    public static (int ExitCode, string Output) Run(IEnumerable<string> args, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null) =>
+        Launch(new[] { "dotnet", GameAssembly() }.Concat(args), limit, environment);
+
+    /// <summary>
+    /// Starts the game with <paramref name="args"/> and, on the same display, the shell commands of
+    /// <paramref name="driver"/> (xdotool, with $WID the game's window), then waits for the game.
+    /// </summary>
+    public static (int ExitCode, string Output) RunDriven(IEnumerable<string> args, string driver, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        const string script = "dotnet \"$0\" \"$@\" & game=$!; "
+            + "for i in $(seq 100); do WID=$(xdotool search --name Statecraft 2>/dev/null | head -1); [ -n \"$WID\" ] && break; sleep 0.1; done; "
+            + "export WID; bash -c \"$DRIVER\"; wait $game";
+        var extra = new Dictionary<string, string>(environment ?? new Dictionary<string, string>()) { ["DRIVER"] = driver };
+        return Launch(new[] { "bash", "-c", script, GameAssembly() }.Concat(args), limit, extra);
+    }
+
+    private static (int ExitCode, string Output) Launch(IEnumerable<string> command, TimeSpan limit, IReadOnlyDictionary<string, string>? environment)
     {
         var start = new ProcessStartInfo(RunPath()!)
         {
@@ -35,7 +51,7 @@ public static class Xvfb
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var arg in new[] { "-a", "-s", "-screen 0 1920x1080x24", "dotnet", GameAssembly() }.Concat(args))
+        foreach (var arg in new[] { "-a", "-s", "-screen 0 1920x1080x24" }.Concat(command))
         {
             start.ArgumentList.Add(arg);
         }

@@ -20,6 +20,8 @@ public sealed class UiPainter : IPainter
         yield return new Picture("ui_coin", 40, 40, 2f, a => a.At(20, 20, 0.36f, () => Motifs.Coin(a)));
         yield return new Picture("ui_person", 32, 40, 2f, a => a.At(16, 23, 0.32f, () => Motifs.Person(a, Palette.Hex("#E8956B"))));
         yield return new Picture("ui_title_logo_bg", 900, 300, 5f, TitleEmblem);
+        yield return new Picture("ui_button_face", 192, 96, 3f, TintableFace);
+        yield return new Picture("ui_button_rim", 192, 96, 3f, TintableRim);
     }
 
     private static void Panel(Art a)
@@ -56,6 +58,25 @@ public sealed class UiPainter : IPainter
             a.StrokePath(ring, colour, 1.4f);
         }
         a.Gloss(face, 0.18f);
+    }
+
+    /// <summary>A white button face over a grey lip, meant to be tinted with the button's fill.</summary>
+    private static void TintableFace(Art a)
+    {
+        using var lip = Shapes.RoundRect(4, 10, 184, 80, 24);
+        a.SoftShadow(lip, 3, 3, 60);
+        a.Fill(lip, Palette.Hex("#B4B4B4"), outline: false);
+        using var face = Shapes.RoundRect(4, 4, 184, 80, 24);
+        a.FillVertical(face, Palette.White, Palette.Hex("#E4E4E4"), outline: false);
+        using var shine = Shapes.RoundRect(12, 9, 168, 26, 14);
+        a.Fill(shine, Palette.White.WithAlpha(120), outline: false);
+    }
+
+    /// <summary>The outline alone of <see cref="TintableFace"/>, white, tinted with the outline's colour.</summary>
+    private static void TintableRim(Art a)
+    {
+        using var ring = Shapes.RoundRect(6, 6, 180, 76, 22);
+        a.StrokePath(ring, Palette.White, 1.4f);
     }
 
     private static void Balloon(Art a)
