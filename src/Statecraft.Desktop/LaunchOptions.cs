@@ -6,10 +6,19 @@ namespace Statecraft.Desktop;
 public sealed record LaunchOptions
 {
     public const string Usage =
-        "usage: Statecraft [--lang ja|en|fr|zh] [--windowed WxH | --fullscreen] [--screenshot FILE --frames N]\n" +
-        "                  [--watch [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--speed QUICK|NORMAL|SLOW] [--seed N]] [--kit]\n" +
-        "                  [--single [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--seed N]]\n" +
-        "                  [--frame-stats] [--fast] [--help]";
+        "usage: Statecraft [options]\n" +
+        "  --lang ja|en|fr|zh        language of the texts (default: the system's)\n" +
+        "  --windowed WxH            window size, at least 960x540 (default 1600x900)\n" +
+        "  --fullscreen              start fullscreen (F11 or Alt+Enter switch at any time)\n" +
+        "  --watch                   watch four CPU players instead of the title, with\n" +
+        "      --length SHORT|NORMAL|LONG  --cards EASY|HARD  --speed QUICK|NORMAL|SLOW  --seed N\n" +
+        "  --single                  play a match against three CPU players at once, with\n" +
+        "      --length SHORT|NORMAL|LONG  --cards EASY|HARD  --seed N\n" +
+        "  --kit                     show the widget kit's example dialog\n" +
+        "  --screenshot FILE --frames N   save the window after N frames and quit\n" +
+        "  --frame-stats             print update and draw times on quitting\n" +
+        "  --fast                    run frames as fast as possible (tests)\n" +
+        "  --help, -h                print this and quit";
 
     public const int DefaultWidth = 1600;
     public const int DefaultHeight = 900;
@@ -44,6 +53,9 @@ public sealed record LaunchOptions
     /// <summary>Makes the watched match the same every run.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Prints <see cref="Usage"/> and stops.</summary>
+    public bool Help { get; init; }
+
     /// <summary>Opens the widget kit's example dialog instead of the title screen.</summary>
     public bool Kit { get; init; }
 
@@ -72,6 +84,8 @@ public sealed record LaunchOptions
         ["--watch"] = o => o with { Watch = true },
         ["--single"] = o => o with { Single = true },
         ["--kit"] = o => o with { Kit = true },
+        ["--help"] = o => o with { Help = true },
+        ["-h"] = o => o with { Help = true },
         ["--frame-stats"] = o => o with { FrameStats = true },
         ["--fast"] = o => o with { Fast = true },
     };
@@ -140,14 +154,14 @@ public sealed record LaunchOptions
             ? Enum.Parse<T>(name)
             : null;
 
-    /// <summary>"1280x720" as (1280, 720); sizes below 64 or above 16384 pixels are refused.</summary>
+    /// <summary>"1280x720" as (1280, 720); sizes below the window's minimum (where the smallest text stays legible) or above 16384 pixels are refused.</summary>
     private static (int, int)? ParseSize(string text)
     {
         var parts = text.ToLowerInvariant().Split('x');
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            && w is >= 64 and <= 16384 && h is >= 64 and <= 16384)
+            && w is >= Screen.SdlWindow.MinWidth and <= 16384 && h is >= Screen.SdlWindow.MinHeight and <= 16384)
         {
             return (w, h);
         }

@@ -32,8 +32,8 @@ public sealed class StatecraftGame : Game
     private readonly SceneManager scenes = new();
     private Point windowedSize;
     private bool resizing;
-    private KeyboardState lastKeys;
-    private readonly Queue<Keys> typed = new();
+    private readonly Queue<(Keys Key, bool Alt, bool Shift)> typed = new();
+    private readonly HashSet<Keys> held = [];
     private int frames;
     private RenderTarget2D? screen;
     private Painter? painter;
@@ -44,6 +44,7 @@ public sealed class StatecraftGame : Game
     private readonly PointerTracker modalPointer = new();
     private WidgetInput? modalInput;
     private int lastWheel;
+    private bool leaving;
     private readonly FrameStats? stats;
     private BgmController? bgm;
     private SeController? se;
@@ -68,7 +69,15 @@ public sealed class StatecraftGame : Game
         Window.Title = "Statecraft";
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
-        Window.KeyDown += (_, e) => typed.Enqueue(e.Key);
+        Window.KeyDown += (_, e) =>
+        {
+            // A key already held is the system's auto-repeat.
+            if (held.Add(e.Key))
+            {
+                typed.Enqueue((e.Key, held.Contains(Keys.LeftAlt) || held.Contains(Keys.RightAlt), held.Contains(Keys.LeftShift) || held.Contains(Keys.RightShift)));
+            }
+        };
+        Window.KeyUp += (_, e) => held.Remove(e.Key);
     }
 
     protected override void Initialize()
@@ -86,10 +95,15 @@ public sealed class StatecraftGame : Game
         painter = new Painter(GraphicsDevice);
         fonts = new Fonts(fontFiles);
         pictures = new PictureStore(GraphicsDevice, PictureStore.DefaultDirectory);
+        SdlWindow.SetMinimum(Window);
+        if (pictures.get("app_icon") is { } icon)
+        {
+            SdlWindow.SetPicture(Window, icon);
+        }
         var output = new AudioOutput(SoundLibrary.GenerateAsync());
         var soundOn = SettingsData.getInstance().getBgm() == (int)SETTING_BGM.ENABLE;
         bgm = new BgmController(output, soundOn);
-        se = new SeController(output, soundOn);
+        se = new SeController(output);
         var texts = TextDataList.getInstance();
         // A seeded single-device match: the device, its lobby and the deal draw from the seed, all made here.
         using var seeded = options.Single && options.Seed is { } seed ? RandomSource.Seed(seed) : null;
@@ -104,6 +118,7 @@ public sealed class StatecraftGame : Game
         var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL, options.Seed);
         var finished = new FinishedMatch();
         scenes.register(WatchScene.NAME, () => new WatchScene(context, watch, finished));
+        scenes.register(WatchScene.ATTRACT, () => new WatchScene(context, new WatchSettings(EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, CPU_SPEED.QUICK, null), new FinishedMatch(), attract: true));
         scenes.register(GameScene.NAME, () => new GameScene(context, finished));
         scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
         scenes.register(KitScene.NAME, () => new KitScene(context));
@@ -114,7 +129,8 @@ public sealed class StatecraftGame : Game
     {
         var keys = Keyboard.GetState();
         var frame = HandleKeys(keys);
-        lastKeys = keys;
+        // A release the window never heard of (focus lost while held) must not leave the key held for ever.
+        held.RemoveWhere(keys.IsKeyUp);
 
         var (down, at) = PointerReader.read(Scaler(), IsActive);
         device!.beginFrame();
@@ -127,7 +143,7 @@ public sealed class StatecraftGame : Game
             {
                 case QuitDialog.Answer.Quit:
                     se!.play(SE_TYPE.SYSTEM_DECIDE);
-                    Exit();
+                    Leave();
                     break;
                 case QuitDialog.Answer.Stay:
                     se!.play(SE_TYPE.SYSTEM_CANCEL);
@@ -179,7 +195,7 @@ public sealed class StatecraftGame : Game
         {
             Screenshot.save(GraphicsDevice, options.ScreenshotPath);
             Log.Line("app", $"# screenshot after {frames} frames: {options.ScreenshotPath}");
-            Exit();
+            Leave();
         }
         base.Draw(gameTime);
     }
@@ -198,6 +214,27 @@ public sealed class StatecraftGame : Game
         base.UnloadContent();
     }
 
+    /// <summary>The window's close button asks first, as Escape does; only an answered question (or a test's screenshot) leaves.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!leaving && quit != null)
+        {
+            args.Cancel = true;
+            if (!modal.isOpen)
+            {
+                OpenQuit();
+            }
+            return;
+        }
+        base.OnExiting(sender, args);
+    }
+
+    private void Leave()
+    {
+        leaving = true;
+        Exit();
+    }
+
     private ScreenScaler Scaler()
     {
         var pp = GraphicsDevice.PresentationParameters;
@@ -205,21 +242,22 @@ public sealed class StatecraftGame : Game
     }
 
     /// <summary>
-    /// The frame's keys and wheel. Keys come from the window's key events, so that a press shorter than a frame
-    /// still counts; a key already down at the last poll is the system's auto-repeat and is ignored. F11 and
-    /// Alt+Enter switch fullscreen here; the rest go to the dialogs and scenes.
+    /// The frame's keys and wheel. Keys come from the window's key events, each with the modifiers held when it
+    /// went down, so that a press shorter than a frame still counts (Alt+Enter typed in one go too). F11 and Alt+Enter switch fullscreen here;
+    /// the rest go to the dialogs and scenes.
     /// </summary>
     private KeyFrame HandleKeys(KeyboardState keys)
     {
-        var alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
         var shift = keys.IsKeyDown(Keys.LeftShift) || keys.IsKeyDown(Keys.RightShift);
         var pressed = new List<Keys>();
-        while (typed.TryDequeue(out var key))
+        while (typed.TryDequeue(out var typedKey))
         {
-            if (lastKeys.IsKeyDown(key))
+            var (key, alt, withShift) = typedKey;
+            if (key is Keys.LeftAlt or Keys.RightAlt or Keys.LeftShift or Keys.RightShift)
             {
                 continue;
             }
+            shift |= withShift;
             if (key == Keys.F11 || (alt && key == Keys.Enter))
             {
                 SetFullscreen(!graphics.IsFullScreen);

@@ -105,7 +105,7 @@ public class EndToEndTests
         try
         {
             var environment = new Dictionary<string, string> { ["ALSOFT_CONF"] = config, ["ALSOFT_DRIVERS"] = "wave" };
-            var (exitCode, output) = Xvfb.Run(["--screenshot", Path.Combine(folder, "shot.png"), "--frames", "240", "--windowed", "640x360"], TimeSpan.FromSeconds(60), environment);
+            var (exitCode, output) = Xvfb.Run(["--screenshot", Path.Combine(folder, "shot.png"), "--frames", "240", "--windowed", "960x540"], TimeSpan.FromSeconds(60), environment);
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
             Assert.True(File.Exists(wave), "the sound device wrote nothing");
             Assert.True(WaveFile.Peak(wave) > 0.05, "the sound output is silent");

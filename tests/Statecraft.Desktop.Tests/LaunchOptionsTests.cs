@@ -17,6 +17,8 @@ public class LaunchOptionsTests
         { ["--length", "NORMAL", "--watch", "--frame-stats"], new LaunchOptions { Watch = true, Length = EVENT_NUM.NORMAL, FrameStats = true } },
         { ["--watch", "--seed", "42"], new LaunchOptions { Watch = true, Seed = 42 } },
         { ["--watch", "--fast"], new LaunchOptions { Watch = true, Fast = true } },
+        { ["--windowed", "960x540", "--kit"], new LaunchOptions { WindowWidth = 960, WindowHeight = 540, Kit = true } },
+        { ["--help"], new LaunchOptions { Help = true } },
         { ["--single", "--length", "long", "--cards", "easy", "--seed", "7", "--fast"], new LaunchOptions { Single = true, Length = EVENT_NUM.LONG, Cards = CF_CARD_TYPE.EASY, Seed = 7, Fast = true } },
     };
 
@@ -35,6 +37,8 @@ public class LaunchOptionsTests
     [InlineData("--lang: bad value \"de\"", "--lang", "de")]
     [InlineData("--windowed: bad value \"1280\"", "--windowed", "1280")]
     [InlineData("--windowed: bad value \"0x720\"", "--windowed", "0x720")]
+    [InlineData("--windowed: bad value \"959x540\"", "--windowed", "959x540")]
+    [InlineData("--windowed: bad value \"1280x539\"", "--windowed", "1280x539")]
     [InlineData("--windowed: bad value \"-1280x720\"", "--windowed", "-1280x720")]
     [InlineData("--frames: bad value \"0\"", "--screenshot", "a.png", "--frames", "0")]
     [InlineData("--frames: bad value \"ten\"", "--screenshot", "a.png", "--frames", "ten")]

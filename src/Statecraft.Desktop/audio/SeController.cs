@@ -4,17 +4,17 @@ using Statecraft.Audio;
 namespace Statecraft.Desktop.Audio;
 
 /// <summary>
-/// Plays sound effects, any number at once but each at most once a frame; silent while sound is switched off
-/// or the sounds are not yet made. An effect still sounding can be cut off.
+/// Plays sound effects, any number at once but each at most once a frame; silent while the sounds are not yet
+/// made (the music setting does not touch them). An effect still sounding can be cut off.
 /// </summary>
-public sealed class SeController(AudioOutput output, bool enabled) : ISePlayer
+public sealed class SeController(AudioOutput output) : ISePlayer
 {
     private readonly HashSet<SE_TYPE> playedThisFrame = [];
     private readonly Dictionary<SE_TYPE, List<SoundEffectInstance>> sounding = [];
 
     public void play(SE_TYPE type)
     {
-        if (enabled && playedThisFrame.Add(type))
+        if (playedThisFrame.Add(type))
         {
             output.Run(() =>
             {
@@ -44,8 +44,6 @@ public sealed class SeController(AudioOutput output, bool enabled) : ISePlayer
         });
         instances.Clear();
     }
-
-    public void setEnabled(bool on) => enabled = on;
 
     /// <summary>Once a frame, after the scenes: the next frame may play every effect again.</summary>
     public void update() => playedThisFrame.Clear();

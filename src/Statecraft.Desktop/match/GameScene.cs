@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Statecraft.Audio;
+using Statecraft.Desktop.Dialogs;
 using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Match.Dialogs;
 using Statecraft.Desktop.Result;
@@ -84,6 +85,22 @@ public sealed class GameScene : ParentScene
             .setTurnMessage(turnMsg)
             .setExitButton(exit)
             .setAbortDialog(new AbortDialogView(context, modal))
+            .setBuyDialog(new BuyDialogView(context, modal))
+            .setFacListDialog(new FacListDialogView(context, modal, texts))
+            .setFacDetailDialog(new FacDetailDialogView(context, modal, texts))
+            .setFacUpgradeDialog(new UpgradeDialogView(context, modal))
+            .setTransferDialog(new TransferDialogView(context, modal))
+            .setPolicyListDialog(new PolicyListDialogView(context, modal))
+            .setPolicyDetailDialog(new PolicyDetailDialogView(context, modal, texts))
+            .setPlayerSelectDialog(new PlayerSelectDialogView(context, modal))
+            .setPatentDialog(new PatentDialogView(context, modal))
+            .setLandUseDialog(new LandUseDialogView(context, modal))
+            .setCardSelectDialog(new CardSelectDialogView(context, modal))
+            .setWarDialog(new WarDialogView(context, modal))
+            .setCardListDialog(new CardListDialogView(context, modal, withMode: false))
+            .setEventListDialog(new EventListDialogView(context, modal, withMode: false))
+            .setHandDialog(new HandDialogView(context, modal))
+            .setUserDetailDialog(new UserDetailDialogView(context, modal))
             .build();
         foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button))
         {
@@ -122,6 +139,7 @@ public sealed class GameScene : ParentScene
             return;
         }
         var dialogOpen = modal.update(ui);
+        turnMsg.update(ui);
         var pointer = dialogOpen ? idle : input;
         if (!dialogOpen && isFlick && device.ui.canFlick(touchPosition.X, touchPosition.Y) && input.pressPosition.X > UserInfoList.Left + UserInfoList.Width)
         {
@@ -136,7 +154,6 @@ public sealed class GameScene : ParentScene
         subMenu.update(ui);
         exit.update(ui);
         message.update();
-        turnMsg.update();
         focus.update(ui);
         if (!dialogOpen && device.gc.isSingle && ui.takeKey(Keys.Escape))
         {

@@ -3,7 +3,10 @@ using Statecraft.Audio;
 using Statecraft.Core.Presentation;
 using Statecraft.Desktop.Result;
 using Statecraft.Desktop.Scenes;
+using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Screen;
+using Statecraft.Desktop.Text;
+using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Match;
 
@@ -12,11 +15,16 @@ namespace Statecraft.Desktop.Match;
 /// whose card is tapped (and to the player whose turn begins), with the player cards, the turn plate,
 /// the turn's event, the message strip, the policy balloons, the war and the turn banner over it.
 /// Here it shows a match of four CPU players under the title's music; an earthquake that takes facilities
-/// shakes the board, and the finished match goes on to the result screen.
+/// shakes the board, and the finished match goes on to the result screen. Space pauses, 1 to 4 set the speed,
+/// Escape goes back to the title. As the title's attract mode it runs behind a "press any key" band and any key
+/// or press, or the match's end, goes back to the title.
 /// </summary>
 public sealed class WatchScene : ParentScene
 {
     public const string NAME = "WatchScene";
+
+    /// <summary>The same scene as the title's attract mode.</summary>
+    public const string ATTRACT = "AttractScene";
 
     private const int FadeFrames = 30;
     private const int ShakeFrames = 36;
@@ -48,12 +56,19 @@ public sealed class WatchScene : ParentScene
     private int shake = ShakeFrames;
     private int quakeTurn = -1;
     private int followedTurn = -1;
+    private readonly WatchControls controls;
+    private readonly AttractBand? band;
+    private readonly WidgetInput none = new(new PointerTracker());
     private bool leaving;
 
-    public WatchScene(SceneContext context, WatchSettings settings, FinishedMatch finished)
+    public WatchScene(SceneContext context, WatchSettings settings, FinishedMatch finished, bool attract = false)
         : base(context)
     {
         this.finished = finished;
+        var desktopTexts = new DesktopTexts(ResourceStore.Current, TextDataList.getInstance().Language);
+        controls = new WatchControls(desktopTexts);
+        band = attract ? new AttractBand(desktopTexts.get(DesktopTexts.Key.ATTRACT_PRESS)) : null;
+        none.block();
         background = new MatchBackground(context);
         grey = new GreyPictures(context.painter.Batch.GraphicsDevice, context.pictures);
         builtsGroup = new BuiltsGroup(context, grey);
@@ -89,8 +104,14 @@ public sealed class WatchScene : ParentScene
 
     protected override void update()
     {
-        if (isFade())
+        if (isFade() || leaving)
         {
+            return;
+        }
+        if (band != null ? band.update(ui) : Leaves())
+        {
+            leaving = true;
+            fadeOut(FadeFrames, TitleScene.NAME);
             return;
         }
         if (isFlick && input.pressPosition.X > UserInfoList.Left + UserInfoList.Width)
@@ -102,16 +123,37 @@ public sealed class WatchScene : ParentScene
         balloon1.update(input);
         balloon2.update(input);
         builtsGroup.update(input, layout);
+        for (var i = 0; i < controls.steps && !leaving; i++)
+        {
+            Tick(i == 0 ? ui : none);
+        }
+        var clicked = userInfos.getClickedIndex();
+        if (clicked >= 0)
+        {
+            layout = view.jump(match.Feed.PosIndex(match.State, clicked));
+        }
+    }
+
+    /// <summary>The watch keys; true when Escape asks for the title.</summary>
+    private bool Leaves()
+    {
+        controls.update(ui);
+        return controls.leave;
+    }
+
+    /// <summary>One frame of the match and of the animations it waits for.</summary>
+    private void Tick(WidgetInput input)
+    {
+        turnMsg.update(input);
         message.update();
-        turnMsg.update();
         turnEvent.update();
         war.update();
         shake++;
-        if (!leaving && match.update())
+        if (match.update())
         {
             leaving = true;
             finished.Put(match.State);
-            fadeOut(FadeFrames, ResultScene.NAME);
+            fadeOut(FadeFrames, band != null ? TitleScene.NAME : ResultScene.NAME);
             return;
         }
         var gs = match.State;
@@ -124,11 +166,6 @@ public sealed class WatchScene : ParentScene
         {
             followedTurn = gs.turnCounter;
             layout = view.jump(match.Feed.PosIndex(gs, gs.getUserIndex()));
-        }
-        var clicked = userInfos.getClickedIndex();
-        if (clicked >= 0)
-        {
-            layout = view.jump(match.Feed.PosIndex(gs, clicked));
         }
     }
 
@@ -146,6 +183,14 @@ public sealed class WatchScene : ParentScene
         war.draw(painter);
         userInfos.drawFlights(painter);
         turnMsg.draw(painter);
+        if (band != null)
+        {
+            band.draw(context, painter);
+        }
+        else
+        {
+            controls.draw(context, painter);
+        }
     }
 
     /// <summary>The layout moved by the earthquake's shake: a quick side-to-side tremor dying away.</summary>

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 using Statecraft.Audio;
-using Statecraft.Desktop.Input;
+using Microsoft.Xna.Framework.Input;
 using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
@@ -109,8 +109,8 @@ public sealed class ResultBoard : IResultDialogView
 
     public void setClickable(bool clickable) => closable = clickable;
 
-    /// <summary>Reads the pointer and keys for the buttons; <paramref name="blocked"/> while the detail lies on top.</summary>
-    public void update(PointerTracker pointer, ResultKeys keys, bool blocked)
+    /// <summary>Reads the pointer and keys for the buttons (Tab and the arrows move the focus, Enter presses); <paramref name="blocked"/> while the detail lies on top.</summary>
+    public void update(WidgetInput input, bool blocked)
     {
         frame++;
         selected = -1;
@@ -119,6 +119,7 @@ public sealed class ResultBoard : IResultDialogView
         {
             return;
         }
+        var pointer = input.pointer;
         for (var i = 0; i < details.Count; i++)
         {
             details[i].update(pointer);
@@ -128,12 +129,15 @@ public sealed class ResultBoard : IResultDialogView
             }
         }
         closeHover = CloseButton.Contains(pointer.position);
-        closeTapped = pointer.isTap && CloseButton.Contains(pointer.touchPosition) && CloseButton.Contains(pointer.pressPosition);
-        if (keys.move != 0)
+        closeTapped = input.takeTap(CloseButton);
+        var move = input.takeKey(Keys.Tab) ? (input.shift ? -1 : 1)
+            : input.takeKey(Keys.Right) || input.takeKey(Keys.Down) ? 1
+            : input.takeKey(Keys.Left) || input.takeKey(Keys.Up) ? -1 : 0;
+        if (move != 0)
         {
-            focus = focus < 0 ? 0 : (focus + keys.move + details.Count + 1) % (details.Count + 1);
+            focus = focus < 0 ? 0 : (focus + move + details.Count + 1) % (details.Count + 1);
         }
-        if (keys.confirm && focus >= 0)
+        if (focus >= 0 && (input.takeKey(Keys.Enter) || input.takeKey(Keys.Space)))
         {
             if (focus < details.Count)
             {

@@ -1,12 +1,15 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Statecraft.Desktop.Dialogs;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
+using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Result;
 
 /// <summary>
 /// The result screen: the ranking panel, the tap hint under it, the confetti and a player's detail on top, run by
-/// the result controller; closing it fades back to the title.
+/// the result controller; closing it fades back to the title. Enter or Space taps during the reveal.
 /// </summary>
 public sealed class ResultScene : ParentScene
 {
@@ -16,10 +19,10 @@ public sealed class ResultScene : ParentScene
 
     private readonly ResultController result;
     private readonly ResultBoard board;
-    private readonly UserDetailPanel detail;
+    private readonly ModalLayer modal = new();
+    private readonly UserDetailDialogView detail;
     private readonly TapHint hint;
     private readonly ConfettiShower confetti;
-    private readonly ResultKeys keys = new();
     private readonly GameState finished;
     private int frame;
     private bool leaving;
@@ -31,7 +34,7 @@ public sealed class ResultScene : ParentScene
         var texts = TextDataList.getInstance();
         result = new ResultController(texts, CardList.getInstance(), CharList.getInstance());
         board = new ResultBoard(context, texts);
-        detail = new UserDetailPanel(context);
+        detail = new UserDetailDialogView(context, modal);
         hint = new TapHint(context, new Vector2(ResultBoard.Panel.Center.X, ResultBoard.Panel.Bottom - 64));
         confetti = new ConfettiShower(context);
     }
@@ -47,15 +50,14 @@ public sealed class ResultScene : ParentScene
     protected override void update()
     {
         frame++;
-        keys.update();
         confetti.update();
         if (isFade() || leaving)
         {
             return;
         }
-        board.update(input, keys, detail.getEnable());
-        detail.update(input, keys);
-        var tap = isTap || (result.nextRank > 0 && keys.confirm);
+        var covered = modal.update(ui);
+        board.update(ui, covered);
+        var tap = !covered && (isTap || (result.nextRank > 0 && (ui.takeKey(Keys.Enter) || ui.takeKey(Keys.Space))));
         board.rolling = result.drumCount > 0;
         if (result.update(tap))
         {
@@ -73,6 +75,6 @@ public sealed class ResultScene : ParentScene
         board.draw(painter);
         hint.draw(painter);
         confetti.draw(painter);
-        detail.draw(painter);
+        modal.draw(painter);
     }
 }

@@ -14,6 +14,11 @@ public sealed class SceneManager
 
     public string? currentName { get; private set; }
 
+    /// <summary>The scene the current one replaced, or none.</summary>
+    public string? previousName { get; private set; }
+
+    public bool has(string name) => factories.ContainsKey(name);
+
     public void register(string name, Func<ParentScene> create) => factories[name] = create;
 
     /// <summary>Makes a new scene of <paramref name="name"/> current and starts it.</summary>
@@ -27,6 +32,7 @@ public sealed class SceneManager
         var scene = create();
         scene.manager = this;
         current = scene;
+        previousName = currentName;
         currentName = name;
         Log.Line("scene", $"# {name}");
         scene.start();

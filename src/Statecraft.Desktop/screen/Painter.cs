@@ -114,13 +114,9 @@ public sealed class Painter : IDisposable
             Rect(area, color);
             return;
         }
-        var disc = Disc(r);
         var c = Premultiply(color);
         var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
-        Batch.Draw(disc, new Rectangle(x, y, r, r), new Rectangle(0, 0, r, r), c);
-        Batch.Draw(disc, new Rectangle(x + w - r, y, r, r), new Rectangle(r, 0, r, r), c);
-        Batch.Draw(disc, new Rectangle(x, y + h - r, r, r), new Rectangle(0, r, r, r), c);
-        Batch.Draw(disc, new Rectangle(x + w - r, y + h - r, r, r), new Rectangle(r, r, r, r), c);
+        Corners(Disc(r), area, r, c);
         Batch.Draw(pixel, new Rectangle(x + r, y, w - 2 * r, h), c);
         Batch.Draw(pixel, new Rectangle(x, y + r, r, h - 2 * r), c);
         Batch.Draw(pixel, new Rectangle(x + w - r, y + r, r, h - 2 * r), c);
@@ -171,13 +167,9 @@ public sealed class Painter : IDisposable
     public void RoundedLine(Rectangle area, int radius, int width, Color color)
     {
         var r = Math.Clamp(radius, width, Math.Max(width, Math.Min(area.Width, area.Height) / 2));
-        var ring = RingTexture(r, width);
         var c = Premultiply(color);
         var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
-        Batch.Draw(ring, new Rectangle(x, y, r, r), new Rectangle(0, 0, r, r), c);
-        Batch.Draw(ring, new Rectangle(x + w - r, y, r, r), new Rectangle(r, 0, r, r), c);
-        Batch.Draw(ring, new Rectangle(x, y + h - r, r, r), new Rectangle(0, r, r, r), c);
-        Batch.Draw(ring, new Rectangle(x + w - r, y + h - r, r, r), new Rectangle(r, r, r, r), c);
+        Corners(RingTexture(r, width), area, r, c);
         Batch.Draw(pixel, new Rectangle(x + r, y, w - 2 * r, width), c);
         Batch.Draw(pixel, new Rectangle(x + r, y + h - width, w - 2 * r, width), c);
         Batch.Draw(pixel, new Rectangle(x, y + r, width, h - 2 * r), c);
@@ -280,6 +272,16 @@ public sealed class Painter : IDisposable
         new(color.R, color.G, color.B, (byte)MathF.Round(color.A * Math.Clamp(opacity, 0, 1)));
 
     private static Color Premultiply(Color c) => Color.FromNonPremultiplied(c.R, c.G, c.B, c.A);
+
+    /// <summary>The four quarters of a round <paramref name="texture"/> (2r across) in the corners of <paramref name="area"/>.</summary>
+    private void Corners(Texture2D texture, Rectangle area, int r, Color premultiplied)
+    {
+        var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
+        Batch.Draw(texture, new Rectangle(x, y, r, r), new Rectangle(0, 0, r, r), premultiplied);
+        Batch.Draw(texture, new Rectangle(x + w - r, y, r, r), new Rectangle(r, 0, r, r), premultiplied);
+        Batch.Draw(texture, new Rectangle(x, y + h - r, r, r), new Rectangle(0, r, r, r), premultiplied);
+        Batch.Draw(texture, new Rectangle(x + w - r, y + h - r, r, r), new Rectangle(r, r, r, r), premultiplied);
+    }
 
     private Texture2D RingTexture(int r, int thickness)
     {

@@ -19,6 +19,10 @@ public sealed class DesktopTexts
         QUIT_APP,
         OK,
         CANCEL,
+        WATCH_PAUSED,
+        WATCH_SPEED,
+        WATCH_KEYS,
+        ATTRACT_PRESS,
     }
 
     public string get(Key key) => table[key.ToString()].get(language);

@@ -6,19 +6,24 @@ using Statecraft.Desktop.Text;
 
 namespace Statecraft.Desktop.Widgets;
 
+/// <summary>How a row of choices is spaced and lettered.</summary>
+public sealed record ChoiceLook(int Gap, int Radius, float FontSize)
+{
+    public static readonly ChoiceLook Choices = new(DialogFrame.Gap, 22, 30);
+}
+
 /// <summary>
 /// A row of options of which one is chosen (match length, card set, speed): the chosen one filled in the colour,
-/// the others outlined. A tap chooses; focused, Left and Right move the choice; disabled options are greyed and skipped.
+/// the others outlined. A tap chooses; focused, Left and Right move the choice; disabled options are greyed and
+/// skipped. <see cref="changed"/> is true in the frame the choice changes (by a tap or a key).
 /// <code>
 /// var length = add(new ChoiceRow(context, area, colour, [short, normal, long]));
 /// // length.selected, length.changed; length.setEnabled(2, false)
 /// </code>
 /// </summary>
-public sealed class ChoiceRow : IWidget, IFocusable
+public class ChoiceRow : IWidget, IFocusable
 {
-    private const int Radius = 22;
-    private const float FontSize = 30;
-
+    private readonly ChoiceLook look;
     private readonly SceneContext context;
     private readonly Color colour;
     private readonly IReadOnlyList<string> options;
@@ -26,7 +31,13 @@ public sealed class ChoiceRow : IWidget, IFocusable
     private int hovered = -1;
 
     public ChoiceRow(SceneContext context, Rectangle bounds, Color colour, IReadOnlyList<string> options, int selected = 0)
+        : this(context, bounds, colour, options, selected, ChoiceLook.Choices)
     {
+    }
+
+    protected ChoiceRow(SceneContext context, Rectangle bounds, Color colour, IReadOnlyList<string> options, int selected, ChoiceLook look)
+    {
+        this.look = look;
         this.context = context;
         this.bounds = bounds;
         this.colour = colour;
@@ -47,8 +58,8 @@ public sealed class ChoiceRow : IWidget, IFocusable
 
     public Rectangle option(int index)
     {
-        var width = (bounds.Width - (options.Count - 1) * DialogFrame.Gap) / options.Count;
-        return new Rectangle(bounds.X + index * (width + DialogFrame.Gap), bounds.Y, width, bounds.Height);
+        var width = (bounds.Width - (options.Count - 1) * look.Gap) / options.Count;
+        return new Rectangle(bounds.X + index * (width + look.Gap), bounds.Y, width, bounds.Height);
     }
 
     public void setEnabled(int index, bool on) => enabled[index] = on;
@@ -107,21 +118,21 @@ public sealed class ChoiceRow : IWidget, IFocusable
             var tone = enabled[i] ? colour : grey;
             if (chosen)
             {
-                painter.Rounded(area, Radius, tone);
+                painter.Rounded(area, look.Radius, tone);
             }
             else
             {
                 var fill = i == hovered ? Color.Lerp(ButtonStyle.Cream, colour, 0.12f) : ButtonStyle.Cream;
-                painter.RoundedOutlined(area, Radius, fill, tone, 3);
+                painter.RoundedOutlined(area, look.Radius, fill, tone, 3);
             }
             if (focused && chosen)
             {
                 var ring = area;
                 ring.Inflate(6, 6);
-                painter.RoundedLine(ring, Radius + 6, 4, colour);
+                painter.RoundedLine(ring, look.Radius + 6, 4, colour);
             }
             var ink = chosen ? DialogFrame.InkOn(tone) : enabled[i] ? ButtonStyle.InkDark : new Color(0x80, 0x87, 0x92);
-            var size = CaptionFit.Fit(context.fonts.Heading, options[i], new Vector2(area.Width - 24, area.Height - 8), FontSize);
+            var size = CaptionFit.Fit(context.fonts.Heading, options[i], new Vector2(area.Width - 24, area.Height - 8), look.FontSize);
             painter.TextCentred(context.fonts.Heading(size), options[i], area.Center.ToVector2(), ink, Fonts.NeedsEmbolden(options[i]));
         }
     }

@@ -5,11 +5,7 @@ namespace Statecraft.Desktop.Tests.Support;
 /// <summary>Runs the built game under a virtual X display.</summary>
 public static class Xvfb
 {
-    public static string? RunPath() =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "")
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(dir => Path.Combine(dir, "xvfb-run"))
-            .FirstOrDefault(File.Exists);
+    public static string? RunPath() => OnPath("xvfb-run");
 
     /// <summary>The game's built assembly, from the same configuration as this test assembly.</summary>
     public static string GameAssembly()
@@ -25,6 +21,17 @@ public static class Xvfb
         var framework = here.Name;
         return Path.Combine(root.FullName, "src", "Statecraft.Desktop", "bin", configuration, framework, "Statecraft.dll");
     }
+
+    /// <summary>The small window manager the window tests run under, or null where it is not installed.</summary>
+    public static string? WindowManager() => OnPath("openbox");
+
+    /// <summary>
+    /// A driver for <see cref="RunDriven"/> that first starts the window manager (which takes over the game's window),
+    /// finds the game's shown window again (the engine makes others on the way), activates it, then runs <paramref name="steps"/>.
+    /// </summary>
+    public static string Managed(string steps) =>
+        "openbox >/dev/null 2>&1 & sleep 2; WID=$(xdotool search --sync --onlyvisible --name '^Statecraft$' | head -1); "
+        + "xdotool windowactivate --sync \"$WID\"; sleep 1; " + steps;
 
     /// <summary>Starts the game with <paramref name="args"/> and waits up to <paramref name="limit"/>; the exit code and both streams.</summary>
     public static (int ExitCode, string Output) Run(IEnumerable<string> args, TimeSpan limit, IReadOnlyDictionary<string, string>? environment = null) =>
@@ -42,6 +49,14 @@ public static class Xvfb
         var extra = new Dictionary<string, string>(environment ?? new Dictionary<string, string>()) { ["DRIVER"] = driver };
         return Launch(new[] { "bash", "-c", script, GameAssembly() }.Concat(args), limit, extra);
     }
+
+    private static string Quote(string text) => "'" + text.Replace("'", "'\\''") + "'";
+
+    private static string? OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, program))
+            .FirstOrDefault(File.Exists);
 
     private static (int ExitCode, string Output) Launch(IEnumerable<string> command, TimeSpan limit, IReadOnlyDictionary<string, string>? environment)
     {

@@ -89,6 +89,30 @@ public class ModalLayerTests
         Assert.Equal(0, dialog.oks);
     }
 
+    /// <summary>A dialog replaced by another in one frame (OK leads to the next step) once stayed on screen for good.</summary>
+    [Fact]
+    public void A_dialog_closed_as_another_opens_finishes_its_closing_and_leaves_the_layer()
+    {
+        var first = new Probe();
+        var second = new Probe();
+        modal.open(first);
+        Frame(false, Vector2.Zero);
+        first.close();
+        modal.open(second);
+        for (var i = 0; i <= OpenScale.Frames; i++)
+        {
+            Frame(false, Vector2.Zero);
+        }
+        Assert.True(first.isClosed);
+        Assert.Same(second, modal.top);
+        second.close();
+        for (var i = 0; i <= OpenScale.Frames; i++)
+        {
+            Frame(false, Vector2.Zero);
+        }
+        Assert.False(modal.isOpen);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -22,6 +22,7 @@ public sealed class UiPainter : IPainter
         yield return new Picture("ui_title_logo_bg", 900, 300, 5f, TitleEmblem);
         yield return new Picture("ui_button_face", 192, 96, 3f, TintableFace);
         yield return new Picture("ui_button_rim", 192, 96, 3f, TintableRim);
+        yield return new Picture("app_icon", 256, 256, 6f, AppIcon);
     }
 
     private static void Panel(Art a)
@@ -77,6 +78,23 @@ public sealed class UiPainter : IPainter
     {
         using var ring = Shapes.RoundRect(6, 6, 180, 76, 22);
         a.StrokePath(ring, Palette.White, 1.4f);
+    }
+
+    /// <summary>The window's icon: four nations' discs round a gold star on a cream tile, readable down to 32 px.</summary>
+    private static void AppIcon(Art a)
+    {
+        using var tile = Shapes.RoundRect(12, 12, 232, 232, 52);
+        a.SoftShadow(tile, 4, 6, 70);
+        a.Fill(tile, Palette.Gold);
+        using var face = Shapes.RoundRect(26, 26, 204, 204, 40);
+        a.FillVertical(face, Palette.Cream, Palette.Parchment, outline: false);
+        SKColor[] nations = [Palette.Hex("#3FA34D"), Palette.Hex("#2E6FD8"), Palette.Hex("#D8433A"), Palette.Hex("#E8B923")];
+        for (var i = 0; i < 4; i++)
+        {
+            a.Circle(i % 2 == 0 ? 86 : 170, i < 2 ? 86 : 170, 40, nations[i]);
+        }
+        using var star = Shapes.Star(128, 128, 44, 19, 5);
+        a.Fill(star, Palette.GoldLight);
     }
 
     private static void Balloon(Art a)

@@ -8,13 +8,13 @@ public sealed class BuyDialog : DialogHandler
 {
     private static readonly CARD_TYPE[] Decks = [CARD_TYPE.S_FAC, CARD_TYPE.L_FAC, CARD_TYPE.NP_FAC, CARD_TYPE.POLICY];
 
-    /// <summary>The picture standing for each deck.</summary>
+    /// <summary>A card picture standing for each deck.</summary>
     private static readonly Dictionary<CARD_TYPE, string> Pictures = new()
     {
-        [CARD_TYPE.S_FAC] = "frame_sfac",
-        [CARD_TYPE.L_FAC] = "frame_lfac",
-        [CARD_TYPE.NP_FAC] = "frame_npfac",
-        [CARD_TYPE.POLICY] = "frame_policy",
+        [CARD_TYPE.S_FAC] = "sfac_supermarket",
+        [CARD_TYPE.L_FAC] = "lfac_oil_well1",
+        [CARD_TYPE.NP_FAC] = "npfac_laboratory",
+        [CARD_TYPE.POLICY] = "policy_patent",
     };
 
     private IBuyDialogView view = null!;

@@ -228,5 +228,9 @@ public sealed class DialogController
         this.type = DIALOG_TYPE.NONE;
         enableDialog(type, true);
         this.type = type;
+        if (type != DIALOG_TYPE.NONE)
+        {
+            Log.Line("ui", "# dialog " + type);
+        }
     }
 }

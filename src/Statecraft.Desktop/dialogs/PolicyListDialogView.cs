@@ -1,0 +1,100 @@
+using Microsoft.Xna.Framework;
+using Statecraft.Desktop.Scenes;
+using Statecraft.Desktop.Widgets;
+
+namespace Statecraft.Desktop.Dialogs;
+
+/// <summary>The policy cards in hand in three tabs (all, usable, unusable), the reason of an unusable one under it once tapped.</summary>
+public sealed class PolicyListDialogView : ListDialogView, IPolicyListDialogView
+{
+    public static readonly Color Colour = new(0x9B, 0x2C, 0x47);
+
+    private readonly Button ok;
+    private List<PolicyCardNumSet>[] lists = [[], [], []];
+    private readonly Dictionary<CT_POLICY, string> reasons = [];
+    private (int Tab, int Index) chosen = (-1, -1);
+    private COMMON_DIALOG_EVENT pressed = COMMON_DIALOG_EVENT.NONE;
+
+    public PolicyListDialogView(SceneContext context, ModalLayer modal)
+        : base(context, modal, DialogWidth.Medium, 600, Colour, 3, closable: true)
+    {
+        ok = addButton("");
+    }
+
+
+    public void setOkLabel(string label) => ok.setString(label);
+
+    public void setTab(string t1, string t2, string t3) => setTabLabels(t1, t2, t3);
+
+    public void setLabel(string row1, string row2)
+    {
+        for (var t = 0; t < headers.Length; t++)
+        {
+            headers[t] = [row2];
+        }
+    }
+
+    public void setList(List<PolicyCardNumSet>[] list)
+    {
+        lists = list;
+        reasons.Clear();
+        chosen = (-1, -1);
+        Refill();
+        openTab(0, -1);
+        ok.enabled = false;
+    }
+
+    public void setOkClickable(bool clickable, string message)
+    {
+        ok.enabled = clickable;
+        ok.reason = message;
+        if (!clickable && Chosen() is { } p)
+        {
+            reasons[p.data.getPolicyType()] = message;
+            Refill();
+        }
+    }
+
+    public bool getOkClickable() => ok.enabled;
+
+    public COMMON_DIALOG_EVENT getEvent(out int rType, out int rIndex)
+    {
+        (rType, rIndex) = takeTap();
+        var e = takeCancel() ? COMMON_DIALOG_EVENT.CANCEL : pressed;
+        pressed = COMMON_DIALOG_EVENT.NONE;
+        return e;
+    }
+
+    protected override void tappedRow(int tabIndex, int index)
+    {
+        chosen = (tabIndex, index);
+        Refill();
+    }
+
+    protected override void updateMore(WidgetInput input)
+    {
+        if (ok.isClick())
+        {
+            pressed = COMMON_DIALOG_EVENT.OK;
+        }
+    }
+
+    private PolicyCardNumSet? Chosen() =>
+        chosen.Tab >= 0 && chosen.Tab < lists.Length && chosen.Index >= 0 && chosen.Index < lists[chosen.Tab].Count ? lists[chosen.Tab][chosen.Index] : null;
+
+    /// <summary>The usable cards plain, the unusable ones greyed with their reason once known, the chosen one checked.</summary>
+    private void Refill()
+    {
+        var unusable = lists.Length > 2 ? lists[2].Select(p => p.data.getPolicyType()).ToHashSet() : [];
+        for (var t = 0; t < lists.Length && t < rows.Length; t++)
+        {
+            var tabIndex = t;
+            setRows(t, lists[t].Select((p, i) =>
+            {
+                var kind = p.data.getPolicyType();
+                var state = (tabIndex, i) == chosen ? RowState.Selected : unusable.Contains(kind) ? RowState.Unusable : RowState.Usable;
+                return ViewText.Policy(p.data, p.num, state, reasons.GetValueOrDefault(kind, ""));
+            }).ToList());
+        }
+    }
+}
