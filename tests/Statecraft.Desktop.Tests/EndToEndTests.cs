@@ -96,6 +96,26 @@ public class EndToEndTests
     }
 
     [XvfbFact]
+    public void The_title_left_alone_for_a_minute_plays_a_watched_match()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var (exitCode, output) = Xvfb.Run(
+                ["--fast", "--screenshot", Path.Combine(folder, "attract.png"), "--frames", "3700", "--windowed", "960x540", "--lang", "en"],
+                TimeSpan.FromSeconds(60),
+                new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+            var log = File.ReadAllText(Directory.GetFiles(Path.Combine(folder, "Statecraft"), "statecraft-*.log").Single());
+            Assert.Contains("# AttractScene", log);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [XvfbFact]
     public void The_title_plays_its_music_through_the_sound_device()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;

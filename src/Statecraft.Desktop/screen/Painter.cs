@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using FontStashSharp;
 using Statecraft.Desktop.Pictures;
+using Statecraft.Desktop.Text;
 
 namespace Statecraft.Desktop.Screen;
 
@@ -227,19 +228,46 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Draws <paramref name="text"/>; <paramref name="embolden"/> thickens faces that have no bold cut (the CJK
-    /// face beside a bold Latin one) by drawing it again shifted right and down by a fraction of its size.
+    /// Draws <paramref name="text"/>; <paramref name="embolden"/> thickens the runs of CJK characters (their face has
+    /// no bold cut, unlike the Latin one beside them) by drawing them again shifted right and down by a fraction of the size.
     /// </summary>
     public void Text(SpriteFontBase font, string text, Vector2 position, Color color, bool embolden = false)
     {
         var c = Premultiply(color);
-        Batch.DrawString(font, text, position, c);
-        if (embolden)
+        if (!embolden)
         {
-            var d = MathF.Max(1, font.FontSize / 16f);
-            Batch.DrawString(font, text, position + new Vector2(d / 2, 0), c);
-            Batch.DrawString(font, text, position + new Vector2(d, 0), c);
-            Batch.DrawString(font, text, position + new Vector2(d / 2, d / 3), c);
+            Batch.DrawString(font, text, position, c);
+            return;
+        }
+        if (text.Contains('\n'))
+        {
+            var lines = text.Split('\n');
+            for (var i = 0; i < lines.Length; i++)
+            {
+                Text(font, lines[i], position + new Vector2(0, i * font.LineHeight), color, embolden);
+            }
+            return;
+        }
+        var d = MathF.Max(1, font.FontSize / 16f);
+        var at = position;
+        for (var start = 0; start < text.Length;)
+        {
+            var cjk = Fonts.IsCjk(text[start]);
+            var end = start + 1;
+            while (end < text.Length && Fonts.IsCjk(text[end]) == cjk)
+            {
+                end++;
+            }
+            var run = text[start..end];
+            Batch.DrawString(font, run, at, c);
+            if (cjk)
+            {
+                Batch.DrawString(font, run, at + new Vector2(d / 2, 0), c);
+                Batch.DrawString(font, run, at + new Vector2(d, 0), c);
+                Batch.DrawString(font, run, at + new Vector2(d / 2, d / 3), c);
+            }
+            at.X += font.MeasureString(run).X;
+            start = end;
         }
     }
 

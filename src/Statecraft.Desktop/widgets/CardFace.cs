@@ -27,7 +27,7 @@ public sealed class CardFace : IWidget
     private static readonly Color Soft = new(0x6B, 0x70, 0x78);
 
     private readonly SceneContext context;
-    private (CardFaceContent? Content, List<string> Lines) wrapped;
+    private (CardFaceContent? Content, int Room, List<string> Lines) wrapped;
 
     public CardFace(SceneContext context, Rectangle bounds)
     {
@@ -80,11 +80,12 @@ public sealed class CardFace : IWidget
             painter.Rect(new Rectangle(left, y - 2, right - left, 1), new Color(0xE4, 0xE1, 0xDA));
         }
         y += DialogFrame.Gap / 2;
-        if (wrapped.Content != card)
+        var room = Math.Max(1, (int)((bounds.Bottom - DialogFrame.Gap / 2 - y) / body.LineHeight));
+        if (wrapped.Content != card || wrapped.Room != room)
         {
-            wrapped = (card, TextFit.Wrap(body, card.description, inner, DescriptionLines));
+            wrapped = (card, room, TextFit.Wrap(body, card.description, inner, Math.Min(room, DescriptionLines)));
         }
-        foreach (var line in wrapped.Lines.TakeWhile(_ => y + body.LineHeight <= bounds.Bottom - DialogFrame.Gap / 2))
+        foreach (var line in wrapped.Lines)
         {
             painter.Text(body, line, new Vector2(left, y), Ink);
             y += (int)body.LineHeight;
