@@ -13,20 +13,17 @@ public sealed class FacListDialogView : ListDialogView, IFacListDialogView
     public static readonly Color Colour = new(0x1E, 0x9E, 0x93);
 
     private readonly TextDataList texts;
-    private readonly Button ok;
     private string[] labels = [];
     private Func<int, int, RowState, CardRow>? row;
     private int[] counts = [0, 0, 0, 0];
     private float rate = 1;
     private float landRate = 1;
-    private COMMON_DIALOG_EVENT pressed = COMMON_DIALOG_EVENT.NONE;
     private bool blocked;
 
     public FacListDialogView(SceneContext context, ModalLayer modal, TextDataList texts)
-        : base(context, modal, DialogWidth.Large, 640, Colour, 4, closable: true)
+        : base(context, modal, DialogWidth.Large, 640, Colour, 4, closable: true, withOk: true)
     {
         this.texts = texts;
-        ok = addButton("");
     }
 
     public void setRate(float rate) => this.rate = rate;
@@ -34,7 +31,7 @@ public sealed class FacListDialogView : ListDialogView, IFacListDialogView
     public void setLandRate(float rate) => landRate = rate;
 
 
-    public void setOkLabel(string label) => ok.setString(label);
+    public void setOkLabel(string label) => okButton.setString(label);
 
     public void setTab(string tab1, string tab2, string tab3, string tab4) => setTabLabels(tab1, tab2, tab3, tab4);
 
@@ -70,17 +67,19 @@ public sealed class FacListDialogView : ListDialogView, IFacListDialogView
 
     public void setOkClickable(bool clickable, string message)
     {
-        ok.enabled = clickable;
-        ok.reason = message;
+        okButton.enabled = clickable;
+        okButton.reason = message;
     }
 
-    public bool getOkClickable() => ok.enabled;
+    public bool getOkClickable() => okButton.enabled;
 
     public COMMON_DIALOG_EVENT getEvent(out int rType, out int rIndex)
     {
-        (rType, rIndex) = blocked ? (-1, -1) : takeTap();
-        var e = takeCancel() ? COMMON_DIALOG_EVENT.CANCEL : pressed;
-        pressed = COMMON_DIALOG_EVENT.NONE;
+        var e = takeEvent(out rType, out rIndex);
+        if (blocked)
+        {
+            (rType, rIndex) = (-1, -1);
+        }
         return e;
     }
 
@@ -88,13 +87,6 @@ public sealed class FacListDialogView : ListDialogView, IFacListDialogView
 
     protected override void tappedRow(int tabIndex, int index) => Mark(tabIndex, index);
 
-    protected override void updateMore(WidgetInput input)
-    {
-        if (ok.isClick())
-        {
-            pressed = COMMON_DIALOG_EVENT.OK;
-        }
-    }
 
     private void Fill(int[] sizes, string[] columns, Func<int, int, RowState, CardRow> make)
     {
@@ -106,7 +98,7 @@ public sealed class FacListDialogView : ListDialogView, IFacListDialogView
         }
         Mark(-1, -1);
         openTab(0, -1);
-        ok.enabled = false;
+        okButton.enabled = false;
     }
 
     /// <summary>Rebuilds the rows with the tapped one marked as chosen.</summary>

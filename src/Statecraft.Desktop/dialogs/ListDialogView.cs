@@ -19,8 +19,10 @@ public abstract class ListDialogView : DialogView
 
     private readonly List<string> tabLabels;
     private (int Tab, int Index) tapped = (-1, -1);
+    private Button? ok;
+    private COMMON_DIALOG_EVENT pressed = COMMON_DIALOG_EVENT.NONE;
 
-    protected ListDialogView(SceneContext context, ModalLayer modal, DialogWidth width, int bodyHeight, Color colour, int tabCount, bool closable, int reserveBelow = 0, int reserveAbove = 0)
+    protected ListDialogView(SceneContext context, ModalLayer modal, DialogWidth width, int bodyHeight, Color colour, int tabCount, bool closable, int reserveBelow = 0, int reserveAbove = 0, bool withOk = false)
         : base(context, modal, width, bodyHeight, colour, closable)
     {
         tabLabels = Enumerable.Repeat("", Math.Max(1, tabCount)).ToList();
@@ -34,6 +36,10 @@ public abstract class ListDialogView : DialogView
             top += TabHeight + DialogFrame.Gap;
         }
         list = add(new ScrollList(context, new Rectangle(body.X, top + HeaderRoom, body.Width, body.Bottom - reserveBelow - top - HeaderRoom), colour));
+        if (withOk)
+        {
+            ok = addButton("");
+        }
     }
 
     protected TabBar? tabs { get; }
@@ -43,6 +49,9 @@ public abstract class ListDialogView : DialogView
     protected List<CardRow>[] rows { get; }
 
     protected string[][] headers { get; }
+
+    /// <summary>The play button of a list made with one.</summary>
+    protected Button okButton => ok ?? throw new InvalidOperationException("a list without a play button");
 
     /// <summary>The open tab.</summary>
     protected int tab => tabs?.selected ?? 0;
@@ -88,8 +97,21 @@ public abstract class ListDialogView : DialogView
         return t;
     }
 
+    /// <summary>OK or CANCEL since the last call, with the row tapped and its tab.</summary>
+    protected COMMON_DIALOG_EVENT takeEvent(out int rType, out int rIndex)
+    {
+        (rType, rIndex) = takeTap();
+        var e = takeCancel() ? COMMON_DIALOG_EVENT.CANCEL : pressed;
+        pressed = COMMON_DIALOG_EVENT.NONE;
+        return e;
+    }
+
     protected override void updateBody(WidgetInput input)
     {
+        if (ok?.isClick() == true)
+        {
+            pressed = COMMON_DIALOG_EVENT.OK;
+        }
         if (tabs?.changed == true)
         {
             list.setRows(rows[tab]);

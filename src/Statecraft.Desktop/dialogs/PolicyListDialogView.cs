@@ -9,20 +9,17 @@ public sealed class PolicyListDialogView : ListDialogView, IPolicyListDialogView
 {
     public static readonly Color Colour = new(0x9B, 0x2C, 0x47);
 
-    private readonly Button ok;
     private List<PolicyCardNumSet>[] lists = [[], [], []];
     private readonly Dictionary<CT_POLICY, string> reasons = [];
     private (int Tab, int Index) chosen = (-1, -1);
-    private COMMON_DIALOG_EVENT pressed = COMMON_DIALOG_EVENT.NONE;
 
     public PolicyListDialogView(SceneContext context, ModalLayer modal)
-        : base(context, modal, DialogWidth.Medium, 600, Colour, 3, closable: true)
+        : base(context, modal, DialogWidth.Medium, 600, Colour, 3, closable: true, withOk: true)
     {
-        ok = addButton("");
     }
 
 
-    public void setOkLabel(string label) => ok.setString(label);
+    public void setOkLabel(string label) => okButton.setString(label);
 
     public void setTab(string t1, string t2, string t3) => setTabLabels(t1, t2, t3);
 
@@ -41,13 +38,13 @@ public sealed class PolicyListDialogView : ListDialogView, IPolicyListDialogView
         chosen = (-1, -1);
         Refill();
         openTab(0, -1);
-        ok.enabled = false;
+        okButton.enabled = false;
     }
 
     public void setOkClickable(bool clickable, string message)
     {
-        ok.enabled = clickable;
-        ok.reason = message;
+        okButton.enabled = clickable;
+        okButton.reason = message;
         if (!clickable && Chosen() is { } p)
         {
             reasons[p.data.getPolicyType()] = message;
@@ -55,14 +52,11 @@ public sealed class PolicyListDialogView : ListDialogView, IPolicyListDialogView
         }
     }
 
-    public bool getOkClickable() => ok.enabled;
+    public bool getOkClickable() => okButton.enabled;
 
     public COMMON_DIALOG_EVENT getEvent(out int rType, out int rIndex)
     {
-        (rType, rIndex) = takeTap();
-        var e = takeCancel() ? COMMON_DIALOG_EVENT.CANCEL : pressed;
-        pressed = COMMON_DIALOG_EVENT.NONE;
-        return e;
+        return takeEvent(out rType, out rIndex);
     }
 
     protected override void tappedRow(int tabIndex, int index)
@@ -71,13 +65,6 @@ public sealed class PolicyListDialogView : ListDialogView, IPolicyListDialogView
         Refill();
     }
 
-    protected override void updateMore(WidgetInput input)
-    {
-        if (ok.isClick())
-        {
-            pressed = COMMON_DIALOG_EVENT.OK;
-        }
-    }
 
     private PolicyCardNumSet? Chosen() =>
         chosen.Tab >= 0 && chosen.Tab < lists.Length && chosen.Index >= 0 && chosen.Index < lists[chosen.Tab].Count ? lists[chosen.Tab][chosen.Index] : null;

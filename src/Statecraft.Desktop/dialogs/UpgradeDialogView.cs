@@ -9,18 +9,15 @@ public sealed class UpgradeDialogView : ListDialogView, IFacUpgradeDialogView
 {
     public static readonly Color Colour = new(0xC9, 0x93, 0x12);
 
-    private readonly Button ok;
     private List<FacCardData>[] before = [[], [], []];
     private List<FacCardData>[] after = [[], [], []];
     private (int Tab, int Index) chosen = (-1, -1);
     private float rate = 1;
     private float landRate = 1;
-    private COMMON_DIALOG_EVENT pressed = COMMON_DIALOG_EVENT.NONE;
 
     public UpgradeDialogView(SceneContext context, ModalLayer modal)
-        : base(context, modal, DialogWidth.Large, 620, Colour, 3, closable: true)
+        : base(context, modal, DialogWidth.Large, 620, Colour, 3, closable: true, withOk: true)
     {
-        ok = addButton("");
     }
 
     public void setRate(float rate) => this.rate = rate;
@@ -28,7 +25,7 @@ public sealed class UpgradeDialogView : ListDialogView, IFacUpgradeDialogView
     public void setLandRate(float rate) => landRate = rate;
 
 
-    public void setOkLabel(string label) => ok.setString(label);
+    public void setOkLabel(string label) => okButton.setString(label);
 
     public void setTab(string t1, string t2, string t3) => setTabLabels(t1, t2, t3);
 
@@ -52,16 +49,13 @@ public sealed class UpgradeDialogView : ListDialogView, IFacUpgradeDialogView
         openTab(0, -1);
     }
 
-    public void setOkClickable(bool clickable) => ok.enabled = clickable;
+    public void setOkClickable(bool clickable) => okButton.enabled = clickable;
 
-    public bool getOkClickable() => ok.enabled;
+    public bool getOkClickable() => okButton.enabled;
 
     public COMMON_DIALOG_EVENT getEvent(out int rType, out int rIndex)
     {
-        (rType, rIndex) = takeTap();
-        var e = takeCancel() ? COMMON_DIALOG_EVENT.CANCEL : pressed;
-        pressed = COMMON_DIALOG_EVENT.NONE;
-        return e;
+        return takeEvent(out rType, out rIndex);
     }
 
     protected override void tappedRow(int tabIndex, int index)
@@ -70,13 +64,6 @@ public sealed class UpgradeDialogView : ListDialogView, IFacUpgradeDialogView
         Refill();
     }
 
-    protected override void updateMore(WidgetInput input)
-    {
-        if (ok.isClick())
-        {
-            pressed = COMMON_DIALOG_EVENT.OK;
-        }
-    }
 
     /// <summary>"Inn → Hot Spring Inn": the income now, then the upgraded card's cost, staff and income; the second tab greyed.</summary>
     private void Refill()

@@ -57,6 +57,18 @@ public abstract class DialogHandler
     /// <summary>Closes the open dialog; the next queued one comes up.</summary>
     protected void close() => dc.displayDialog(DIALOG_TYPE.NONE, null);
 
+    /// <summary>A dialog that only looks: when its close button was pressed it is hidden and closed, reporting CANCEL.</summary>
+    protected DIALOG_EVENT closeWhen(bool closed, IDialogView view)
+    {
+        if (!closed)
+        {
+            return DIALOG_EVENT.NONE;
+        }
+        view.setEnable(false);
+        close();
+        return DIALOG_EVENT.CANCEL;
+    }
+
     protected string title(DIALOG_N_KEY key) => texts.getDialogTitleStr(key);
 
     protected string label(LABEL_KEY key) => texts.getLabelStr(key);

@@ -25,14 +25,5 @@ public sealed class EventListDialog : DialogHandler
         view.setEnable(enabled);
     }
 
-    public override DIALOG_EVENT handle(bool isTap)
-    {
-        if (!view.isClosedDialog(isTap))
-        {
-            return DIALOG_EVENT.NONE;
-        }
-        view.setEnable(false);
-        close();
-        return DIALOG_EVENT.CANCEL;
-    }
+    public override DIALOG_EVENT handle(bool isTap) => closeWhen(view.isClosedDialog(isTap), view);
 }

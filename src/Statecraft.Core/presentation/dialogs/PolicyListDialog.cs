@@ -4,13 +4,12 @@ namespace Statecraft.Core.Presentation;
 /// The policy cards in hand: usable, unusable (each with why not), and both, usable first; the play button
 /// plays the chosen usable policy.
 /// </summary>
-public sealed class PolicyListDialog : DialogHandler
+public sealed class PolicyListDialog : TabbedDialog
 {
     private const int UsableTab = (int)USE_TYPE.USABLE;
     private const int UnusableTab = (int)USE_TYPE.UNUSABLE;
 
     private IPolicyListDialogView view = null!;
-    private (int Tab, int Index) chosen = (-1, -1);
 
     public override DIALOG_TYPE type => DIALOG_TYPE.POLICY_LIST;
 
@@ -46,19 +45,9 @@ public sealed class PolicyListDialog : DialogHandler
 
     public override DIALOG_EVENT handle(bool isTap)
     {
-        var e = view.getEvent(out var tab, out var index);
-        if (dc.isTutorial && ui.isSkip())
+        var read = view.getEvent(out var tapTab, out var tapIndex);
+        if (readList(read, tapTab, tapIndex, view.getOkClickable()) is not var (e, tab, index))
         {
-            (tab, index) = (0, 0);
-            chosen = (tab, index);
-            if (view.getOkClickable())
-            {
-                e = COMMON_DIALOG_EVENT.OK;
-            }
-        }
-        else if (e == COMMON_DIALOG_EVENT.CANCEL && !dc.isTutorial)
-        {
-            close();
             return DIALOG_EVENT.CANCEL;
         }
         var user = player;

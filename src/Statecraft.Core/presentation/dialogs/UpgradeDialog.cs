@@ -4,14 +4,13 @@ namespace Statecraft.Core.Presentation;
 /// Upgrading built facilities: those the player holds the permit for, those it does not, and both together, each
 /// shown before and after; the upgraded card is then shown in the facility detail.
 /// </summary>
-public sealed class UpgradeDialog : DialogHandler
+public sealed class UpgradeDialog : TabbedDialog
 {
     private const int AllTab = 0;
     private const int CanTab = 1;
     private const int CannotTab = 2;
 
     private IFacUpgradeDialogView view = null!;
-    private (int Tab, int Index) chosen = (-1, -1);
 
     public override DIALOG_TYPE type => DIALOG_TYPE.UPGRADE;
 
@@ -55,19 +54,9 @@ public sealed class UpgradeDialog : DialogHandler
 
     public override DIALOG_EVENT handle(bool isTap)
     {
-        var e = view.getEvent(out var tab, out var index);
-        if (dc.isTutorial && ui.isSkip())
+        var read = view.getEvent(out var tapTab, out var tapIndex);
+        if (readList(read, tapTab, tapIndex, view.getOkClickable()) is not var (e, tab, index))
         {
-            (tab, index) = (0, 0);
-            chosen = (tab, index);
-            if (view.getOkClickable())
-            {
-                e = COMMON_DIALOG_EVENT.OK;
-            }
-        }
-        else if (e == COMMON_DIALOG_EVENT.CANCEL && !dc.isTutorial)
-        {
-            close();
             return DIALOG_EVENT.CANCEL;
         }
         if (e == COMMON_DIALOG_EVENT.OK && chosen.Tab != CannotTab && Entry(chosen.Tab, chosen.Index) is { } built && GameData.canUpgrade(player, built.data))

@@ -31,16 +31,7 @@ public sealed class UserDetailDialog : DialogHandler
         }
     }
 
-    public override DIALOG_EVENT handle(bool isTap)
-    {
-        if (!view.isClosedDialog(isTap))
-        {
-            return DIALOG_EVENT.NONE;
-        }
-        view.setEnable(false);
-        close();
-        return DIALOG_EVENT.CANCEL;
-    }
+    public override DIALOG_EVENT handle(bool isTap) => closeWhen(view.isClosedDialog(isTap), view);
 
     private UserData? Shown() => ds.other == null ? null : gs.getUser(ds.other.id) ?? ds.other;
 
