@@ -11,10 +11,18 @@ public sealed class TutorialRunTests
         var run = new TutorialRun();
         run.Skip.Pressed = true;
         var frames = 0;
+        (int Money, int People)? warGain = null;
         var done = false;
         while (!done && frames < 20000)
         {
+            var waited = run.Controller.stat;
+            var (human, loser) = (run.Controller.gs.users[0], run.Controller.gs.users[1]);
+            var (cash, people, owed) = (human.cash, human.nonWorkers + human.totalWorkers, loser.gbs.Sum(b => b.money));
             done = run.Controller.update(false);
+            if (waited == TUTO_T.WAR_WAIT && run.Controller.stat != TUTO_T.WAR_WAIT)
+            {
+                warGain = (human.cash - cash + loser.gbs.Sum(b => b.money) - owed, human.nonWorkers + human.totalWorkers - people);
+            }
             frames++;
         }
 
@@ -28,6 +36,7 @@ public sealed class TutorialRunTests
         Assert.DoesNotContain(CT_POLICY.WAR, me.hand.policies);
         Assert.Null(gs.warData);
         Assert.Equal("attack", run.Dialogs.Free.War.Outcome);
+        Assert.Equal((600, 12), warGain);
         Assert.Equal(DIALOG_TYPE.NONE, run.Controller.dc.type);
     }
 
