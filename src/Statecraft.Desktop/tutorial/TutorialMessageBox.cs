@@ -1,0 +1,44 @@
+using Microsoft.Xna.Framework;
+using Statecraft.Desktop.Match;
+using Statecraft.Desktop.Scenes;
+using Statecraft.Desktop.Screen;
+using Statecraft.Desktop.Text;
+
+namespace Statecraft.Desktop.Tutorial;
+
+/// <summary>The tutorial's explanation lines in a panel above the board, each new line appended below the last.</summary>
+public sealed class TutorialMessageBox(SceneContext context) : ITutorialMessageView
+{
+    public static readonly Rectangle Bounds = new(448, 24, 1056, 176);
+
+    private const int Padding = 24;
+    private const int MaxLines = 4;
+
+    private readonly List<string> lines = [];
+    private bool enabled;
+
+    public void setEnable(bool enabled) => this.enabled = enabled;
+
+    public void addText(string str) => lines.AddRange(str.Split('\n').Where(l => l.Length > 0));
+
+    public void clearText() => lines.Clear();
+
+    public void draw(Painter painter)
+    {
+        if (!enabled || lines.Count == 0)
+        {
+            return;
+        }
+        var font = context.fonts.Body(LangSettings.toSmall() ? 30 : 34);
+        var width = Bounds.Width - 2 * Padding;
+        var shown = lines.SelectMany(l => TextFit.Wrap(font, l, width, 2)).TakeLast(MaxLines).ToList();
+        painter.Shadow(Bounds, 24, 6, new Color(20, 30, 40, 110));
+        painter.RoundedOutlined(Bounds, 24, new Color(0xFF, 0xFB, 0xEE), NationLook.Gold, 4);
+        var y = Bounds.Y + Padding - 2f;
+        foreach (var line in shown)
+        {
+            painter.Text(font, line, new Vector2(Bounds.X + Padding, y), NationLook.Ink, Fonts.NeedsEmbolden(line));
+            y += font.LineHeight + 2;
+        }
+    }
+}
