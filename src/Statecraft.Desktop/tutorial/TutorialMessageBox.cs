@@ -9,10 +9,10 @@ namespace Statecraft.Desktop.Tutorial;
 /// <summary>The tutorial's explanation lines in a panel above the board, each new line appended below the last.</summary>
 public sealed class TutorialMessageBox(SceneContext context) : ITutorialMessageView
 {
-    public static readonly Rectangle Bounds = new(448, 24, 1056, 176);
+    public static readonly Rectangle Bounds = new(448, 16, 1056, 152);
 
-    private const int Padding = 24;
-    private const int MaxLines = 4;
+    private const int Padding = 16;
+    private const int MaxLines = 3;
 
     private readonly List<string> lines = [];
     private bool enabled;
@@ -29,7 +29,7 @@ public sealed class TutorialMessageBox(SceneContext context) : ITutorialMessageV
         {
             return;
         }
-        var font = context.fonts.Body(LangSettings.toSmall() ? 30 : 34);
+        var font = context.fonts.Body(LangSettings.toSmall() ? 29 : 32);
         var width = Bounds.Width - 2 * Padding;
         var shown = lines.SelectMany(l => TextFit.Wrap(font, l, width, 2)).TakeLast(MaxLines).ToList();
         painter.Shadow(Bounds, 24, 6, new Color(20, 30, 40, 110));

@@ -169,11 +169,11 @@ public sealed class TutorialScene : ParentScene
         turnInfo.draw(painter);
         mainMenu.draw(painter);
         subMenu.draw(painter);
-        skip.draw(painter);
-        exit.draw(painter);
         userInfos.drawFlights(painter);
         turnMsg.draw(painter);
         modal.draw(painter);
+        skip.draw(painter);
+        exit.draw(painter);
         box.draw(painter);
         arrow.draw(painter);
     }
@@ -185,7 +185,7 @@ public sealed class TutorialScene : ParentScene
         var player = UserInfoList.CardBounds(0);
         return target switch
         {
-            TI_T.CLOSE => top?.frame.close,
+            TI_T.CLOSE => top == null ? null : top.hasCloseButton ? top.frame.close : top.rowButtons.FirstOrDefault()?.bounds,
             TI_T.OK => top?.rowButtons.FirstOrDefault()?.bounds,
             TI_T.LIST_1 or TI_T.SET_WORKER => top == null ? null : top.widgetsOf<ScrollList>().FirstOrDefault() is { } list ? list.row(0) : top.frame.body,
             TI_T.SET_INCOME => top?.rowButtons.ElementAtOrDefault(0)?.bounds,

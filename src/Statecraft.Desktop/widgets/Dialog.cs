@@ -65,6 +65,9 @@ public abstract class Dialog
     /// <summary>The primary button, once one is added.</summary>
     protected Button? primary => buttons.Count > 0 ? buttons[0] : null;
 
+    /// <summary>The dialog has its own close button (at <see cref="DialogFrame.close"/>).</summary>
+    public bool hasCloseButton => closer != null;
+
     /// <summary>The buttons of the bottom row, in the order they were added.</summary>
     public IReadOnlyList<Button> rowButtons => buttons;
 
