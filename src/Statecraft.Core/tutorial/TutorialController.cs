@@ -181,6 +181,7 @@ public sealed partial class TutorialController : BPlayController, IPlayControlle
             stat = line.type;
             if (Read(line.type, tdl.getStrInLangText(line.msg) ?? ""))
             {
+                Log.Line("tutorial", FormattableString.Invariant($"# tutorial step {index} {line.type}"));
                 return false;
             }
         }
