@@ -40,14 +40,34 @@ public sealed class TutorialRunTests
         Assert.Equal(DIALOG_TYPE.NONE, run.Controller.dc.type);
     }
 
-    /// <summary>A tutorial on fake views with the real script and texts, seat 0 human against three CPU players.</summary>
+    /// <summary>Explanation lines appear 3 frames apart; a tap during the first wait brings all the following ones at once.</summary>
+    [Theory]
+    [InlineData(-1, new[] { 1, 1, 1, 2, 2, 2, 3 })]
+    [InlineData(1, new[] { 1, 3, 3, 3, 3, 3, 3 })]
+    public void Explanation_lines_follow_each_other_or_all_come_with_a_tap(int tapFrame, int[] linesShown)
+    {
+        var script = "BEGIN\t\t\t\t\n" + string.Concat(Enumerable.Repeat("MSG\tja\ten\tfr\tzh\n", 3)) + "WAIT\t\t\t\t\nEND\t\t\t\t\n";
+        var run = new TutorialRun(new TutorialDataList(TutorialDataList.parse(script)));
+
+        var shown = new List<int>();
+        for (var frame = 0; frame < linesShown.Length; frame++)
+        {
+            run.Controller.update(frame == tapFrame);
+            shown.Add(run.Box.Lines);
+        }
+
+        Assert.Equal(linesShown, shown);
+    }
+
+    /// <summary>A tutorial on fake views with the real texts (and by default the real script), seat 0 human against three CPU players.</summary>
     private sealed class TutorialRun
     {
         public readonly FakeDialogs Dialogs = new();
         public readonly FakeButton Skip = new();
+        public readonly Box Box = new();
         public readonly TutorialController Controller;
 
-        public TutorialRun()
+        public TutorialRun(TutorialDataList? script = null)
         {
             var store = new DataDirectoryStore(ResourceStore.DefaultRoot);
             var texts = new TextDataList(store, LANGUAGE.ENGLISH);
@@ -59,7 +79,7 @@ public sealed class TutorialRunTests
             ps.setCharacter(0, CHAR_TYPE.GREEN);
             ps.setCurrCharType(CHAR_TYPE.GREEN);
             ps.setCharacterRemainForCpu(USER_TYPE.CPU);
-            Controller = new TutorialController(device.cd, ps, device.gd, device.chars, texts, device.cards, device.settings, TutorialDataList.load(store), null, null);
+            Controller = new TutorialController(device.cd, ps, device.gd, device.chars, texts, device.cards, device.settings, script ?? TutorialDataList.load(store), null, null);
             var group = Dialogs.Free.AddTo(new ViewGroup.Builder()
                 .setBuiltsGroup(Dialogs.Board)
                 .setTurnInfo(Dialogs.Board)
@@ -72,7 +92,7 @@ public sealed class TutorialRunTests
                 .setPeopleDecDialog(Dialogs.PeopleDec)
                 .setFacUpgradeDialog(new UpgradeView()))
                 .build();
-            Controller.init(new TutorialViews(group, new Box(), new Arrow(), Skip));
+            Controller.init(new TutorialViews(group, Box, new Arrow(), Skip));
         }
     }
 
@@ -103,17 +123,15 @@ public sealed class TutorialRunTests
 
     private sealed class Box : ITutorialMessageView
     {
+        public int Lines;
+
         public void setEnable(bool enabled)
         {
         }
 
-        public void addText(string str)
-        {
-        }
+        public void addText(string str) => Lines++;
 
-        public void clearText()
-        {
-        }
+        public void clearText() => Lines = 0;
     }
 
     private sealed class Arrow : ITutorialArrowView
