@@ -39,7 +39,7 @@ public sealed class TutorialScene : ParentScene
     private readonly UserTurnMenu mainMenu;
     private readonly UserSubMenu subMenu;
     private readonly ExitButton exit;
-    private readonly SkipButton skip;
+    private readonly ExitButton skip;
     private readonly TutorialMessageBox box;
     private readonly TutorialArrow arrow;
     private readonly TutorialViews views;
@@ -51,8 +51,6 @@ public sealed class TutorialScene : ParentScene
     {
         device = context.device;
         var texts = device.texts;
-        var desktop = new DesktopTexts(ResourceStore.Current, texts.Language);
-        var ok = desktop.get(DesktopTexts.Key.OK);
         controller = new TutorialController(device.cd, device.ps, device.gd, device.chars, texts, device.cards, device.settings, TutorialDataList.getInstance(), context.se, context.bgm);
         background = new MatchBackground(context);
         grey = new GreyPictures(context.painter.Batch.GraphicsDevice, context.pictures);
@@ -64,37 +62,25 @@ public sealed class TutorialScene : ParentScene
         mainMenu = new UserTurnMenu(context);
         subMenu = new UserSubMenu(context);
         exit = new ExitButton(context, texts.getDialogTitleStr(DIALOG_N_KEY.ABORT));
-        skip = new SkipButton(context);
+        skip = new ExitButton(context, SkipBounds, new Color(0x2F, 0x80, 0xED));
         box = new TutorialMessageBox(context);
         arrow = new TutorialArrow(Locate);
-        var group = new ViewGroup.Builder()
+        var group = MatchDialogViews.addTo(new ViewGroup.Builder(), context, modal)
             .setBuiltsGroup(builtsGroup)
             .setUserTurnMenu(mainMenu)
             .setUserSubMenu(subMenu)
-            .setEventDialog(new EventDialogView(context, modal, device.cards, ok))
-            .setMoneyReportDialog(new MoneyReportDialogView(context, modal, ok))
-            .setPeopleIncDialog(new PeopleIncDialogView(context, modal, ok))
-            .setPeopleDecDialog(new PeopleDecDialogView(context, modal, ok, desktop.get(DesktopTexts.Key.CANCEL)))
             .setTurnInfo(turnInfo)
             .setUserInfoList(userInfos)
             .setOtherPlayerMessage(message)
             .setTurnMessage(turnMsg)
             .setExitButton(exit)
-            .setAbortDialog(new AbortDialogView(context, modal))
-            .setBuyDialog(new BuyDialogView(context, modal))
-            .setFacListDialog(new FacListDialogView(context, modal, texts))
-            .setFacDetailDialog(new FacDetailDialogView(context, modal, texts))
-            .setFacUpgradeDialog(new UpgradeDialogView(context, modal))
-            .setTransferDialog(new TransferDialogView(context, modal))
-            .setPolicyListDialog(new PolicyListDialogView(context, modal))
-            .setPolicyDetailDialog(new PolicyDetailDialogView(context, modal, texts))
-            .setPlayerSelectDialog(new PlayerSelectDialogView(context, modal))
-            .setWarDialog(new WarDialogView(context, modal))
-            .setUserDetailDialog(new UserDetailDialogView(context, modal))
             .build();
         views = new TutorialViews(group, box, arrow, skip);
         layout = view.jump(0);
     }
+
+    /// <summary>The skip button, left of the exit button.</summary>
+    private static readonly Rectangle SkipBounds = new(1526, 24, 176, 64);
 
     /// <summary>Where the other players' moves are written.</summary>
     private static readonly Rectangle MessageArea = new(448, 808, 1448, 148);
