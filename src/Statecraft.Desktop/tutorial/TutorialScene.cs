@@ -120,6 +120,11 @@ public sealed class TutorialScene : ParentScene
         // The tutorial's own buttons answer even over a dialog, which takes the rest of the input.
         skip.update(ui);
         exit.update(ui);
+        // Escape asks before leaving, over the script's dialogs too; the question itself takes Escape as its No.
+        if (!controller.dc.displaysAbort && ui.takeKey(Keys.Escape))
+        {
+            controller.requestAbort();
+        }
         var tap = isTap;
         var dialogOpen = modal.update(ui);
         turnMsg.update(ui);
@@ -131,10 +136,6 @@ public sealed class TutorialScene : ParentScene
         subMenu.update(ui);
         message.update();
         arrow.update();
-        if (!dialogOpen && ui.takeKey(Keys.Escape))
-        {
-            controller.requestAbort();
-        }
         if (leaving)
         {
             return;
@@ -160,8 +161,11 @@ public sealed class TutorialScene : ParentScene
         modal.draw(painter);
         skip.draw(painter);
         exit.draw(painter);
-        box.draw(painter);
-        arrow.draw(painter);
+        if (!controller.dc.displaysAbort)
+        {
+            box.draw(painter);
+            arrow.draw(painter);
+        }
     }
 
     /// <summary>The screen area of an arrow target; none when it is not on the screen now.</summary>
