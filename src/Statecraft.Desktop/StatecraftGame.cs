@@ -24,6 +24,9 @@ public sealed class StatecraftGame : Game
 {
     private static readonly Color Letterbox = new(0x1A, 0x1C, 0x20);
 
+    /// <summary>The keys whose auto-repeat counts: they move through a list or erase.</summary>
+    private static readonly HashSet<Keys> Repeating = [Keys.Up, Keys.Down, Keys.Left, Keys.Right, Keys.PageUp, Keys.PageDown, Keys.Back];
+
     /// <summary>With <see cref="LaunchOptions.Fast"/>, one frame in this many is drawn.</summary>
     private const int FastDrawEvery = 32;
 
@@ -35,6 +38,7 @@ public sealed class StatecraftGame : Game
     private bool resizing;
     private readonly Queue<(Keys Key, bool Alt, bool Shift)> typed = new();
     private readonly HashSet<Keys> held = [];
+
     private int frames;
     private RenderTarget2D? screen;
     private Painter? painter;
@@ -72,8 +76,8 @@ public sealed class StatecraftGame : Game
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         Window.KeyDown += (_, e) =>
         {
-            // A key already held is the system's auto-repeat.
-            if (held.Add(e.Key))
+            // A key already held is the system's auto-repeat, kept only for the repeating keys.
+            if (held.Add(e.Key) || Repeating.Contains(e.Key))
             {
                 typed.Enqueue((e.Key, held.Contains(Keys.LeftAlt) || held.Contains(Keys.RightAlt), held.Contains(Keys.LeftShift) || held.Contains(Keys.RightShift)));
             }

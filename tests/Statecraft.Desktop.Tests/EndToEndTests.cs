@@ -5,6 +5,30 @@ namespace Statecraft.Desktop.Tests;
 
 public class EndToEndTests
 {
+    [Fact]
+    public async Task Help_prints_the_usage_and_stops_without_a_window()
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(Xvfb.GameAssembly());
+        start.ArgumentList.Add("--help");
+        start.Environment.Remove("DISPLAY");
+        using var process = System.Diagnostics.Process.Start(start)!;
+        try
+        {
+            var output = await process.StandardOutput.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.True(process.WaitForExit(TimeSpan.FromSeconds(30)), "--help did not stop");
+            Assert.Equal(0, process.ExitCode);
+            Assert.StartsWith("usage: Statecraft", output);
+        }
+        finally
+        {
+            if (!process.HasExited)
+            {
+                process.Kill(entireProcessTree: true);
+            }
+        }
+    }
+
     [XvfbFact]
     public void The_real_window_reaches_the_title_and_saves_a_screenshot()
     {
@@ -84,7 +108,7 @@ public class EndToEndTests
                 TimeSpan.FromSeconds(60),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            var log = File.ReadAllText(Directory.GetFiles(Path.Combine(folder, "Statecraft"), "statecraft-*.log").Single());
+            var log = Xvfb.LogOfRun(folder);
             Assert.Contains("# ResultScene", log);
             var (_, _, colours) = Png.Summary(shot);
             Assert.True(colours > 200, $"the screenshot looks blank: {colours} distinct colours");
@@ -106,7 +130,7 @@ public class EndToEndTests
                 TimeSpan.FromSeconds(60),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            var log = File.ReadAllText(Directory.GetFiles(Path.Combine(folder, "Statecraft"), "statecraft-*.log").Single());
+            var log = Xvfb.LogOfRun(folder);
             Assert.Contains("# AttractScene", log);
         }
         finally

@@ -52,7 +52,7 @@ public class SingleMatchTests
                 TimeSpan.FromSeconds(90),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            return File.ReadAllText(Directory.GetFiles(Path.Combine(folder, "Statecraft"), "statecraft-*.log").Single());
+            return Xvfb.LogOfRun(folder);
         }
         finally
         {

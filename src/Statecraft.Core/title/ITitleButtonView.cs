@@ -4,6 +4,4 @@ namespace Statecraft.Core.Title;
 public interface ITitleButtonView : IButtonView
 {
     void setString(string text);
-
-    void setFontSize(float size);
 }

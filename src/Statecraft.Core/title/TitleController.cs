@@ -16,9 +16,9 @@ public sealed class TitleController
     private readonly TitleTexts titleTexts;
     private readonly Func<string?> ownAddress;
     private readonly AddressEntry address = new();
+    private readonly TitleLink link;
     private TitleViews? views;
     private TitleSideScreens? others;
-    private List<UserSet>? seenSeats;
     private ConfigEnums? shownRules;
     private int waitedFrames;
     private bool starting;
@@ -35,6 +35,7 @@ public sealed class TitleController
         this.texts = texts;
         this.titleTexts = titleTexts;
         this.ownAddress = ownAddress;
+        link = new TitleLink(device);
         var save = device.save;
         save.load();
         if (save.single == null || save.multi == null)
@@ -50,19 +51,9 @@ public sealed class TitleController
     /// <summary>The character highlighted in the character dialog; NONE for none.</summary>
     public CHAR_TYPE currCharIndex { get; private set; } = CHAR_TYPE.NONE;
 
-    /// <summary>This device's connection id on the host: 0 when hosting; none before.</summary>
-    public ulong? clientId { get; private set; }
-
     public bool isTuto { get; private set; }
 
     public bool isSingle { get; private set; }
-
-    public bool isHost { get; private set; }
-
-    public bool isClient { get; private set; }
-
-    /// <summary>The seats the host sent last.</summary>
-    public List<UserSet> currUserSet { get; private set; } = [];
 
     public AddressEntry addrs => address;
 
@@ -77,11 +68,9 @@ public sealed class TitleController
     {
         this.views = views;
         this.others = others;
-        device.stopNetwork();
+        link.reset();
         currCharIndex = CHAR_TYPE.NONE;
-        clientId = null;
-        isHost = isClient = isTuto = isSingle = starting = left = false;
-        seenSeats = null;
+        isTuto = isSingle = starting = left = false;
         stat = STAT.TOP;
         views.singleButton.setString(texts.getCommBtnStr(COMM_BTN_KEY.SINGLE));
         views.multiButton.setString(texts.getCommBtnStr(COMM_BTN_KEY.MULTI));
@@ -103,14 +92,14 @@ public sealed class TitleController
             {
                 v.tutoButton.playSe();
                 isTuto = true;
-                currUserSet = [];
+                link.forget();
                 EnableCharSelect();
             }
             else if (v.singleButton.isClick())
             {
                 v.singleButton.playSe();
                 isSingle = true;
-                if (StartHost(HostScope.Loopback))
+                if (link.startHost(HostScope.Loopback))
                 {
                     EnableConfig();
                 }
@@ -166,10 +155,8 @@ public sealed class TitleController
     private TITLE_EVENT FollowLobby()
     {
         var lobby = device.lobby;
-        if (!ReferenceEquals(lobby.Seats, seenSeats) && (isHost || isClient))
+        if (link.takeSeats())
         {
-            seenSeats = lobby.Seats;
-            currUserSet = lobby.Seats;
             RefreshCharSelect();
             RefreshPlayWait();
         }
@@ -180,24 +167,24 @@ public sealed class TitleController
         switch (stat)
         {
             case STAT.WAIT_CONNECT when lobby.Stage == LobbyStage.Connected:
-                clientId = lobby.clientId;
+                link.connected();
                 stat = STAT.CONNECTED;
                 V.resWait.setMessage(texts.getLabelStr(LABEL_KEY.SUCCESS_CONNECT));
                 V.resWait.setClickableOk(true);
                 break;
-            case STAT.WAIT_CONNECT when lobby.Stage == LobbyStage.Failed && isClient:
-                isClient = false;
+            case STAT.WAIT_CONNECT when lobby.Stage == LobbyStage.Failed && link.isClient:
+                link.failed();
                 V.resWait.setMessage(lobby.Failure == LABEL_KEY.NOT_MATCH_VERSION ? texts.getLabelStr(LABEL_KEY.NOT_MATCH_VERSION) : FailText());
                 break;
             case STAT.WAIT_SELECTED when lobby.Stage != LobbyStage.WaitingCharacter:
                 AnswerCame(lobby);
                 break;
-            case STAT.WAIT_SELECTED when isHost && ++waitedFrames > LOCAL_ANSWER_FRAMES:
+            case STAT.WAIT_SELECTED when link.isHost && ++waitedFrames > LOCAL_ANSWER_FRAMES:
                 Log.Line("title", "# the host's own character request went unanswered");
                 BackToCharChoice(texts.getLabelStr(LABEL_KEY.TIMEOUT));
                 break;
         }
-        if (lobby.Stage == LobbyStage.Started && (isHost || isClient))
+        if (lobby.Stage == LobbyStage.Started && (link.isHost || link.isClient))
         {
             Log.Line("title", "### game start");
             return TITLE_EVENT.START;
@@ -290,7 +277,7 @@ public sealed class TitleController
         Log.Line("title", $"{addr}:{port}");
         if (address.isPreHost)
         {
-            if (!StartHost(HostScope.Network))
+            if (!link.startHost(HostScope.Network))
             {
                 V.connect.setMessage(titleTexts.get(TitleTexts.Key.PORT_BUSY));
                 return;
@@ -301,7 +288,7 @@ public sealed class TitleController
         else
         {
             V.connect.setEnable(false);
-            StartClient(addr, port);
+            link.startClient(addr, port);
             EnableResWait();
         }
     }
@@ -321,13 +308,13 @@ public sealed class TitleController
                 if (isSingle)
                 {
                     isSingle = false;
-                    StopHost();
+                    link.stopHost();
                     stat = STAT.TOP;
                 }
                 else
                 {
                     EnableSetAddr(true);
-                    StopHost();
+                    link.stopHost();
                 }
                 break;
         }
@@ -343,7 +330,7 @@ public sealed class TitleController
                 break;
             case COMMON_DIALOG_EVENT.CANCEL:
                 V.resWait.setEnable(false);
-                StopClient();
+                link.stopClient();
                 EnableSetAddr(false);
                 break;
         }
@@ -366,7 +353,7 @@ public sealed class TitleController
         }
         switch (view.getEvent())
         {
-            case COMMON_DIALOG_EVENT.OK when currCharIndex != CHAR_TYPE.NONE && !Taken().Contains(currCharIndex):
+            case COMMON_DIALOG_EVENT.OK when currCharIndex != CHAR_TYPE.NONE && !link.taken().Contains(currCharIndex):
                 stat = STAT.WAIT_SELECTED;
                 if (isTuto)
                 {
@@ -388,13 +375,13 @@ public sealed class TitleController
                     isTuto = false;
                     stat = STAT.TOP;
                 }
-                else if (isHost)
+                else if (link.isHost)
                 {
                     EnableConfig();
                 }
                 else
                 {
-                    StopClient();
+                    link.stopClient();
                     EnableSetAddr(false);
                 }
                 break;
@@ -417,7 +404,7 @@ public sealed class TitleController
     {
         switch (e)
         {
-            case COMMON_DIALOG_EVENT.OK when isHost && !starting && device.lobbyHost is { } host && host.canStart():
+            case COMMON_DIALOG_EVENT.OK when link.isHost && !starting && device.lobbyHost is { } host && host.canStart():
                 starting = true;
                 V.playWait.setClickableOk(false);
                 SaveConfiguration();
@@ -457,7 +444,7 @@ public sealed class TitleController
     private void EnableNetSelect()
     {
         stat = STAT.NET_SELECT;
-        StopHost();
+        link.stopHost();
         var view = V.netSelect;
         view.setDialogTitle(texts.getDialogTitleStr(DIALOG_N_KEY.NET_SELECT));
         view.setMessage(texts.getLabelStr(LABEL_KEY.NET_SELECT));
@@ -547,7 +534,7 @@ public sealed class TitleController
         {
             return;
         }
-        var taken = Taken();
+        var taken = link.taken();
         for (var i = 0; i < (int)CHAR_TYPE.MAX; i++)
         {
             var free = !taken.Contains((CHAR_TYPE)i);
@@ -557,18 +544,15 @@ public sealed class TitleController
         view.setClickableOk(currCharIndex != CHAR_TYPE.NONE && !taken.Contains(currCharIndex));
     }
 
-    private HashSet<CHAR_TYPE> Taken() =>
-        [.. currUserSet.Where(u => u.charType != CHAR_TYPE.NONE && u.clientId != clientId).Select(u => u.charType)];
-
     private void EnablePlayWait()
     {
         stat = STAT.WAIT_PLAY;
-        device.cd.setHost(isHost);
+        device.cd.setHost(link.isHost);
         var view = V.playWait;
         view.setDialogTitle(texts.getDialogTitleStr(DIALOG_N_KEY.WAIT_PLAY));
         view.initData();
         view.setClickableOk(false);
-        if (!isHost)
+        if (!link.isHost)
         {
             view.setMessage(texts.getLabelStr(LABEL_KEY.WAIT_PLAY3));
         }
@@ -584,10 +568,10 @@ public sealed class TitleController
         {
             return;
         }
-        view.updateData([.. currUserSet.Select(u => device.chars.getCharData(u.charType))], [.. currUserSet.Select(u => u.userType == USER_TYPE.CPU)]);
-        if (isHost)
+        view.updateData([.. link.seats.Select(u => device.chars.getCharData(u.charType))], [.. link.seats.Select(u => u.userType == USER_TYPE.CPU)]);
+        if (link.isHost)
         {
-            var ready = currUserSet.Count(u => u.charType != CHAR_TYPE.NONE) == currUserSet.Count(u => u.userType == USER_TYPE.PLAYER);
+            var ready = link.seats.Count(u => u.charType != CHAR_TYPE.NONE) == link.seats.Count(u => u.userType == USER_TYPE.PLAYER);
             view.setClickableOk(ready);
             view.setMessage(texts.getLabelStr(ready ? LABEL_KEY.WAIT_PLAY1 : LABEL_KEY.WAIT_PLAY2));
         }
@@ -603,62 +587,5 @@ public sealed class TitleController
     {
         var (addr, port) = (device.nms.addr, device.nms.port);
         return texts.getLabelStr(LABEL_KEY.FAIL_CONNECT_PRE) + addr + ":" + port + texts.getLabelStr(LABEL_KEY.FAIL_CONNECT_SUF);
-    }
-
-    /// <summary>Hosts a lobby: a single-device match on loopback on any free port, a network match on the port typed.</summary>
-    private bool StartHost(HostScope scope)
-    {
-        if (isHost)
-        {
-            return true;
-        }
-        device.ps.reset();
-        var started = device.openLobby(scope, anyPort: scope == HostScope.Loopback);
-        if (!started.Ok)
-        {
-            return false;
-        }
-        clientId = 0;
-        isHost = true;
-        seenSeats = null;
-        return true;
-    }
-
-    private void StopHost()
-    {
-        if (!isHost)
-        {
-            return;
-        }
-        isHost = false;
-        device.stopNetwork();
-        device.ps.reset();
-        clientId = null;
-        currUserSet = [];
-    }
-
-    private void StartClient(string addr, int port)
-    {
-        if (isClient)
-        {
-            return;
-        }
-        isClient = true;
-        seenSeats = null;
-        currUserSet = [];
-        device.ps.reset();
-        device.lobby.connect(addr, port);
-    }
-
-    private void StopClient()
-    {
-        if (!isClient)
-        {
-            return;
-        }
-        isClient = false;
-        device.stopNetwork();
-        clientId = null;
-        currUserSet = [];
     }
 }

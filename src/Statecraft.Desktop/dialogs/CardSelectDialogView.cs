@@ -29,10 +29,10 @@ public sealed class CardSelectDialogView : ListDialogView, ICardSelectDialogView
     private bool timedOut;
     private COMMON_DIALOG_EVENT pressed = COMMON_DIALOG_EVENT.NONE;
 
-    public CardSelectDialogView(SceneContext context, ModalLayer modal)
+    public CardSelectDialogView(SceneContext context, ModalLayer modal, string okText)
         : base(context, modal, DialogWidth.Medium, 600, Colour, 1, closable: true, reserveAbove: MessageRoom)
     {
-        ok = addButton("OK");
+        ok = addButton(okText);
         countdown = new Countdown(context, new Vector2(frame.body.X + 50, frame.panel.Bottom - DialogFrame.Margin - DialogFrame.ButtonHeight / 2), 1);
     }
 
@@ -83,7 +83,7 @@ public sealed class CardSelectDialogView : ListDialogView, ICardSelectDialogView
 
     public void setClickableOk(bool clickable) => ok.enabled = clickable;
 
-    public void setClickableClose(bool clickable) => closable = clickable;
+    public void setClickableClose(bool clickable) => closeShown = closable = clickable;
 
     public void setTimer(bool enable, int sec)
     {

@@ -14,10 +14,10 @@ public sealed class LandUseDialogView : DialogView, ILandUseDialogView
     private string description = "";
     private bool closed;
 
-    public LandUseDialogView(SceneContext context, ModalLayer modal)
+    public LandUseDialogView(SceneContext context, ModalLayer modal, string okText)
         : base(context, modal, DialogWidth.Small, 300, new Color(0x3F, 0xA3, 0x4D), closable: true)
     {
-        ok = addButton("OK");
+        ok = addButton(okText);
     }
 
     public bool isClosedDialog(bool isTap)

@@ -4,7 +4,7 @@ using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Dialogs;
 
-/// <summary>The policy cards in hand in three tabs (all, usable, unusable), the reason of an unusable one under it once tapped.</summary>
+/// <summary>The policy cards in hand in three tabs (all, usable, unusable), each unusable one greyed with its reason under it.</summary>
 public sealed class PolicyListDialogView : ListDialogView, IPolicyListDialogView
 {
     public static readonly Color Colour = new(0x9B, 0x2C, 0x47);
@@ -41,15 +41,16 @@ public sealed class PolicyListDialogView : ListDialogView, IPolicyListDialogView
         okButton.enabled = false;
     }
 
+    public void setReason(CT_POLICY policy, string reason)
+    {
+        reasons[policy] = reason;
+        Refill();
+    }
+
     public void setOkClickable(bool clickable, string message)
     {
         okButton.enabled = clickable;
         okButton.reason = message;
-        if (!clickable && Chosen() is { } p)
-        {
-            reasons[p.data.getPolicyType()] = message;
-            Refill();
-        }
     }
 
     public bool getOkClickable() => okButton.enabled;
@@ -65,9 +66,6 @@ public sealed class PolicyListDialogView : ListDialogView, IPolicyListDialogView
         Refill();
     }
 
-
-    private PolicyCardNumSet? Chosen() =>
-        chosen.Tab >= 0 && chosen.Tab < lists.Length && chosen.Index >= 0 && chosen.Index < lists[chosen.Tab].Count ? lists[chosen.Tab][chosen.Index] : null;
 
     /// <summary>The usable cards plain, the unusable ones greyed with their reason once known, the chosen one checked.</summary>
     private void Refill()

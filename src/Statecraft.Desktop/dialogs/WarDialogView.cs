@@ -51,7 +51,7 @@ public sealed class WarDialogView : DialogView, IWarDialogView
     public void setData(WarData? data, bool canClose)
     {
         war = data;
-        closable = canClose;
+        closeShown = closable = canClose;
         decided = false;
         timedOut = false;
         outcome = [("", ""), ("", "")];
@@ -113,7 +113,10 @@ public sealed class WarDialogView : DialogView, IWarDialogView
         var half = (body.Width - Middle) / 2;
         DrawSide(painter, new Rectangle(body.X, body.Y, half, body.Height), war.attack, war.joinAttack, war.aDice, Attack, outcome[0]);
         DrawSide(painter, new Rectangle(body.Right - half, body.Y, half, body.Height), war.defense, war.joinDefense, war.dDice, Defense, outcome[1]);
-        painter.TextCentred(context.fonts.Heading(56), "VS", new Vector2(body.Center.X, body.Center.Y - 60), Colour);
+        if (context.pictures.get("policy_war") is { } swords)
+        {
+            painter.Picture(swords, new Rectangle(body.Center.X - 64, body.Center.Y - 130, 128, 128), Color.White);
+        }
         if (!decided)
         {
             countdown.draw(painter);
@@ -125,7 +128,7 @@ public sealed class WarDialogView : DialogView, IWarDialogView
         war = data;
         outcome = sides;
         decided = true;
-        closable = true;
+        closeShown = closable = true;
         joinAttack.enabled = false;
         joinDefense.enabled = false;
     }

@@ -246,7 +246,7 @@ public sealed class UserInfoList : IUserInfoListView
     private static int HandCount(UserData user) =>
         user.hand.sFacs.Count + user.hand.lFacs.Count + user.hand.npFacs.Count + user.hand.policies.Count;
 
-    private static string Money(int amount) => amount.ToString("#,0", CultureInfo.InvariantCulture) + "G";
+    private static string Money(int amount) => MoneyText.Of(amount, TextDataList.getInstance().Language);
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 

@@ -196,10 +196,10 @@ public sealed class ResultBoard : IResultDialogView
         {
             var text = texts.getLabelStr(Headings[i]);
             var (x, w) = Columns[i];
-            var room = i == Headings.Length - 1 ? LastHeadingWidth : w - 6;
+            var room = i == Headings.Length - 1 ? LastHeadingWidth : i == 0 ? Columns[1].X - RowLeft - 24 : w - 6;
             var size = CaptionFit.Fit(context.fonts.Heading, text, new Vector2(room, 34), 24);
             var font = context.fonts.Heading(size);
-            var at = i == 0 ? new Vector2(x + w / 2f - font.MeasureString(text).X / 2, y - font.LineHeight / 2f) : new Vector2(x, y - font.LineHeight / 2f);
+            var at = i == 0 ? new Vector2(Math.Max(RowLeft, x + w / 2f - font.MeasureString(text).X / 2), y - font.LineHeight / 2f) : new Vector2(x, y - font.LineHeight / 2f);
             painter.Text(font, text, at, Muted, Fonts.NeedsEmbolden(text));
         }
     }

@@ -16,8 +16,6 @@ public sealed class TitleButtonView(SceneContext context, Button button) : ITitl
 
     public void setString(string text) => button.setString(text);
 
-    public void setFontSize(float size) => button.setFontSize(size);
-
     public bool getEnable() => button.enabled;
 
     public void setEnable(bool enable) => button.enabled = enable;

@@ -80,15 +80,16 @@ public class ChoiceRow : IWidget, IFocusable
         {
             return false;
         }
+        // Left and Right stay in the row (a held arrow stops at its end); Up, Down and Tab leave it.
         for (var at = selected + step; at >= 0 && at < options.Count; at += step)
         {
             if (enabled[at])
             {
                 select(at);
-                return true;
+                break;
             }
         }
-        return false;
+        return true;
     }
 
     public void update(WidgetInput input)

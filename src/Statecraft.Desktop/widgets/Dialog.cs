@@ -45,6 +45,9 @@ public abstract class Dialog
 
     public DialogFrame frame { get; }
 
+    /// <summary>A closable dialog's close button is shown and answers (Escape still reaches <see cref="cancel"/>); off while it may not be left.</summary>
+    public bool closeShown { get; set; } = true;
+
     public Color colour { get; }
 
     public string title { get; set; }
@@ -88,7 +91,7 @@ public abstract class Dialog
             return;
         }
         var closed = false;
-        if (closer != null)
+        if (closer != null && closeShown)
         {
             closer.update(input);
             closed = closer.isClick;
@@ -123,7 +126,10 @@ public abstract class Dialog
         using (painter.Scaled(frame.panel.Center.ToVector2(), scale.scale))
         {
             frame.draw(context, painter, colour, title);
-            closer?.draw(painter, colour);
+            if (closeShown)
+            {
+                closer?.draw(painter, colour);
+            }
             drawBody(painter);
             foreach (var widget in widgets)
             {

@@ -9,7 +9,7 @@ namespace Statecraft.Desktop.Widgets;
 /// <summary>
 /// A scrolling list of <see cref="CardRow"/>s in a fixed area: the wheel moves it a row a notch, a drag moves it
 /// with the pointer, and, focused, Up and Down (Page Up, Page Down, Home, End) move the cursor and scroll it into
-/// view; Enter or a tap on a row reports it in <see cref="clicked"/>. A thin scrollbar shows where the view is.
+/// view (they stop at its ends; Left, Right and Tab leave it); Enter or a tap on a row reports it in <see cref="clicked"/>. A thin scrollbar shows where the view is.
 /// <code>
 /// var list = add(new ScrollList(context, area, colour));
 /// list.setRows(rows);
@@ -81,7 +81,7 @@ public sealed class ScrollList : IWidget, IFocusable
         var target = key switch
         {
             Keys.Down => cursor + 1,
-            Keys.Up => cursor < 0 ? -1 : cursor - 1,
+            Keys.Up => cursor - 1,
             Keys.PageDown => cursor + page,
             Keys.PageUp => cursor - page,
             Keys.Home => 0,
@@ -93,9 +93,9 @@ public sealed class ScrollList : IWidget, IFocusable
             clicked = cursor;
             return true;
         }
-        if (target == int.MinValue || rows.Count == 0 || target < 0 || (key == Keys.Down && target >= rows.Count))
+        if (target == int.MinValue || rows.Count == 0)
         {
-            // Up from the first row and Down from the last leave the list.
+            // Left and Right leave the list; Up and Down stay in it, so a held arrow stops at its end.
             return false;
         }
         cursor = Math.Clamp(target, 0, rows.Count - 1);

@@ -215,6 +215,10 @@ internal sealed class FakeFreeDialogs
 
         public void setList(List<PolicyCardNumSet>[] list) => Lists = list;
 
+        public void setReason(CT_POLICY policy, string reason)
+        {
+        }
+
         public void setOkClickable(bool clickable, string message) => OkClickable = clickable;
 
         public bool getOkClickable() => OkClickable;

@@ -18,10 +18,6 @@ internal sealed class FakeButton : ITitleButtonView
     public void setEnable(bool enable) => Enabled = enable;
 
     public void setString(string text) => Text = text;
-
-    public void setFontSize(float size)
-    {
-    }
 }
 
 internal class FakeDialog : ITitleDialogView

@@ -145,10 +145,6 @@ public sealed class TitleFlowTests
         {
         }
 
-        public void setFontSize(float size)
-        {
-        }
-
         public void open() => Opened++;
 
         public bool handle() => Closing;

@@ -22,6 +22,10 @@ public static class Xvfb
         return Path.Combine(root.FullName, "src", "Statecraft.Desktop", "bin", configuration, framework, "Statecraft.dll");
     }
 
+    /// <summary>The log of the one run whose per-user data folder (XDG_DATA_HOME) was <paramref name="dataHome"/>.</summary>
+    public static string LogOfRun(string dataHome) =>
+        File.ReadAllText(Directory.GetFiles(Path.Combine(dataHome, AppLog.Company), "statecraft-*.log").Single());
+
     /// <summary>The small window manager the window tests run under, or null where it is not installed.</summary>
     public static string? WindowManager() => OnPath("openbox");
 

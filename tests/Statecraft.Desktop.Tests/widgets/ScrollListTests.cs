@@ -68,10 +68,11 @@ public class ScrollListTests
     }
 
     [Fact]
-    public void The_cursor_keys_keep_the_cursor_row_in_view_and_leave_the_list_at_its_ends()
+    public void The_cursor_keys_keep_the_cursor_row_in_view_and_stop_at_the_ends()
     {
         var list = List(10);
-        Assert.False(list.handleKey(Keys.Up));
+        Assert.True(list.handleKey(Keys.Up));
+        Assert.Equal(0, list.cursor);
         for (var i = 0; i < 10; i++)
         {
             Assert.True(list.handleKey(Keys.Down));
@@ -79,7 +80,9 @@ public class ScrollListTests
             Assert.True(row.Top >= View.Top && row.Bottom <= View.Bottom, $"row {list.cursor} at {row} is out of view");
         }
         Assert.Equal(list.maxOffset, list.offset);
-        Assert.False(list.handleKey(Keys.Down));
+        Assert.True(list.handleKey(Keys.Down));
+        Assert.Equal(9, list.cursor);
+        Assert.False(list.handleKey(Keys.Right));
         Assert.True(list.handleKey(Keys.Home));
         Assert.Equal((0, 0f), (list.cursor, list.offset));
     }

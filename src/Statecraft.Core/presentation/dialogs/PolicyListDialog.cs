@@ -39,6 +39,10 @@ public sealed class PolicyListDialog : TabbedDialog
         view.setLabel(label(LABEL_KEY.POLICY_NAME), label(LABEL_KEY.CARD_NUM));
         view.setTab(label(LABEL_KEY.ALL), label(LABEL_KEY.USABLE), label(LABEL_KEY.UNUSABLE));
         view.setList(ds.pols);
+        foreach (var p in unusable)
+        {
+            view.setReason(p.data.getPolicyType(), PolicyChecks.createNotUseMessage(gs, texts, user, p.data.getPolicyType()));
+        }
         view.setOkClickable(false, "");
         view.setEnable(true);
     }

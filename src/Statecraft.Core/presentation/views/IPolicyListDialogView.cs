@@ -13,6 +13,9 @@ public interface IPolicyListDialogView : IDialogView
 
     void setList(List<PolicyCardNumSet>[] list);
 
+    /// <summary>Why <paramref name="policy"/> cannot be played now, shown under its entry.</summary>
+    void setReason(CT_POLICY policy, string reason);
+
     void setOkClickable(bool clickable, string message);
 
     bool getOkClickable();
