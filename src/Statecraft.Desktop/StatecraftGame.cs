@@ -220,13 +220,16 @@ public sealed class StatecraftGame : Game
         base.UnloadContent();
     }
 
-    /// <summary>The window's close button asks first, as Escape does; only an answered question (or a test's screenshot) leaves.</summary>
+    /// <summary>
+    /// The window's close button asks first, as Escape does (in a single-device match, whether to leave the
+    /// match); only an answered question (or a test's screenshot) leaves.
+    /// </summary>
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         if (!leaving && quit != null)
         {
             args.Cancel = true;
-            if (!modal.isOpen)
+            if (!modal.isOpen && !(scenes.current is GameScene match && match.asksBeforeLeaving()))
             {
                 OpenQuit();
             }
@@ -235,6 +238,7 @@ public sealed class StatecraftGame : Game
         base.OnExiting(sender, args);
     }
 
+    /// <summary>Ends the program on its own decision (the quit question, the screenshot), without asking again.</summary>
     private void Leave()
     {
         leaving = true;

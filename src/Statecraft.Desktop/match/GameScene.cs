@@ -44,6 +44,7 @@ public sealed class GameScene : ParentScene
     private readonly UserSubMenu subMenu;
     private readonly ExitButton exit;
     private readonly ViewGroup views;
+    private readonly HoverNames hover;
     private BgLayout layout;
     private bool leaving;
 
@@ -81,6 +82,7 @@ public sealed class GameScene : ParentScene
         {
             focus.add(b);
         }
+        hover = new HoverNames(context, texts);
         layout = view.jump(0);
     }
 
@@ -129,6 +131,8 @@ public sealed class GameScene : ParentScene
         subMenu.update(ui);
         exit.update(ui);
         message.update();
+        var at = input.position;
+        hover.update(at, dialogOpen ? null : builtsGroup.builtAt(at, layout), dialogOpen ? null : userInfos.userAt(at));
         focus.update(ui);
         if (!dialogOpen && device.gc.isSingle && ui.takeKey(Keys.Escape))
         {
@@ -143,7 +147,7 @@ public sealed class GameScene : ParentScene
         {
             return;
         }
-        if (device.ui.update(isTap && !dialogOpen))
+        if (device.ui.update(isTap))
         {
             Leave();
             return;
@@ -169,6 +173,7 @@ public sealed class GameScene : ParentScene
         balloon2.draw(painter);
         userInfos.drawFlights(painter);
         turnMsg.draw(painter);
+        hover.draw(painter);
         modal.draw(painter);
     }
 
