@@ -231,12 +231,12 @@ public sealed partial class TutorialController
         Refresh();
     }
 
-    /// <summary>A CPU player's move in the other-players area.</summary>
+    /// <summary>A CPU player's move in the other-players area, worded as the match words it.</summary>
     private void Show(MESSAGE_TYPE type, UserData user, string main)
     {
         if (user != Human)
         {
-            message?.addText(tdl.getMessageStr(type, user.name, main, ""), false);
+            message?.addText(tdl.getMessageStr(type, "", main, ""), false);
         }
     }
 

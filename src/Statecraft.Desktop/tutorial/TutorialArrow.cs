@@ -25,6 +25,9 @@ public sealed class TutorialArrow(Func<TI_T, Rectangle?> locate) : ITutorialArro
 
     public void hide() => target = null;
 
+    /// <summary>The arrow is shown and comes from the side, over the top of the screen.</summary>
+    public bool pointsFromSide => target != null && mirrored;
+
     public void update() => frame++;
 
     public void draw(Painter painter)

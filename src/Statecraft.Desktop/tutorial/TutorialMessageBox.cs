@@ -11,6 +11,9 @@ public sealed class TutorialMessageBox(SceneContext context) : ITutorialMessageV
 {
     public static readonly Rectangle Bounds = new(448, 16, 1056, 152);
 
+    /// <summary>How far the box moves down to leave the top of the player list to the arrow.</summary>
+    private const int LoweredBy = 200;
+
     private const int Padding = 16;
     private const int MaxLines = 3;
 
@@ -23,21 +26,25 @@ public sealed class TutorialMessageBox(SceneContext context) : ITutorialMessageV
 
     public void clearText() => lines.Clear();
 
+    /// <summary>The box sits lower, out of the way of an arrow at the top of the player list.</summary>
+    public bool lowered { get; set; }
+
     public void draw(Painter painter)
     {
         if (!enabled || lines.Count == 0)
         {
             return;
         }
+        var bounds = lowered ? new Rectangle(Bounds.X, Bounds.Y + LoweredBy, Bounds.Width, Bounds.Height) : Bounds;
         var font = context.fonts.Body(LangSettings.toSmall() ? 29 : 32);
-        var width = Bounds.Width - 2 * Padding;
+        var width = bounds.Width - 2 * Padding;
         var shown = lines.SelectMany(l => TextFit.Wrap(font, l, width, 2)).TakeLast(MaxLines).ToList();
-        painter.Shadow(Bounds, 24, 6, new Color(20, 30, 40, 110));
-        painter.RoundedOutlined(Bounds, 24, new Color(0xFF, 0xFB, 0xEE), NationLook.Gold, 4);
-        var y = Bounds.Y + Padding - 2f;
+        painter.Shadow(bounds, 24, 6, new Color(20, 30, 40, 110));
+        painter.RoundedOutlined(bounds, 24, new Color(0xFF, 0xFB, 0xEE), NationLook.Gold, 4);
+        var y = bounds.Y + Padding - 2f;
         foreach (var line in shown)
         {
-            painter.Text(font, line, new Vector2(Bounds.X + Padding, y), NationLook.Ink, Fonts.NeedsEmbolden(line));
+            painter.Text(font, line, new Vector2(bounds.X + Padding, y), NationLook.Ink, Fonts.NeedsEmbolden(line));
             y += font.LineHeight + 2;
         }
     }

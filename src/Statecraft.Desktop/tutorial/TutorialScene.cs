@@ -136,6 +136,7 @@ public sealed class TutorialScene : ParentScene
         subMenu.update(ui);
         message.update();
         arrow.update();
+        box.lowered = arrow.pointsFromSide;
         if (leaving)
         {
             return;
