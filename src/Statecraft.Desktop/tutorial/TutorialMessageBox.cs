@@ -14,7 +14,7 @@ public sealed class TutorialMessageBox(SceneContext context) : ITutorialMessageV
     /// <summary>How far the box moves down to leave the top of the player list to the arrow.</summary>
     private const int LoweredBy = 200;
 
-    private const int Padding = 16;
+    private const int Padding = 12;
     private const int MaxLines = 3;
 
     private readonly List<string> lines = [];
@@ -35,17 +35,18 @@ public sealed class TutorialMessageBox(SceneContext context) : ITutorialMessageV
         {
             return;
         }
-        var bounds = lowered ? new Rectangle(Bounds.X, Bounds.Y + LoweredBy, Bounds.Width, Bounds.Height) : Bounds;
         var font = context.fonts.Body(LangSettings.toSmall() ? 29 : 32);
-        var width = bounds.Width - 2 * Padding;
-        var shown = lines.SelectMany(l => TextFit.Wrap(font, l, width, 2)).TakeLast(MaxLines).ToList();
+        var shown = lines.SelectMany(l => TextFit.Wrap(font, l, Bounds.Width - 2 * Padding, 2)).TakeLast(MaxLines).ToList();
+        // As tall as its lines, so that two lines leave the title of a large dialog below it in view.
+        var height = Math.Min(Bounds.Height, 2 * Padding + (int)MathF.Ceiling(shown.Count * (float)font.LineHeight));
+        var bounds = new Rectangle(Bounds.X, Bounds.Y + (lowered ? LoweredBy : 0), Bounds.Width, height);
         painter.Shadow(bounds, 24, 6, new Color(20, 30, 40, 110));
         painter.RoundedOutlined(bounds, 24, new Color(0xFF, 0xFB, 0xEE), NationLook.Gold, 4);
-        var y = bounds.Y + Padding - 2f;
+        var y = bounds.Y + Padding;
         foreach (var line in shown)
         {
             painter.Text(font, line, new Vector2(bounds.X + Padding, y), NationLook.Ink, Fonts.NeedsEmbolden(line));
-            y += font.LineHeight + 2;
+            y += font.LineHeight;
         }
     }
 }
