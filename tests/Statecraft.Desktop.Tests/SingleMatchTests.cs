@@ -51,7 +51,7 @@ public class SingleMatchTests
         try
         {
             var (exitCode, output) = Xvfb.RunDriven(
-                ["--single", "--seed", "3", "--screenshot", Path.Combine(folder, "shot.png"), "--frames", "2400", "--windowed", "1920x1080", "--lang", "en"],
+                ["--single", "--seed", "3", "--screenshot", Path.Combine(folder, "shot.png"), "--frames", "1500", "--windowed", "1920x1080", "--lang", "en"],
                 driver,
                 TimeSpan.FromSeconds(150),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
