@@ -3,14 +3,12 @@ namespace Statecraft.Core.Rules;
 /// <summary>
 /// The depth-first search of the automatic assignment: which idle facilities to staff, in the given order, so
 /// that income minus the welfare of those left unemployed is largest. A theater left out may stay open and
-/// absorb the people left over. The walk is bounded by an optimistic estimate and by a step budget.
-/// Everything a step reads is worked out once per candidate, and the walk allocates nothing.
+/// absorb the people left over. The walk keeps the rules' own optimistic estimate and adds an upper bound of
+/// its own that cuts only branches that cannot beat the best value found, so it finds the choice the plain
+/// walk finds. Everything a step reads is worked out once per candidate, and the walk allocates nothing.
 /// </summary>
 internal sealed class WorkerSearch
 {
-    /// <summary>Positions visited at most; past it the best choice found so far stands.</summary>
-    public const int MAX_STEPS = 200_000;
-
     /// <summary>Chain kinds whose bonus is lost when fewer than <see cref="BPlayController.INCOME_UP_NUM"/> flagged ones are chosen.</summary>
     private static readonly CT_S_FAC[] ChainKinds = [CT_S_FAC.RESTAURANT, CT_S_FAC.CLOTHES_STORE];
 
@@ -19,6 +17,14 @@ internal sealed class WorkerSearch
 
     /// <summary>Each candidate as the walk reads it, by position; filled at the start of the run.</summary>
     private readonly Candidate[] candidates;
+
+    /// <summary>The positions of the candidates worth staffing, best worth per person first: the bound's fill order.</summary>
+    private readonly int[] byDensity;
+    private int densityCount;
+
+    /// <summary>What the bound adds for chain bonuses a choice could gain beyond the counted income (0 with sane cards).</summary>
+    private int chainSlack;
+
     private readonly int people;
     private readonly int welfare;
 
@@ -44,13 +50,21 @@ internal sealed class WorkerSearch
         this.people = people;
         this.welfare = welfare;
         candidates = new Candidate[list.Count];
+        byDensity = new int[list.Count];
         chosen = new bool[list.Count];
         bestChosen = new bool[list.Count];
     }
 
+    /// <summary>Candidates in search order.</summary>
+    public IReadOnlyList<BuiltData> Candidates => list;
+
+    /// <summary>Each candidate's per-worker income key, by position.</summary>
+    public IReadOnlyList<float> Keys => keys;
+
+    /// <summary>Positions visited by the last run.</summary>
     public int Steps { get; private set; }
 
-    /// <summary>The facilities to staff, in search order, the open theater included.</summary>
+    /// <summary>The facilities to staff, in search order, the open theater apart.</summary>
     public List<BuiltData> BestChoice => list.Where((_, i) => bestChosen[i]).ToList();
 
     /// <summary>The theater that takes the people left over; none when there is none.</summary>
@@ -60,10 +74,14 @@ internal sealed class WorkerSearch
 
     public void Run()
     {
+        chainSlack = 0;
         for (var i = 0; i < candidates.Length; i++)
         {
-            candidates[i] = Describe(list, i, keys[i]);
+            candidates[i] = Describe(list, i, keys[i], welfare);
+            chainSlack += candidates[i].ChainSlot >= 0 ? Math.Max(candidates[i].ChainLoss, 0) : 0;
         }
+        MarkMerges();
+        SortByDensity();
         Steps = 0;
         best = -(people * welfare);
         Array.Clear(bestChosen);
@@ -83,12 +101,13 @@ internal sealed class WorkerSearch
                 updateBestPattern(income, left, open);
                 return;
             }
-            if (++Steps > MAX_STEPS)
+            Steps++;
+            if (Bound(pos, income, left, open) <= best)
             {
                 return;
             }
             ref readonly var c = ref candidates[pos];
-            if (skip && c.RepeatsPrevious)
+            if (skip && (c.RepeatsPrevious || c.MergesPrevious))
             {
                 continue;
             }
@@ -117,6 +136,38 @@ internal sealed class WorkerSearch
                 open = pos;
             }
         }
+    }
+
+    /// <summary>
+    /// At least the value of every choice reachable from this point: everyone left counted unemployed, then a
+    /// fractional knapsack of the people left over the facilities that can still be staffed (and the open
+    /// theater), each worth its best income per person plus the welfare that person no longer costs. Lost
+    /// chain bonuses only lower a value and are left out.
+    /// </summary>
+    private long Bound(int pos, int income, int left, int open)
+    {
+        long bound = income - (long)left * welfare + chainSlack;
+        var room = left;
+        for (var i = 0; i < densityCount && room > 0; i++)
+        {
+            var at = byDensity[i];
+            ref readonly var c = ref candidates[at];
+            if ((at < pos && at != open) || c.PeopleMin > left || (c.IsTheater && open >= 0 && at != open))
+            {
+                continue;
+            }
+            if (c.Weight <= room)
+            {
+                bound += c.Worth;
+                room -= c.Weight;
+            }
+            else
+            {
+                bound += (long)c.Worth * room / c.Weight;
+                room = 0;
+            }
+        }
+        return bound;
     }
 
     /// <summary>Puts the candidate on the current path or takes it off, keeping the chain tallies in step.</summary>
@@ -160,21 +211,73 @@ internal sealed class WorkerSearch
         return lost;
     }
 
-    private static Candidate Describe(List<BuiltData> list, int pos, float key)
+    /// <summary>
+    /// Marks the chain facilities that equal the one before them: of a run of equal ones only the first
+    /// facilities are taken (leaving one out and taking a later one gives the same values, found later). Not
+    /// done where the facility after the run repeats the run's last, as there the left-out one would stop it.
+    /// </summary>
+    private void MarkMerges()
+    {
+        var start = 0;
+        while (start < candidates.Length)
+        {
+            var end = start + 1;
+            while (end < candidates.Length && candidates[start].ChainKind >= 0 && SameChainFacility(candidates[start], candidates[end]))
+            {
+                end++;
+            }
+            var merges = end >= candidates.Length || !candidates[end].RepeatsPrevious;
+            for (var i = start + 1; i < end; i++)
+            {
+                candidates[i] = candidates[i] with { MergesPrevious = merges };
+            }
+            start = end;
+        }
+    }
+
+    private static bool SameChainFacility(in Candidate a, in Candidate b) =>
+        a.ChainKind == b.ChainKind && a.ChainSlot == b.ChainSlot && a.Income == b.Income && a.Key == b.Key && a.PeopleMin == b.PeopleMin && a.ChainLoss == b.ChainLoss;
+
+    /// <summary>The candidates worth more than leaving their people unemployed, by worth per person, highest first.</summary>
+    private void SortByDensity()
+    {
+        densityCount = 0;
+        for (var i = 0; i < candidates.Length; i++)
+        {
+            if (candidates[i].Worth > 0)
+            {
+                byDensity[densityCount++] = i;
+            }
+        }
+        Array.Sort(byDensity, 0, densityCount, Comparer<int>.Create((x, y) =>
+            ((long)candidates[y].Worth * candidates[x].Weight).CompareTo((long)candidates[x].Worth * candidates[y].Weight)));
+    }
+
+    private static Candidate Describe(List<BuiltData> list, int pos, float key, int welfare)
     {
         var f = list[pos];
         var data = f.data;
-        var chainSlot = f.cardType == CARD_TYPE.S_FAC && f.isUpIncome ? Array.IndexOf(ChainKinds, data.getSFacType()) : -1;
+        var chainKind = f.cardType == CARD_TYPE.S_FAC ? Array.IndexOf(ChainKinds, data.getSFacType()) : -1;
+        var chainSlot = f.isUpIncome ? chainKind : -1;
+        var isTheater = BPlayController.IsTheater(data);
+        var income = f.getIncome();
+        // A theater earns at most its full-staff income or its per-worker rate over its maximum, whichever is more.
+        var weight = isTheater ? data.getPeopleMax() : data.getPeopleMin();
+        var best = isTheater ? Math.Max(data.getUpIncome(), (int)data.getIncomeRate() * weight) : income;
         return new Candidate(
             data,
             key,
             data.getPeopleMin(),
             data.getPeopleMax(),
-            BPlayController.IsTheater(data),
-            f.getIncome(),
+            isTheater,
+            income,
             pos > 0 && Repeats(list[pos - 1], f),
+            false,
+            chainKind,
             chainSlot,
-            data.getIncome() - data.getUpIncome());
+            data.getIncome() - data.getUpIncome(),
+            weight,
+            best + welfare * weight);
     }
 
     /// <summary>Leaving out one of two facilities alike in rate and staffing and then taking the other is a repeat.</summary>
@@ -186,8 +289,12 @@ internal sealed class WorkerSearch
     /// <summary>What the walk reads of one candidate, fixed for the whole search.</summary>
     /// <param name="Income">What the candidate earns when staffed at its minimum (theaters excepted).</param>
     /// <param name="RepeatsPrevious">Taking it after leaving out the one before it is a repeat.</param>
+    /// <param name="MergesPrevious">It is a chain facility equal to the one before it, taken only after that one.</param>
+    /// <param name="ChainKind">Its index in <see cref="ChainKinds"/> when it is a chain facility; -1 otherwise.</param>
     /// <param name="ChainSlot">Its index in <see cref="ChainKinds"/> when it is a flagged chain facility; -1 otherwise.</param>
     /// <param name="ChainLoss">The bonus it loses when its chain does not form (negative or 0).</param>
+    /// <param name="Weight">The people it can take: its maximum for a theater, else its minimum.</param>
+    /// <param name="Worth">The most it adds to a choice's value when staffed with <paramref name="Weight"/> people, welfare saved included.</param>
     private readonly record struct Candidate(
         FacCardData Data,
         float Key,
@@ -196,6 +303,10 @@ internal sealed class WorkerSearch
         bool IsTheater,
         int Income,
         bool RepeatsPrevious,
+        bool MergesPrevious,
+        int ChainKind,
         int ChainSlot,
-        int ChainLoss);
+        int ChainLoss,
+        int Weight,
+        int Worth);
 }
