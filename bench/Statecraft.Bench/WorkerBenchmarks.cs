@@ -8,7 +8,7 @@ namespace Statecraft.Bench;
 /// The automatic worker assignment on boards of 5 to 80 idle facilities with 200 unemployed people. Each call
 /// first idles the board again (linear, small beside the search). Ratios are against the board of 5.
 /// </summary>
-[SimpleJob(launchCount: 1, warmupCount: 1, iterationCount: 6)]
+[SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
 [Config(typeof(Figures))]
 public class WorkerBenchmarks
 {
@@ -43,22 +43,12 @@ public class WorkerBenchmarks
     [Benchmark]
     public int Idle80() => Assign(80);
 
-    private int Assign(int n)
-    {
-        var (pc, user) = boards[n];
-        pc.resetAllBuilt(user);
-        pc.updateWorkerForIncomeByAuto(user);
-        return user.totalIncome;
-    }
+    private int Assign(int n) => WorkerBoards.Assign(boards[n].Pc, boards[n].User);
 
-    /// <summary>Positions the search visits on the case's board, and whether it ran into its step budget.</summary>
+    /// <summary>Positions the search visits on the case's board.</summary>
     private sealed class Figures : ManualConfig
     {
-        public Figures()
-        {
-            AddColumn(new FigureColumn("Steps", c => Search(c).Steps.ToString()));
-            AddColumn(new FigureColumn("Budget hit", c => Search(c).Steps > WorkerSearch.MAX_STEPS ? "yes" : "no"));
-        }
+        public Figures() => AddColumn(new FigureColumn("Steps", c => Search(c).Steps.ToString()));
 
         private static WorkerSearch Search(BenchmarkCase c)
         {

@@ -18,9 +18,12 @@ internal sealed class WorkerSearch
     /// <summary>Each candidate as the walk reads it, by position; filled at the start of the run.</summary>
     private readonly Candidate[] candidates;
 
-    /// <summary>The positions of the candidates worth staffing, best worth per person first: the bound's fill order.</summary>
-    private readonly int[] byDensity;
-    private int densityCount;
+    /// <summary>The bound's knapsack: the candidates worth staffing, best worth per person first.</summary>
+    private readonly Item[] items;
+    private int itemCount;
+
+    /// <summary>For each position, the common divisor of the staffing of the facilities from there on that are worth staffing; 1 where a theater is among them.</summary>
+    private readonly int[] divisorFrom;
 
     /// <summary>What the bound adds for chain bonuses a choice could gain beyond the counted income (0 with sane cards).</summary>
     private int chainSlack;
@@ -50,7 +53,8 @@ internal sealed class WorkerSearch
         this.people = people;
         this.welfare = welfare;
         candidates = new Candidate[list.Count];
-        byDensity = new int[list.Count];
+        items = new Item[2 * list.Count];
+        divisorFrom = new int[list.Count + 1];
         chosen = new bool[list.Count];
         bestChosen = new bool[list.Count];
     }
@@ -77,11 +81,12 @@ internal sealed class WorkerSearch
         chainSlack = 0;
         for (var i = 0; i < candidates.Length; i++)
         {
-            candidates[i] = Describe(list, i, keys[i], welfare);
+            candidates[i] = Describe(list, i, keys[i]);
             chainSlack += candidates[i].ChainSlot >= 0 ? Math.Max(candidates[i].ChainLoss, 0) : 0;
         }
         MarkMerges();
-        SortByDensity();
+        MakeItems();
+        FindDivisors();
         Steps = 0;
         best = -(people * welfare);
         Array.Clear(bestChosen);
@@ -140,34 +145,64 @@ internal sealed class WorkerSearch
 
     /// <summary>
     /// At least the value of every choice reachable from this point: everyone left counted unemployed, then a
-    /// fractional knapsack of the people left over the facilities that can still be staffed (and the open
-    /// theater), each worth its best income per person plus the welfare that person no longer costs. Lost
-    /// chain bonuses only lower a value and are left out.
+    /// knapsack of the people left over the facilities that can still be staffed (and the open theater), each
+    /// worth its income plus the welfare its people no longer cost. Lost chain bonuses only lower a value and
+    /// are left out. Where no theater can take the people, only a multiple of the staffing's common divisor
+    /// can be placed. The facility that does not fit whole is either left out (the room goes at the next one's
+    /// rate) or taken (the overflow is given back at the last whole one's rate).
     /// </summary>
     private long Bound(int pos, int income, int left, int open)
     {
-        long bound = income - (long)left * welfare + chainSlack;
-        var room = left;
-        for (var i = 0; i < densityCount && room > 0; i++)
+        long whole = income - (long)left * welfare + chainSlack;
+        var room = open >= 0 ? left : left - left % divisorFrom[pos];
+        var last = -1;
+        var split = -1;
+        for (var i = 0; i < itemCount; i++)
         {
-            var at = byDensity[i];
-            ref readonly var c = ref candidates[at];
-            if ((at < pos && at != open) || c.PeopleMin > left || (c.IsTheater && open >= 0 && at != open))
+            ref readonly var item = ref items[i];
+            var at = item.Pos;
+            if ((at < pos && at != open) || left < item.LeftMin || left > item.LeftMax
+                || (candidates[at].IsTheater && open >= 0 && at != open))
             {
                 continue;
             }
-            if (c.Weight <= room)
+            if (split >= 0)
             {
-                bound += c.Worth;
-                room -= c.Weight;
+                return Math.Max(whole + (long)item.Worth * room / item.Weight, TakenSplit(whole, split, last, room));
+            }
+            if (item.Weight <= room)
+            {
+                whole += item.Worth;
+                room -= item.Weight;
+                last = item.Weight > 0 ? i : last;
+                if (room == 0)
+                {
+                    return whole;
+                }
+            }
+            else if (item.Divisible)
+            {
+                return whole + (long)item.Worth * room / item.Weight;
             }
             else
             {
-                bound += (long)c.Worth * room / c.Weight;
-                room = 0;
+                split = i;
             }
         }
-        return bound;
+        return split >= 0 ? Math.Max(whole, TakenSplit(whole, split, last, room)) : whole;
+    }
+
+    /// <summary>The bound with the split item taken whole and its overflow given back at the rate of item <paramref name="last"/>.</summary>
+    private long TakenSplit(long whole, int split, int last, int room)
+    {
+        if (last < 0)
+        {
+            return long.MinValue;
+        }
+        ref readonly var s = ref items[split];
+        ref readonly var l = ref items[last];
+        var overflow = (long)(s.Weight - room) * l.Worth;
+        return whole + s.Worth - ((overflow + l.Weight - 1) / l.Weight);
     }
 
     /// <summary>Puts the candidate on the current path or takes it off, keeping the chain tallies in step.</summary>
@@ -238,46 +273,75 @@ internal sealed class WorkerSearch
     private static bool SameChainFacility(in Candidate a, in Candidate b) =>
         a.ChainKind == b.ChainKind && a.ChainSlot == b.ChainSlot && a.Income == b.Income && a.Key == b.Key && a.PeopleMin == b.PeopleMin && a.ChainLoss == b.ChainLoss;
 
-    /// <summary>The candidates worth more than leaving their people unemployed, by worth per person, highest first.</summary>
-    private void SortByDensity()
+    /// <summary>
+    /// The knapsack's items, best worth per person first, those worth no more than idleness left out. A
+    /// facility is one item of its staffing. A theater is one of two by the people left: with enough to staff
+    /// it fully, any number up to its maximum at the best of its full-staff income and its rate per worker;
+    /// with fewer, never fully staffed, up to one person fewer at its rate per worker.
+    /// </summary>
+    private void MakeItems()
     {
-        densityCount = 0;
+        itemCount = 0;
         for (var i = 0; i < candidates.Length; i++)
         {
-            if (candidates[i].Worth > 0)
+            ref readonly var c = ref candidates[i];
+            if (c.IsTheater)
             {
-                byDensity[densityCount++] = i;
+                var rate = (int)c.Data.getIncomeRate();
+                Add(new Item(i, c.PeopleMax, Math.Max(c.Data.getUpIncome(), rate * c.PeopleMax) + welfare * c.PeopleMax, true, c.PeopleMax, int.MaxValue));
+                var some = c.PeopleMax - 1;
+                Add(new Item(i, some, (rate + welfare) * some, true, c.PeopleMin, some));
+            }
+            else
+            {
+                Add(new Item(i, c.PeopleMin, c.Income + welfare * c.PeopleMin, false, c.PeopleMin, int.MaxValue));
             }
         }
-        Array.Sort(byDensity, 0, densityCount, Comparer<int>.Create((x, y) =>
-            ((long)candidates[y].Worth * candidates[x].Weight).CompareTo((long)candidates[x].Worth * candidates[y].Weight)));
+        Array.Sort(items, 0, itemCount, Comparer<Item>.Create((x, y) =>
+            ((long)y.Worth * x.Weight).CompareTo((long)x.Worth * y.Weight)));
+
+        void Add(Item item)
+        {
+            if (item.Worth > 0)
+            {
+                items[itemCount++] = item;
+            }
+        }
     }
 
-    private static Candidate Describe(List<BuiltData> list, int pos, float key, int welfare)
+    private void FindDivisors()
+    {
+        divisorFrom[candidates.Length] = 1;
+        var divisor = 0;
+        for (var i = candidates.Length - 1; i >= 0; i--)
+        {
+            ref readonly var c = ref candidates[i];
+            divisor = c.IsTheater ? 1 : Gcd(divisor, c.PeopleMin);
+            divisorFrom[i] = Math.Max(divisor, 1);
+        }
+    }
+
+    private static int Gcd(int a, int b) => b == 0 ? a : Gcd(b, a % b);
+
+    private static Candidate Describe(List<BuiltData> list, int pos, float key)
     {
         var f = list[pos];
         var data = f.data;
         var chainKind = f.cardType == CARD_TYPE.S_FAC ? Array.IndexOf(ChainKinds, data.getSFacType()) : -1;
         var chainSlot = f.isUpIncome ? chainKind : -1;
         var isTheater = BPlayController.IsTheater(data);
-        var income = f.getIncome();
-        // A theater earns at most its full-staff income or its per-worker rate over its maximum, whichever is more.
-        var weight = isTheater ? data.getPeopleMax() : data.getPeopleMin();
-        var best = isTheater ? Math.Max(data.getUpIncome(), (int)data.getIncomeRate() * weight) : income;
         return new Candidate(
             data,
             key,
             data.getPeopleMin(),
             data.getPeopleMax(),
             isTheater,
-            income,
+            f.getIncome(),
             pos > 0 && Repeats(list[pos - 1], f),
             false,
             chainKind,
             chainSlot,
-            data.getIncome() - data.getUpIncome(),
-            weight,
-            best + welfare * weight);
+            data.getIncome() - data.getUpIncome());
     }
 
     /// <summary>Leaving out one of two facilities alike in rate and staffing and then taking the other is a repeat.</summary>
@@ -293,8 +357,6 @@ internal sealed class WorkerSearch
     /// <param name="ChainKind">Its index in <see cref="ChainKinds"/> when it is a chain facility; -1 otherwise.</param>
     /// <param name="ChainSlot">Its index in <see cref="ChainKinds"/> when it is a flagged chain facility; -1 otherwise.</param>
     /// <param name="ChainLoss">The bonus it loses when its chain does not form (negative or 0).</param>
-    /// <param name="Weight">The people it can take: its maximum for a theater, else its minimum.</param>
-    /// <param name="Worth">The most it adds to a choice's value when staffed with <paramref name="Weight"/> people, welfare saved included.</param>
     private readonly record struct Candidate(
         FacCardData Data,
         float Key,
@@ -306,7 +368,14 @@ internal sealed class WorkerSearch
         bool MergesPrevious,
         int ChainKind,
         int ChainSlot,
-        int ChainLoss,
-        int Weight,
-        int Worth);
+        int ChainLoss);
+
+    /// <summary>One item of the bound's knapsack.</summary>
+    /// <param name="Pos">The candidate it stands for.</param>
+    /// <param name="Weight">The people it takes (at most, when divisible).</param>
+    /// <param name="Worth">What it adds to a choice's value with <paramref name="Weight"/> people, welfare saved included.</param>
+    /// <param name="Divisible">It may take fewer people, at the same worth per person.</param>
+    /// <param name="LeftMin">The fewest people left for which it counts.</param>
+    /// <param name="LeftMax">The most people left for which it counts.</param>
+    private readonly record struct Item(int Pos, int Weight, int Worth, bool Divisible, int LeftMin, int LeftMax);
 }
