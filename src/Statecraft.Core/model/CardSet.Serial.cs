@@ -48,23 +48,23 @@ public sealed partial class CardSet : IJsonSerial<CardSet>
     {
         if (reader.ValueTextEquals("events_"u8))
         {
-            into.Events = FormReader.List(ref reader, v => (CT_EVENT)v);
+            into.Events = FormReader.List<CT_EVENT>(ref reader);
         }
         else if (reader.ValueTextEquals("sFacs_"u8))
         {
-            into.SFacs = FormReader.List(ref reader, v => (CT_S_FAC)v);
+            into.SFacs = FormReader.List<CT_S_FAC>(ref reader);
         }
         else if (reader.ValueTextEquals("lFacs_"u8))
         {
-            into.LFacs = FormReader.List(ref reader, v => (CT_L_FAC)v);
+            into.LFacs = FormReader.List<CT_L_FAC>(ref reader);
         }
         else if (reader.ValueTextEquals("npFacs_"u8))
         {
-            into.NpFacs = FormReader.List(ref reader, v => (CT_NP_FAC)v);
+            into.NpFacs = FormReader.List<CT_NP_FAC>(ref reader);
         }
         else if (reader.ValueTextEquals("policies_"u8))
         {
-            into.Policies = FormReader.List(ref reader, v => (CT_POLICY)v);
+            into.Policies = FormReader.List<CT_POLICY>(ref reader);
         }
         else
         {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 
@@ -15,11 +16,9 @@ internal static class FormReader
     private const int StackBytes = 512;
 
     /// <summary>Reads the value of the member the reader stands on into <paramref name="into"/>, or skips it.</summary>
-    public delegate void Member<T>(ref Utf8JsonReader reader, ref T into)
-        where T : struct;
+    public delegate void Member<T>(ref Utf8JsonReader reader, ref T into);
 
     public static T Read<T>(string json, string form, T defaults, Member<T> member)
-        where T : struct
     {
         var max = Encoding.UTF8.GetMaxByteCount(json.Length);
         var rented = max > StackBytes ? ArrayPool<byte>.Shared.Rent(max) : null;
@@ -79,8 +78,56 @@ internal static class FormReader
         };
     }
 
-    /// <summary>The member's array of whole numbers, each turned by <paramref name="of"/>; none for null.</summary>
-    public static List<TValue>? List<TValue>(ref Utf8JsonReader reader, Func<int, TValue> of)
+    public static ulong ULong(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        return reader.TokenType == JsonTokenType.Number && reader.TryGetUInt64(out var value)
+            ? value
+            : throw new InvalidOperationException("a member is not a 64-bit whole number without sign");
+    }
+
+    public static float Float(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        return reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out var value)
+            ? value
+            : throw new InvalidOperationException("a member is not a number");
+    }
+
+    /// <summary>The member's text; none for null.</summary>
+    public static string? Text(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        return reader.TokenType is JsonTokenType.String or JsonTokenType.Null
+            ? reader.GetString()
+            : throw new InvalidOperationException("a member is not a text");
+    }
+
+    /// <summary>The member's array of texts, which may hold nulls; none for null.</summary>
+    public static string?[]? Texts(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        if (reader.TokenType == JsonTokenType.Null)
+        {
+            return null;
+        }
+        if (reader.TokenType != JsonTokenType.StartArray)
+        {
+            throw new InvalidOperationException("a member is not an array");
+        }
+        var texts = new List<string?>();
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            texts.Add(reader.TokenType is JsonTokenType.String or JsonTokenType.Null
+                ? reader.GetString()
+                : throw new InvalidOperationException("an array holds something other than texts"));
+        }
+        return [.. texts];
+    }
+
+    /// <summary>The member's array of whole numbers as values of <typeparamref name="TValue"/>; none for null.</summary>
+    public static List<TValue>? List<TValue>(ref Utf8JsonReader reader)
+        where TValue : unmanaged
     {
         reader.Read();
         if (reader.TokenType == JsonTokenType.Null)
@@ -95,7 +142,7 @@ internal static class FormReader
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
             list.Add(reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value)
-                ? of(value)
+                ? Unsafe.BitCast<int, TValue>(value)
                 : throw new InvalidOperationException("an array holds something other than 32-bit whole numbers"));
         }
         return list;

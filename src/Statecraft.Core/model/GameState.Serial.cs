@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Statecraft.Core.Model;
@@ -37,7 +38,7 @@ public sealed partial class GameState : IJsonSerial<GameState>
     /// <exception cref="SerialFormatException">The text is not the state's form, or names more players than are here.</exception>
     public GameState fromSerial(string json)
     {
-        var s = JsonUtil.fromJson(json, Context.Serialization);
+        var s = FormReader.Read(json, nameof(GameState), new Serialization(), ReadMember);
         var userTexts = s.users_ ?? [];
         if (userTexts.Length > users.Count)
         {
@@ -71,6 +72,78 @@ public sealed partial class GameState : IJsonSerial<GameState>
             writeUsers[i](users[i]);
         }
         return this;
+    }
+
+    private static void ReadMember(ref Utf8JsonReader reader, ref Serialization into)
+    {
+        if (reader.ValueTextEquals("isFinished_"u8))
+        {
+            into.isFinished_ = FormReader.Bool(ref reader);
+        }
+        else if (reader.ValueTextEquals("waitsOtherUser_"u8))
+        {
+            into.waitsOtherUser_ = FormReader.Bool(ref reader);
+        }
+        else if (reader.ValueTextEquals("remainSec_"u8))
+        {
+            into.remainSec_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("turnCounter_"u8))
+        {
+            into.turnCounter_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("secCounter_"u8))
+        {
+            into.secCounter_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("ts_"u8))
+        {
+            into.ts_ = (TURN_STAT)FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("deck_"u8))
+        {
+            into.deck_ = FormReader.Text(ref reader);
+        }
+        else if (reader.ValueTextEquals("users_"u8))
+        {
+            into.users_ = FormReader.Texts(ref reader);
+        }
+        else if (reader.ValueTextEquals("rate_"u8))
+        {
+            into.rate_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("decBirthRate_"u8))
+        {
+            into.decBirthRate_ = FormReader.Bool(ref reader);
+        }
+        else if (reader.ValueTextEquals("discard_"u8))
+        {
+            into.discard_ = FormReader.List<CT_EVENT>(ref reader)?.ToArray();
+        }
+        else if (reader.ValueTextEquals("eventType_"u8))
+        {
+            into.eventType_ = (CT_EVENT)FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("diceNum_"u8))
+        {
+            into.diceNum_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("eventNum_"u8))
+        {
+            into.eventNum_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("peopleInc_"u8))
+        {
+            into.peopleInc_ = FormReader.List<int>(ref reader)?.ToArray();
+        }
+        else if (reader.ValueTextEquals("warData_"u8))
+        {
+            into.warData_ = FormReader.Text(ref reader);
+        }
+        else
+        {
+            reader.Skip();
+        }
     }
 
     private sealed record Serialization

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Statecraft.Core.Model;
@@ -51,7 +52,7 @@ public sealed partial class UserData : IJsonSerial<UserData>
     /// <exception cref="SerialFormatException">The text is not a player's JSON form.</exception>
     internal static Action<UserData> read(string json, CardList cards, bool isEasy)
     {
-        var s = JsonUtil.fromJson(json, Context.Serialization);
+        var s = FormReader.Read(json, nameof(UserData), new Serialization(), ReadMember);
         var readSet = JsonUtil.toData<UserSet>(s.set_);
         var readHand = JsonUtil.toData<CardSet>(s.hand_);
         var readSBuilt = ReadBuilts(s.sBuilt_, cards, isEasy);
@@ -83,6 +84,102 @@ public sealed partial class UserData : IJsonSerial<UserData>
             user.luckNum = s.luckNum_;
             user.opeSec = s.opeSec_;
         };
+    }
+
+    private static void ReadMember(ref Utf8JsonReader reader, ref Serialization into)
+    {
+        if (reader.ValueTextEquals("id_"u8))
+        {
+            into.id_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("set_"u8))
+        {
+            into.set_ = FormReader.Text(ref reader);
+        }
+        else if (reader.ValueTextEquals("name_"u8))
+        {
+            into.name_ = FormReader.Text(ref reader);
+        }
+        else if (reader.ValueTextEquals("hand_"u8))
+        {
+            into.hand_ = FormReader.Text(ref reader);
+        }
+        else if (reader.ValueTextEquals("sBuilt_"u8))
+        {
+            into.sBuilt_ = FormReader.Texts(ref reader);
+        }
+        else if (reader.ValueTextEquals("lBuilt_"u8))
+        {
+            into.lBuilt_ = FormReader.Texts(ref reader);
+        }
+        else if (reader.ValueTextEquals("npBuilt_"u8))
+        {
+            into.npBuilt_ = FormReader.Texts(ref reader);
+        }
+        else if (reader.ValueTextEquals("gbs_"u8))
+        {
+            into.gbs_ = FormReader.Texts(ref reader);
+        }
+        else if (reader.ValueTextEquals("hasVirus_"u8))
+        {
+            into.hasVirus_ = FormReader.Bool(ref reader);
+        }
+        else if (reader.ValueTextEquals("hasQuarantine_"u8))
+        {
+            into.hasQuarantine_ = FormReader.Bool(ref reader);
+        }
+        else if (reader.ValueTextEquals("leaksInfo_"u8))
+        {
+            into.leaksInfo_ = FormReader.Bool(ref reader);
+        }
+        else if (reader.ValueTextEquals("cash_"u8))
+        {
+            into.cash_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("totalWorkers_"u8))
+        {
+            into.totalWorkers_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("nonWorkers_"u8))
+        {
+            into.nonWorkers_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("totalIncome_"u8))
+        {
+            into.totalIncome_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("virusProgress_"u8))
+        {
+            into.virusProgress_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("laboCount_"u8))
+        {
+            into.laboCount_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("landRate_"u8))
+        {
+            into.landRate_ = FormReader.Float(ref reader);
+        }
+        else if (reader.ValueTextEquals("aCount_"u8))
+        {
+            into.aCount_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("dCount_"u8))
+        {
+            into.dCount_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("luckNum_"u8))
+        {
+            into.luckNum_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("opeSec_"u8))
+        {
+            into.opeSec_ = FormReader.Int(ref reader);
+        }
+        else
+        {
+            reader.Skip();
+        }
     }
 
     private static List<BuiltData> ReadBuilts(string?[]? texts, CardList cards, bool isEasy) =>

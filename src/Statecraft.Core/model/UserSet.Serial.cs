@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Statecraft.Core.Model;
@@ -12,11 +13,31 @@ public sealed partial class UserSet : IJsonSerial<UserSet>
 
     public UserSet fromSerial(string json)
     {
-        var s = JsonUtil.fromJson(json, Context.Serialization);
+        var s = FormReader.Read(json, nameof(UserSet), new Serialization(), ReadMember);
         userType = s.userType_;
         charType = s.charType_;
         clientId = s.clientId_;
         return this;
+    }
+
+    private static void ReadMember(ref Utf8JsonReader reader, ref Serialization into)
+    {
+        if (reader.ValueTextEquals("userType_"u8))
+        {
+            into.userType_ = (USER_TYPE)FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("charType_"u8))
+        {
+            into.charType_ = (CHAR_TYPE)FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("clientId_"u8))
+        {
+            into.clientId_ = FormReader.ULong(ref reader);
+        }
+        else
+        {
+            reader.Skip();
+        }
     }
 
     private sealed record Serialization

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Statecraft.Core.Model;
@@ -12,11 +13,31 @@ public sealed partial class WarUser : IJsonSerial<WarUser>
 
     public WarUser fromSerial(string json)
     {
-        var s = JsonUtil.fromJson(json, Context.Serialization);
+        var s = FormReader.Read(json, nameof(WarUser), new Serialization(), ReadMember);
         id = s.id_;
         name = s.name_ ?? "";
         charType = s.charType_;
         return this;
+    }
+
+    private static void ReadMember(ref Utf8JsonReader reader, ref Serialization into)
+    {
+        if (reader.ValueTextEquals("id_"u8))
+        {
+            into.id_ = FormReader.Int(ref reader);
+        }
+        else if (reader.ValueTextEquals("name_"u8))
+        {
+            into.name_ = FormReader.Text(ref reader);
+        }
+        else if (reader.ValueTextEquals("charType_"u8))
+        {
+            into.charType_ = (CHAR_TYPE)FormReader.Int(ref reader);
+        }
+        else
+        {
+            reader.Skip();
+        }
     }
 
     private sealed record Serialization
