@@ -17,7 +17,7 @@ public static class MatchSetup
             seats.getUsers()[i].userType = USER_TYPE.PLAYER;
         }
         seats.sortCharacter();
-        return new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance());
+        return new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance(), CpuUser.Seat);
     }
 
     /// <summary>Plays a seeded all-CPU match to its end with no protocol end; the number of frames it took.</summary>
@@ -101,7 +101,6 @@ public static class MatchSetup
         {
             throw new InvalidOperationException("the host did not start");
         }
-        gc.nms = nms;
         return nms;
     }
 }

@@ -109,7 +109,7 @@ public class WatchFrameBenchmarks
         var seats = new PlaySettings();
         seats.setAllCpu();
         seats.sortCharacter();
-        return new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance()) { PacedForSpectators = true };
+        return new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance(), CpuUser.Seat) { PacedForSpectators = true };
     }
 
     private static GameController Bare(int frames)

@@ -29,6 +29,7 @@ public static class Program
                 LangSettings.language = fonts.Showable(LangSettings.language);
             }
             TextDataList.getInstance();
+            SaveData.getInstance().supply(ConfigData.getInstance());
             using var game = new StatecraftGame(options, fonts);
             game.Run();
             return 0;

@@ -1,8 +1,8 @@
 namespace Statecraft.Sim;
 
 /// <summary>
-/// The invariants every rules operation keeps: each player's income and worker totals match its facilities,
-/// no count of people is negative, and every card of the match is still somewhere. Small facilities that a
+/// The invariants every rules operation keeps: each player's totals as <see cref="Bookkeeping"/> has them, and
+/// every card of the match still somewhere. Small facilities that a
 /// shopping mall absorbed are the only cards that may leave the match: at most one restaurant, one clothes
 /// store and one facility counting for the mall per mall built.
 /// </summary>
@@ -10,6 +10,7 @@ internal sealed class InvariantChecker
 {
     private readonly GameState gs;
     private readonly CardCensus initial;
+    private readonly Bookkeeping bookkeeping = new();
 
     public InvariantChecker(GameState gs)
     {
@@ -21,30 +22,7 @@ internal sealed class InvariantChecker
     /// The first breach found, or null. <paramref name="mallsUnderway"/> is the number of malls whose
     /// ingredients may already be gone while the mall itself is not yet built.
     /// </summary>
-    public string? Check(int mallsUnderway = 0) => CheckPlayers() ?? CheckCards(mallsUnderway);
-
-    private string? CheckPlayers()
-    {
-        foreach (var user in gs.users)
-        {
-            var builts = user.getBuilts();
-            var income = builts.Where(b => b.isOperation()).Sum(b => gs.calcRate(b.getIncome()));
-            if (user.totalIncome != income)
-            {
-                return $"{user.name}: totalIncome {user.totalIncome}, facilities in operation earn {income}";
-            }
-            var workers = builts.Sum(b => b.workers);
-            if (user.totalWorkers != workers)
-            {
-                return $"{user.name}: totalWorkers {user.totalWorkers}, workers placed {workers}";
-            }
-            if (user.nonWorkers < 0 || builts.Any(b => b.workers < 0))
-            {
-                return $"{user.name}: negative people (nonWorkers {user.nonWorkers}, workers {string.Join(",", builts.Select(b => b.workers))})";
-            }
-        }
-        return null;
-    }
+    public string? Check(int mallsUnderway = 0) => bookkeeping.Check(gs) ?? CheckCards(mallsUnderway);
 
     private string? CheckCards(int mallsUnderway)
     {

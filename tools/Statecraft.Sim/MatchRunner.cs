@@ -24,7 +24,7 @@ internal static class MatchRunner
         var seats = new PlaySettings();
         seats.setAllCpu();
         seats.sortCharacter();
-        var gc = new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance());
+        var gc = new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance(), CpuUser.Seat);
         MatchObserver? observer = null;
         gc.OperationCompleted += op => observer?.OnOperation(op);
         try

@@ -2,7 +2,9 @@ namespace Statecraft.Core.Cards;
 
 /// <summary>
 /// Every shown text, loaded once from the text tables and looked up by the member name of an
-/// enumeration value, in the language of the run.
+/// enumeration value, in the language of the run. The tables keyed by the model's own enumerations (the
+/// characters and the configuration) are read here and looked up through <c>ModelTexts</c>, which checks
+/// their keys.
 /// </summary>
 public sealed class TextDataList
 {
@@ -80,10 +82,10 @@ public sealed class TextDataList
         policyName = loader.getTextDataList<CT_POLICY>(FILE_POLICY_NAME);
         policyDesc = loader.getTextDataList<CT_POLICY>(FILE_POLICY_DESC);
         dialogName = loader.getTextDataList<DIALOG_N_KEY>(FILE_DIALOG_NAME);
-        charName = loader.getTextDataList<CHAR_TYPE>(FILE_CHAR_NAME);
-        configName = loader.getTextDataList<CONF_T>(FILE_CONFIG_NAME);
-        configDesc = loader.getTextDataList<CONF_T>(FILE_CONFIG_DESC);
-        configItem = loader.getTextDataList<CONF_ITEM_KEY>(FILE_CONFIG_ITEM);
+        charName = loader.getTextDataList(FILE_CHAR_NAME);
+        configName = loader.getTextDataList(FILE_CONFIG_NAME);
+        configDesc = loader.getTextDataList(FILE_CONFIG_DESC);
+        configItem = loader.getTextDataList(FILE_CONFIG_ITEM);
         settingName = loader.getTextDataList<SETTING_T>(FILE_SETTING_NAME);
         settingDesc = loader.getTextDataList<SETTING_T>(FILE_SETTING_DESC);
         settingItem = loader.getTextDataList<SETTING_ITEM_KEY>(FILE_SETTING_ITEM);
@@ -134,14 +136,6 @@ public sealed class TextDataList
     public string getPolicyDescStr(CT_POLICY key) => Find(policyDesc, key);
 
     public string getDialogTitleStr(DIALOG_N_KEY key) => Find(dialogName, key);
-
-    public string getCharStr(CHAR_TYPE key) => Find(charName, key);
-
-    public string getConfigNameStr(CONF_T key) => Find(configName, key);
-
-    public string getConfigDescStr(CONF_T key) => Find(configDesc, key);
-
-    public string getConfigItemStr(CONF_ITEM_KEY key) => Find(configItem, key);
 
     public string getSettingNameStr(SETTING_T key) => Find(settingName, key);
 

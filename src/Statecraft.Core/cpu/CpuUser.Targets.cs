@@ -67,8 +67,8 @@ public sealed partial class CpuUser
         firstMax(staffed(target).Where(existsSameBuilt), b => b.workers);
 
     /// <summary>
-    /// Gives back <paramref name="num"/> small facilities: all of them when that is every one, else those that
-    /// earn least, so that the board keeps its best facilities.
+    /// Gives back <paramref name="num"/> small facilities: all of them when that is every one, else
+    /// <see cref="GivenBack"/>.
     /// </summary>
     internal void destroyLowIncomeBuilt(int num)
     {
@@ -77,11 +77,15 @@ public sealed partial class CpuUser
             pc.builtToHandAllS(data);
             return;
         }
-        foreach (var built in data.sBuilt.OrderBy(b => b.getOpeIncome()).Take(num).ToList())
+        foreach (var built in GivenBack(data.sBuilt, num))
         {
             pc.builtToHand(data, built, data.hand.sFacs);
         }
     }
+
+    /// <summary>The <paramref name="num"/> small facilities a CPU player gives back: the highest operating incomes first, board order on ties.</summary>
+    public static List<BuiltData> GivenBack(List<BuiltData> sBuilt, int num) =>
+        sBuilt.OrderByDescending(b => b.getOpeIncome()).Take(num).ToList();
 
     /// <summary>The first policy kind of <see cref="delPriority"/> in the hand; NONE when there is none.</summary>
     internal CT_POLICY selectDelPolicy() =>

@@ -33,16 +33,13 @@ public sealed partial class CpuUser : IUserHandler
     /// <summary>Policy kinds the rules refused this turn; the CPU does not try them again until its next turn.</summary>
     private readonly HashSet<CT_POLICY> refused = [];
 
-    /// <summary>A seat playing at the configured CPU speed.</summary>
-    public CpuUser()
-        : this(ConfigData.getInstance().getCpuSpeed())
-    {
-    }
-
     public CpuUser(CPU_SPEED cpuSpeed)
     {
         speed = (int)cpuSpeed * PROC_TIMING + PROC_TIMING;
     }
+
+    /// <summary>The handler the rules are handed for a CPU seat.</summary>
+    public static IUserHandler Seat(CPU_SPEED cpuSpeed) => new CpuUser(cpuSpeed);
 
     /// <summary>Frames between two actions.</summary>
     public int Speed => speed;

@@ -2,15 +2,16 @@ namespace Statecraft.Core.Model;
 
 /// <summary>
 /// The options of the match being set up or played, and the concrete numbers the rules take from them.
-/// The saved single-device and network configurations are read through the two functions given at
-/// construction; null means none is saved, and the stored default of that mode is taken instead.
+/// The saved single-device and network configurations are read through two functions, given at construction
+/// or wired at start-up (<see cref="setSaved"/>); null means none is saved, and the stored default of that mode
+/// is taken instead.
 /// </summary>
 public sealed class ConfigData
 {
     private static ConfigData? instance;
 
-    private readonly Func<ConfigEnums?> savedSingle;
-    private readonly Func<ConfigEnums?> savedMulti;
+    private Func<ConfigEnums?> savedSingle;
+    private Func<ConfigEnums?> savedMulti;
 
     private bool hosting = true;
     private bool setsSingle;
@@ -38,12 +39,18 @@ public sealed class ConfigData
         ];
     }
 
-    /// <summary>The process's configuration; the saved configurations are those of the save file.</summary>
-    public static ConfigData getInstance() => instance ??= new ConfigData(
-        TextDataList.getInstance(), () => SaveData.getInstance().single, () => SaveData.getInstance().multi);
+    /// <summary>The process's configuration; none saved until start-up wires the save file's (<see cref="setSaved"/>).</summary>
+    public static ConfigData getInstance() => instance ??= new ConfigData(TextDataList.getInstance(), () => null, () => null);
 
-    /// <summary>Replaces the process-wide instance (tests, and start-up wiring of the saved configurations).</summary>
+    /// <summary>Replaces the process-wide instance (tests).</summary>
     internal static void SetInstance(ConfigData? data) => instance = data;
+
+    /// <summary>Where the saved configurations are read from from now on.</summary>
+    public void setSaved(Func<ConfigEnums?> single, Func<ConfigEnums?> multi)
+    {
+        savedSingle = single;
+        savedMulti = multi;
+    }
 
     public void setHost(bool isHost) => hosting = isHost;
 

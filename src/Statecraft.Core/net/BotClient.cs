@@ -123,35 +123,7 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
 
     public void notifyWarEnd(GameState gs, WarData w, WarResult result) => Heard?.Invoke(gs);
 
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, UserData? main, bool allRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, UserData? main, UserData? targetRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, string main, UserData? targetRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, string pre, UserData? main, UserData? targetRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, int facIndex, UserData? targetRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, int preFac, int mainFac)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, CARD_T_KEY m)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, CT_POLICY m)
+    public void notifyEvent(RuleMessage message)
     {
     }
 
@@ -171,12 +143,12 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
     {
     }
 
-    /// <summary>Gives back the facilities that earn least.</summary>
+    /// <summary>Gives back the facilities a CPU player would.</summary>
     public void selectCardForPlayer(CT_EVENT t, int num)
     {
         if (net != null && self != null && remote != null)
         {
-            net.handleCardSelect(self, t, CT_POLICY.NONE, remote.LeastEarning(num));
+            net.handleCardSelect(self, t, CT_POLICY.NONE, remote.GivenBack(num));
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class HeadlessDevice : IDisposable
         var gd = new GameData(cards, cd);
         var chars = new CharList(texts);
         ps.reset();
-        gc = new GameController(cd, ps, gd, chars);
+        gc = new GameController(cd, ps, gd, chars, CpuUser.Seat);
         bot = new BotClient(ps, cd);
         nms = new NetworkManagerStack(nc, gc, bot) { newState = () => new GameState(ps, gd, chars) };
         lobby = new LobbyClient(nms, ps, cd);
@@ -57,7 +57,7 @@ public sealed class HeadlessDevice : IDisposable
     }
 
     /// <summary>Begins the match on this device once the lobby started it: the host deals, a client waits for the state.</summary>
-    public void startMatch() => gc.init(nms, nms.isHost());
+    public void startMatch() => nms.initMatch(nms.isHost());
 
     public void frame()
     {
@@ -67,7 +67,7 @@ public sealed class HeadlessDevice : IDisposable
         if (bot.gs != null && !bot.finished && nms.getServer() is { } net && net.isHostLost())
         {
             Log.Line("net", "### host lost; this device takes the match over");
-            gc.clientToHost(0, bot.gs);
+            nms.clientToHost(0, bot.gs);
         }
         if (gc.isHost || gc.waitsToHost)
         {

@@ -24,21 +24,7 @@ public interface IMatchClient
 
     void notifyWarEnd(GameState gs, WarData w, WarResult result);
 
-    void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, UserData? main, bool allRed);
-
-    void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, UserData? main, UserData? targetRed);
-
-    void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, string main, UserData? targetRed);
-
-    void notifyEvent(MESSAGE_TYPE mt, UserData? from, string pre, UserData? main, UserData? targetRed);
-
-    void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, int facIndex, UserData? targetRed);
-
-    void notifyEvent(MESSAGE_TYPE mt, UserData? from, int preFac, int mainFac);
-
-    void notifyEvent(MESSAGE_TYPE mt, UserData? from, CARD_T_KEY m);
-
-    void notifyEvent(MESSAGE_TYPE mt, UserData? from, UserData? pre, CT_POLICY m);
+    void notifyEvent(RuleMessage message);
 
     void notifyPolicy(CT_POLICY policy);
 

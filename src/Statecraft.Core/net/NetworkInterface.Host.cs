@@ -108,69 +108,50 @@ public sealed partial class NetworkInterface
         w.WriteInt32(r.people);
     });
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, bool allRed) =>
-        Rpc(MatchCalls.RpcSendEventAllRed, w =>
-        {
-            Head(w, mt, curr);
-            w.WriteInt32(Id(pre));
-            w.WriteInt32(Id(main));
-            w.WriteBool(allRed);
-        });
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, UserData? target) =>
-        Rpc(MatchCalls.RpcSendEventTarget, w =>
-        {
-            Head(w, mt, curr);
-            w.WriteInt32(Id(pre));
-            w.WriteInt32(Id(main));
-            w.WriteInt32(Id(target));
-        });
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, string main, UserData? target) =>
-        Rpc(MatchCalls.RpcSendEventTextMain, w =>
-        {
-            Head(w, mt, curr);
-            w.WriteInt32(Id(pre));
-            w.WriteText(main);
-            w.WriteInt32(Id(target));
-        });
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, string pre, UserData? main, UserData? target) =>
-        Rpc(MatchCalls.RpcSendEventTextPre, w =>
-        {
-            Head(w, mt, curr);
-            w.WriteText(pre);
-            w.WriteInt32(Id(main));
-            w.WriteInt32(Id(target));
-        });
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, int facIndex, UserData? target) =>
-        Rpc(MatchCalls.RpcSendEventForFac, w =>
-        {
-            Head(w, mt, curr);
-            w.WriteInt32(Id(pre));
-            w.WriteInt32(facIndex);
-            w.WriteInt32(Id(target));
-        });
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, int pre, int main) => Rpc(MatchCalls.RpcSendEventForFacPair, w =>
+    /// <summary>A rule message as the call of its shape: the kind and the sender first, then the arguments in order.</summary>
+    public void sendEvent(RuleMessage message) => Rpc(EventCall(message.Args), w =>
     {
-        Head(w, mt, curr);
-        w.WriteInt32(pre);
-        w.WriteInt32(main);
-    });
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, CARD_T_KEY main) => Rpc(MatchCalls.RpcSendEventForCard, w =>
-    {
-        Head(w, mt, curr);
-        w.WriteEnum(main);
-    });
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, CT_POLICY main) => Rpc(MatchCalls.RpcSendEventForPolicy, w =>
-    {
-        Head(w, mt, curr);
-        w.WriteInt32(Id(pre));
-        w.WriteEnum(main);
+        w.WriteEnum(message.Type);
+        w.WriteInt32(Id(message.From));
+        switch (message.Args)
+        {
+            case RuleArgs.Players a:
+                w.WriteInt32(Id(a.Pre));
+                w.WriteInt32(Id(a.Main));
+                w.WriteBool(a.AllRed);
+                break;
+            case RuleArgs.PlayersToTarget a:
+                w.WriteInt32(Id(a.Pre));
+                w.WriteInt32(Id(a.Main));
+                w.WriteInt32(Id(a.Target));
+                break;
+            case RuleArgs.TextMain a:
+                w.WriteInt32(Id(a.Pre));
+                w.WriteText(a.Main);
+                w.WriteInt32(Id(a.Target));
+                break;
+            case RuleArgs.TextPre a:
+                w.WriteText(a.Pre);
+                w.WriteInt32(Id(a.Main));
+                w.WriteInt32(Id(a.Target));
+                break;
+            case RuleArgs.Facility a:
+                w.WriteInt32(Id(a.Pre));
+                w.WriteInt32(a.FacIndex);
+                w.WriteInt32(Id(a.Target));
+                break;
+            case RuleArgs.FacilityPair a:
+                w.WriteInt32(a.Pre);
+                w.WriteInt32(a.Main);
+                break;
+            case RuleArgs.CardKind a:
+                w.WriteEnum(a.Main);
+                break;
+            case RuleArgs.Policy a:
+                w.WriteInt32(Id(a.Pre));
+                w.WriteEnum(a.Main);
+                break;
+        }
     });
 
     public void notifyPolicy(UserData user, CT_POLICY policy) => Rpc(MatchCalls.RpcNotifyPolicy, w =>
@@ -205,11 +186,18 @@ public sealed partial class NetworkInterface
 
     private static int Id(UserData? user) => user?.id ?? -1;
 
-    private static void Head(WireWriter w, MESSAGE_TYPE mt, UserData? curr)
+    private static ushort EventCall(RuleArgs args) => args switch
     {
-        w.WriteEnum(mt);
-        w.WriteInt32(Id(curr));
-    }
+        RuleArgs.Players => MatchCalls.RpcSendEventAllRed,
+        RuleArgs.PlayersToTarget => MatchCalls.RpcSendEventTarget,
+        RuleArgs.TextMain => MatchCalls.RpcSendEventTextMain,
+        RuleArgs.TextPre => MatchCalls.RpcSendEventTextPre,
+        RuleArgs.Facility => MatchCalls.RpcSendEventForFac,
+        RuleArgs.FacilityPair => MatchCalls.RpcSendEventForFacPair,
+        RuleArgs.CardKind => MatchCalls.RpcSendEventForCard,
+        RuleArgs.Policy => MatchCalls.RpcSendEventForPolicy,
+        _ => throw new ArgumentOutOfRangeException(nameof(args)),
+    };
 
     private static void WriteSeats(WireWriter w, List<UserSet> list)
     {

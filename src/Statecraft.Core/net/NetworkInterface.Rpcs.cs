@@ -83,54 +83,15 @@ public sealed partial class NetworkInterface
                 syncCounter++;
             }
         });
-        On(MatchCalls.RpcSendEventAllRed, (_, r) =>
-        {
-            var (mt, from) = ReadHead(r);
-            var (pre, main, allRed) = (r.ReadInt32(), r.ReadInt32(), r.ReadBool());
-            Acted(r, () => ui?.notifyEvent(mt, from, Player(pre), Player(main), allRed));
-        });
-        On(MatchCalls.RpcSendEventTarget, (_, r) =>
-        {
-            var (mt, from) = ReadHead(r);
-            var (pre, main, target) = (r.ReadInt32(), r.ReadInt32(), r.ReadInt32());
-            Acted(r, () => ui?.notifyEvent(mt, from, Player(pre), Player(main), Player(target)));
-        });
-        On(MatchCalls.RpcSendEventTextMain, (_, r) =>
-        {
-            var (mt, from) = ReadHead(r);
-            var (pre, main, target) = (r.ReadInt32(), r.ReadText(), r.ReadInt32());
-            Acted(r, () => ui?.notifyEvent(mt, from, Player(pre), main, Player(target)));
-        });
-        On(MatchCalls.RpcSendEventTextPre, (_, r) =>
-        {
-            var (mt, from) = ReadHead(r);
-            var (pre, main, target) = (r.ReadText(), r.ReadInt32(), r.ReadInt32());
-            Acted(r, () => ui?.notifyEvent(mt, from, pre, Player(main), Player(target)));
-        });
-        On(MatchCalls.RpcSendEventForFac, (_, r) =>
-        {
-            var (mt, from) = ReadHead(r);
-            var (pre, facIndex, target) = (r.ReadInt32(), r.ReadInt32(), r.ReadInt32());
-            Acted(r, () => ui?.notifyEvent(mt, from, Player(pre), facIndex, Player(target)));
-        });
-        On(MatchCalls.RpcSendEventForFacPair, (_, r) =>
-        {
-            var (mt, from) = ReadHead(r);
-            var (pre, main) = (r.ReadInt32(), r.ReadInt32());
-            Acted(r, () => ui?.notifyEvent(mt, from, pre, main));
-        });
-        On(MatchCalls.RpcSendEventForCard, (_, r) =>
-        {
-            var (mt, from) = ReadHead(r);
-            var main = ReadEnum(r, CARD_T_KEY.EVENT, CARD_T_KEY.POLICY);
-            Acted(r, () => ui?.notifyEvent(mt, from, main));
-        });
+        On(MatchCalls.RpcSendEventAllRed, (_, r) => Event(r, () => new RuleArgs.Players(Player(r.ReadInt32()), Player(r.ReadInt32()), r.ReadBool())));
+        On(MatchCalls.RpcSendEventTarget, (_, r) => Event(r, () => new RuleArgs.PlayersToTarget(Player(r.ReadInt32()), Player(r.ReadInt32()), Player(r.ReadInt32()))));
+        On(MatchCalls.RpcSendEventTextMain, (_, r) => Event(r, () => new RuleArgs.TextMain(Player(r.ReadInt32()), r.ReadText(), Player(r.ReadInt32()))));
+        On(MatchCalls.RpcSendEventTextPre, (_, r) => Event(r, () => new RuleArgs.TextPre(r.ReadText(), Player(r.ReadInt32()), Player(r.ReadInt32()))));
+        On(MatchCalls.RpcSendEventForFac, (_, r) => Event(r, () => new RuleArgs.Facility(Player(r.ReadInt32()), r.ReadInt32(), Player(r.ReadInt32()))));
+        On(MatchCalls.RpcSendEventForFacPair, (_, r) => Event(r, () => new RuleArgs.FacilityPair(r.ReadInt32(), r.ReadInt32())));
+        On(MatchCalls.RpcSendEventForCard, (_, r) => Event(r, () => new RuleArgs.CardKind(ReadEnum(r, CARD_T_KEY.EVENT, CARD_T_KEY.POLICY))));
         On(MatchCalls.RpcSendEventForPolicy, (_, r) =>
-        {
-            var (mt, from) = ReadHead(r);
-            var (pre, main) = (r.ReadInt32(), ReadEnum(r, CT_POLICY.SPY, CT_POLICY.CURRENCY, allowsNone: true));
-            Acted(r, () => ui?.notifyEvent(mt, from, Player(pre), main));
-        });
+            Event(r, () => new RuleArgs.Policy(Player(r.ReadInt32()), ReadEnum(r, CT_POLICY.SPY, CT_POLICY.CURRENCY, allowsNone: true))));
         On(MatchCalls.RpcNotifyPolicy, (_, r) =>
         {
             var (id, policy) = (r.ReadInt32(), ReadEnum(r, CT_POLICY.SPY, CT_POLICY.CURRENCY));
@@ -214,8 +175,14 @@ public sealed partial class NetworkInterface
 
     private UserData? Player(int id) => gs?.getUser(id);
 
-    private (MESSAGE_TYPE, UserData?) ReadHead(WireReader r) =>
-        (ReadEnum(r, MESSAGE_TYPE.REPORT, LastMessage), Player(r.ReadInt32()));
+    /// <summary>A rule message: the kind and the sender, then the arguments of its shape, read in order.</summary>
+    private void Event(WireReader r, Func<RuleArgs> readArgs)
+    {
+        var type = ReadEnum(r, MESSAGE_TYPE.REPORT, LastMessage);
+        var from = Player(r.ReadInt32());
+        var message = new RuleMessage(type, from, readArgs());
+        Acted(r, () => ui?.notifyEvent(message));
+    }
 
     private void Acted(WireReader r, Action tell)
     {

@@ -6,7 +6,7 @@ namespace Statecraft.Core.Net;
 /// delivers received calls to the networked object <see cref="server"/>. Everything runs on the main loop
 /// except the connection timer's elapsed event.
 /// </summary>
-public sealed class NetworkManagerStack : INetReceiver, IDisposable
+public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
 {
     public const string LOOP_BACK = "127.0.0.1";
     public const int DEF_PORT = 7777;

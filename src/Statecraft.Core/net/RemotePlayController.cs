@@ -120,11 +120,7 @@ public sealed class RemotePlayController(NetworkInterface net, GameState gs, Use
     {
     }
 
-    public void notifyEvent(MESSAGE_TYPE type, UserData? pre, UserData? main, bool allRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE type, UserData? pre, string main, UserData? targetRed)
+    public void notifyEvent(RuleMessage message)
     {
     }
 
@@ -147,7 +143,7 @@ public sealed class RemotePlayController(NetworkInterface net, GameState gs, Use
 
     /// <summary>
     /// The event phase as the device plays it: the earthquake's demand first, then the answer to the event card
-    /// with the defence card, the own facilities given back (those that earn least), and the tornado's target.
+    /// with the defence card, the own facilities given back as a CPU player chooses them, and the tornado's target.
     /// </summary>
     public void handleCardEventForCpu(UserData user, UserData? target) => Send(() =>
     {
@@ -160,7 +156,7 @@ public sealed class RemotePlayController(NetworkInterface net, GameState gs, Use
         if (eType is CT_EVENT.EARTHQUAKE or CT_EVENT.TORNADO)
         {
             var num = eType == CT_EVENT.EARTHQUAKE ? GameData.M_QUAKE_D_NUM : gs.eventNum;
-            net.handleCardSelect(self, eType, CT_POLICY.NONE, LeastEarning(num));
+            net.handleCardSelect(self, eType, CT_POLICY.NONE, GivenBack(num));
         }
         else if (eType == CT_EVENT.SCANDAL)
         {
@@ -177,15 +173,11 @@ public sealed class RemotePlayController(NetworkInterface net, GameState gs, Use
 
     public int getSkipCount() => 0;
 
-    /// <summary>A choice of <paramref name="num"/> small facilities: those that earn least.</summary>
-    public bool[] LeastEarning(int num)
+    /// <summary>A choice of <paramref name="num"/> small facilities: those a CPU player gives back.</summary>
+    public bool[] GivenBack(int num)
     {
-        var selected = new bool[self.sBuilt.Count];
-        foreach (var i in Enumerable.Range(0, selected.Length).OrderBy(i => self.sBuilt[i].getOpeIncome()).Take(num))
-        {
-            selected[i] = true;
-        }
-        return selected;
+        var given = CpuUser.GivenBack(self.sBuilt, num);
+        return self.sBuilt.Select(given.Contains).ToArray();
     }
 
     /// <summary>

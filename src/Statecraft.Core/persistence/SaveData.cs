@@ -30,6 +30,9 @@ public sealed partial class SaveData
 
     public bool load() => sl.load(this);
 
+    /// <summary>Makes <paramref name="config"/> take its saved configurations from this save data, as they are at each read.</summary>
+    public void supply(ConfigData config) => config.setSaved(() => single, () => multi);
+
     /// <summary>Writes the file when something changed in this run; errors while writing reach the caller.</summary>
     public void save()
     {

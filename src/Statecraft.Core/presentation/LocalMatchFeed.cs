@@ -157,29 +157,17 @@ public sealed class LocalMatchFeed : IHostNetwork
         notifyMovePeople(winner, loser);
     }
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, bool allRed) =>
-        Show(mt, curr, formatter.Players(mt, pre, main), allRed, null);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, UserData? target) =>
-        Show(mt, curr, formatter.Players(mt, pre, main), false, target);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, string main, UserData? target) =>
-        Show(mt, curr, formatter.WithText(mt, pre, main), false, target);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, string pre, UserData? main, UserData? target) =>
-        Show(mt, curr, formatter.WithCount(mt, pre, main), false, target);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, int facIndex, UserData? target) =>
-        Show(mt, curr, formatter.WithFacility(mt, pre, facIndex), false, target);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, int pre, int main) =>
-        Show(mt, curr, formatter.WithFacilities(mt, pre, main), false, null);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, CARD_T_KEY main) =>
-        Show(mt, curr, formatter.WithCardType(mt, main), false, null);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, CT_POLICY main) =>
-        Show(mt, curr, formatter.WithPolicy(mt, pre, main), false, null);
+    public void sendEvent(RuleMessage message)
+    {
+        if (viewer >= 0 && message.From?.id == viewer)
+        {
+            return;
+        }
+        MessageShown?.Invoke(message.Type);
+        views.message.setEnable(true);
+        var target = message.TargetRed;
+        views.message.addText(formatter.Text(message), message.AllRed || (target != null && (viewer < 0 || target.id == viewer)));
+    }
 
     public void notifyPolicy(UserData user, CT_POLICY policy)
     {
@@ -222,17 +210,6 @@ public sealed class LocalMatchFeed : IHostNetwork
     }
 
     public bool isDisconnected(UserData user) => false;
-
-    private void Show(MESSAGE_TYPE type, UserData? from, string text, bool allRed, UserData? target)
-    {
-        if (viewer >= 0 && from?.id == viewer)
-        {
-            return;
-        }
-        MessageShown?.Invoke(type);
-        views.message.setEnable(true);
-        views.message.addText(text, allRed || (target != null && (viewer < 0 || target.id == viewer)));
-    }
 
     private void UpdateAllBoards(GameState gs)
     {

@@ -16,26 +16,19 @@ public sealed class MessageFormatter
         this.cards = cards;
     }
 
-    /// <summary>Two players: pre and main by name.</summary>
-    public string Players(MESSAGE_TYPE type, UserData? pre, UserData? main) => Build(type, Name(pre), Name(main));
-
-    /// <summary>A player and a text main part (a count or an amount).</summary>
-    public string WithText(MESSAGE_TYPE type, UserData? pre, string main) => Build(type, Name(pre), main);
-
-    /// <summary>A text pre part (a count) and a player.</summary>
-    public string WithCount(MESSAGE_TYPE type, string pre, UserData? main) => Build(type, pre, Name(main));
-
-    /// <summary>A player and a facility index.</summary>
-    public string WithFacility(MESSAGE_TYPE type, UserData? pre, int facIndex) => Build(type, Name(pre), FacIndexToTitle(facIndex));
-
-    /// <summary>Two facility indexes.</summary>
-    public string WithFacilities(MESSAGE_TYPE type, int preFac, int mainFac) => Build(type, FacIndexToTitle(preFac), FacIndexToTitle(mainFac));
-
-    /// <summary>The name of a deck.</summary>
-    public string WithCardType(MESSAGE_TYPE type, CARD_T_KEY main) => Build(type, "", texts.getCardTypeNameStr(main));
-
-    /// <summary>A player and a policy.</summary>
-    public string WithPolicy(MESSAGE_TYPE type, UserData? pre, CT_POLICY main) => Build(type, Name(pre), PolicyTitle(main));
+    /// <summary>The line of a rule message.</summary>
+    public string Text(RuleMessage message) => message.Args switch
+    {
+        RuleArgs.Players a => Build(message.Type, Name(a.Pre), Name(a.Main)),
+        RuleArgs.PlayersToTarget a => Build(message.Type, Name(a.Pre), Name(a.Main)),
+        RuleArgs.TextMain a => Build(message.Type, Name(a.Pre), a.Main),
+        RuleArgs.TextPre a => Build(message.Type, a.Pre, Name(a.Main)),
+        RuleArgs.Facility a => Build(message.Type, Name(a.Pre), FacIndexToTitle(a.FacIndex)),
+        RuleArgs.FacilityPair a => Build(message.Type, FacIndexToTitle(a.Pre), FacIndexToTitle(a.Main)),
+        RuleArgs.CardKind a => Build(message.Type, "", texts.getCardTypeNameStr(a.Main)),
+        RuleArgs.Policy a => Build(message.Type, Name(a.Pre), PolicyTitle(a.Main)),
+        _ => throw new ArgumentOutOfRangeException(nameof(message)),
+    };
 
     /// <summary>The turn information's text: "Turn 3".</summary>
     public string TurnInfo(int turn) => Build(MESSAGE_TYPE.TURN, "", turn.ToString(System.Globalization.CultureInfo.InvariantCulture));

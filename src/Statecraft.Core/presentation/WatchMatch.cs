@@ -23,7 +23,7 @@ public sealed class WatchMatch
         var seats = new PlaySettings();
         seats.setAllCpu();
         seats.sortCharacter();
-        gc = new GameController(config, seats, new GameData(cards, config), chars) { PacedForSpectators = true };
+        gc = new GameController(config, seats, new GameData(cards, config), chars, CpuUser.Seat) { PacedForSpectators = true };
         Feed = new LocalMatchFeed(gc.getGameState, views, new MessageFormatter(texts, cards), timed: false);
     }
 

@@ -23,20 +23,19 @@ public class BPlayController
     public IUserHandler[] userHandler = [];
     public int bIndex;
 
+    /// <summary>Makes the handler of a CPU seat acting at the given speed.</summary>
+    public readonly Func<CPU_SPEED, IUserHandler> cpuSeat;
+
     private readonly CharList chars;
 
-    public BPlayController()
-        : this(ConfigData.getInstance(), PlaySettings.getInstance(), GameData.getInstance(), CharList.getInstance())
-    {
-    }
-
-    /// <summary>A controller over the given configuration, seats, decks and characters.</summary>
-    public BPlayController(ConfigData cd, PlaySettings ps, GameData gd, CharList chars)
+    /// <summary>A controller over the given configuration, seats, decks and characters; CPU seats get handlers from <paramref name="cpuSeat"/>.</summary>
+    public BPlayController(ConfigData cd, PlaySettings ps, GameData gd, CharList chars, Func<CPU_SPEED, IUserHandler> cpuSeat)
     {
         this.cd = cd;
         this.ps = ps;
         this.gd = gd;
         this.chars = chars;
+        this.cpuSeat = cpuSeat;
         ec = new CardEventController();
         gs = new GameState(ps, gd, chars);
     }
@@ -47,9 +46,12 @@ public class BPlayController
         bIndex = 0;
         gs = new GameState(ps, gd, chars);
         userHandler = ps.getUsers()
-            .Select(seat => seat.userType == USER_TYPE.CPU ? (IUserHandler)new CpuUser(cd.getCpuSpeed()) : new PlayerUser())
+            .Select(seat => seat.userType == USER_TYPE.CPU ? NewCpuSeat() : new PlayerUser())
             .ToArray();
     }
+
+    /// <summary>A CPU player at the configured speed.</summary>
+    protected IUserHandler NewCpuSeat() => cpuSeat(cd.getCpuSpeed());
 
     public IUserHandler getUserHandler() => userHandler[gs.getUserIndex()];
 
@@ -306,7 +308,7 @@ public class BPlayController
             .ThenByDescending(b => b.data.getPeopleMin())
             .ThenBy(b => b.data.getFacType())
             .ToList();
-        var search = new WorkerSearch(ordered, ordered.Select(b => keys[b]).ToList(), user.nonWorkers, GameData.WELFARE);
+        var search = new WorkerSearch(ordered, ordered.Select(b => keys[b]).ToList(), user.nonWorkers, gs.getWelfare());
         search.Run();
         return search;
     }

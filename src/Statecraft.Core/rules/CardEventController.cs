@@ -238,19 +238,13 @@ public sealed class CardEventController
     }
 
     /// <summary>
-    /// The price rate leaves 10 once. Incomes are taken afresh from the facilities at the new rate, so that each
-    /// total stays the sum of its facilities' scaled incomes (scaling the sum would round differently).
+    /// The price rate leaves 10 once: inflation, or deflation when the drawer has the virus. Each income total is
+    /// scaled once, truncated, like the bonds; after deflation it may exceed the sum of its facilities' scaled
+    /// incomes by what the truncation kept, and later changes add or take each facility's scaled income.
     /// </summary>
     private void InflaDefla(UserData user)
     {
-        if (gs.rate == GameState.DEFAULT_RATE)
-        {
-            gs.updateRate(!user.hasVirus);
-            foreach (var u in gs.users)
-            {
-                u.totalIncome = u.getBuilts().Where(b => b.isOperation()).Sum(b => gs.calcRate(b.getIncome()));
-            }
-        }
+        gs.updateRate(!user.hasVirus);
         var label = user.hasVirus ? LABEL_KEY.DEFLA : LABEL_KEY.INFLA;
         gc.notifyEvent(MESSAGE_TYPE.INFLA_DEFLA, null, Texts().getLabelStr(label), null);
     }

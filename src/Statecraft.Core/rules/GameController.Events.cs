@@ -151,7 +151,7 @@ public sealed partial class GameController
             else if (target.getBuiltCount() >= GameData.ENABLE_TORNADO_NUM)
             {
                 AskToReturn(target, CT_EVENT.TORNADO, gs.eventNum);
-                notifyEvent(MESSAGE_TYPE.TORNADO_TARGET, (UserData?)null, target, target);
+                this.notifyEvent(MESSAGE_TYPE.TORNADO_TARGET, new RuleArgs.PlayersToTarget(null, target, target));
             }
             syncDisplay(true);
             Completed(nameof(handlePlayerSelect));
@@ -192,7 +192,7 @@ public sealed partial class GameController
                 var marked = Array.LastIndexOf(selected, true);
                 var group = marked >= 0 ? marked : chosen[0];
                 destroyPolicy(user, user.getPolicySet(gd.Cards)[group].data.getPolicyType(), false);
-                notifyEvent(MESSAGE_TYPE.SCANDAL_NUM, user, "1", user);
+                this.notifyEvent(MESSAGE_TYPE.SCANDAL_NUM, user, "1", user);
             }
         }
         else
@@ -203,7 +203,7 @@ public sealed partial class GameController
             }
             if (chosen.Count > 0)
             {
-                notifyEvent(MESSAGE_TYPE.DESTROY_NUM, user, chosen.Count.ToString(CultureInfo.InvariantCulture), user);
+                this.notifyEvent(MESSAGE_TYPE.DESTROY_NUM, user, chosen.Count.ToString(CultureInfo.InvariantCulture), user);
             }
         }
         syncDisplay(user, user);
@@ -260,7 +260,7 @@ public sealed partial class GameController
 
     private void ScandalTarget(UserData target)
     {
-        notifyEvent(MESSAGE_TYPE.SCANDAL_TARGET, (UserData?)null, target, target);
+        this.notifyEvent(MESSAGE_TYPE.SCANDAL_TARGET, new RuleArgs.PlayersToTarget(null, target, target));
         var policies = target.hand.policies;
         var losses = policies.Count < GameData.S_SCANDAL_D_NUM + 1 ? policies.Count : GameData.S_SCANDAL_D_NUM;
         for (var k = 0; k < losses; k++)

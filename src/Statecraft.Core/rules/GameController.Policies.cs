@@ -37,7 +37,7 @@ public sealed partial class GameController
         {
             gs.usePolicy.Add(policy);
             net?.notifyPolicy(user, policy);
-            notifyEvent(MESSAGE_TYPE.POLICY, user, policy);
+            this.notifyEvent(MESSAGE_TYPE.POLICY, new RuleArgs.Policy(user, policy));
         }
         else
         {
@@ -117,7 +117,7 @@ public sealed partial class GameController
                 break;
             case CT_POLICY.INOVATION:
                 user.laboCount += GameData.INOVATION_USE_RATE * user.npBuilt.Count;
-                notifyEvent(MESSAGE_TYPE.INOVATION, user, Text(user.npBuilt.Count), null);
+                this.notifyEvent(MESSAGE_TYPE.INOVATION, user, Text(user.npBuilt.Count), null);
                 break;
             case CT_POLICY.TT_PLAN:
                 HeadHunt(user, other!, target!);
@@ -176,11 +176,11 @@ public sealed partial class GameController
         {
             other.dCount++;
             destroyPolicy(other, CT_POLICY.SPY, false);
-            notifyEvent(MESSAGE_TYPE.SPY_BLOCK, other, (UserData?)null, other);
+            this.notifyEvent(MESSAGE_TYPE.SPY_BLOCK, new RuleArgs.PlayersToTarget(other, null, other));
             return;
         }
         TakeRandomPolicy(user, other);
-        notifyEvent(MESSAGE_TYPE.SPY_S, other, (UserData?)null, other);
+        this.notifyEvent(MESSAGE_TYPE.SPY_S, new RuleArgs.PlayersToTarget(other, null, other));
     }
 
     private void Patent(UserData user, int index)
@@ -209,7 +209,7 @@ public sealed partial class GameController
         user.peopleInFromOtherIgnoreQuarantine(taken, other.hasVirus);
         closedFacForNewVirus(user);
         net?.notifyMovePeople(user, other);
-        notifyEvent(MESSAGE_TYPE.ABDUCTION_S, other, Text(taken), other);
+        this.notifyEvent(MESSAGE_TYPE.ABDUCTION_S, other, Text(taken), other);
     }
 
     /// <summary>Draws one small and one large card, then builds every small and large card of the hand for free.</summary>
@@ -227,7 +227,7 @@ public sealed partial class GameController
             }
         }
         var built = BuildAllFree(user, CARD_TYPE.S_FAC) + BuildAllFree(user, CARD_TYPE.L_FAC);
-        notifyEvent(MESSAGE_TYPE.NEW_DEAL, user, Text(built), null);
+        this.notifyEvent(MESSAGE_TYPE.NEW_DEAL, user, Text(built), null);
     }
 
     private void ResearchAndDevelopment(UserData user)
@@ -243,7 +243,7 @@ public sealed partial class GameController
         }
         var inHand = user.hand.npFacs.Count;
         BuildAllFree(user, CARD_TYPE.NP_FAC);
-        notifyEvent(MESSAGE_TYPE.R_AND_D, user, Text(inHand), null);
+        this.notifyEvent(MESSAGE_TYPE.R_AND_D, user, Text(inHand), null);
     }
 
     /// <summary>Builds the hand's cards of a kind, always the first, for free; the number built.</summary>
@@ -290,7 +290,7 @@ public sealed partial class GameController
         user.cash -= price;
         other.cash += price;
         net?.notifyMoveMoney(other, user);
-        notifyEvent(MESSAGE_TYPE.M_AND_A_S, other, GameData.facToIndex(built), other);
+        this.notifyEvent(MESSAGE_TYPE.M_AND_A_S, new RuleArgs.Facility(other, GameData.facToIndex(built), other));
     }
 
     private void Immigration(UserData user)
@@ -302,7 +302,7 @@ public sealed partial class GameController
             user.peopleInFromOtherIgnoreQuarantine(num, other.hasVirus);
             closedFacForNewVirus(user);
             net?.notifyMovePeople(user, other);
-            notifyEvent(MESSAGE_TYPE.IMMIGRATION_S, Text(num), other, other);
+            this.notifyEvent(MESSAGE_TYPE.IMMIGRATION_S, new RuleArgs.TextPre(Text(num), other, other));
         }
     }
 
@@ -316,7 +316,7 @@ public sealed partial class GameController
         user.peopleInFromOtherIgnoreQuarantine(num, other.hasVirus);
         closedFacForNewVirus(user);
         net?.notifyMovePeople(user, other);
-        notifyEvent(MESSAGE_TYPE.ABDUCTION_S, other, Text(num), other);
+        this.notifyEvent(MESSAGE_TYPE.ABDUCTION_S, other, Text(num), other);
     }
 
     private void LandUse(UserData user)
@@ -331,7 +331,7 @@ public sealed partial class GameController
         {
             user.landRate *= 2;
         }
-        notifyEvent(MESSAGE_TYPE.LAND_USE, user, user.landRate.ToString(CultureInfo.InvariantCulture), null);
+        this.notifyEvent(MESSAGE_TYPE.LAND_USE, user, user.landRate.ToString(CultureInfo.InvariantCulture), null);
     }
 
     private void Victim(UserData user, CT_POLICY deletePolicy)
@@ -340,7 +340,7 @@ public sealed partial class GameController
         foreach (var other in gs.getOthers(user).Where(o => o.hand.policies.Count > 0))
         {
             TakeRandomPolicy(user, other);
-            notifyEvent(MESSAGE_TYPE.VICTIM_CARD_S, other, "1", other);
+            this.notifyEvent(MESSAGE_TYPE.VICTIM_CARD_S, other, "1", other);
         }
     }
 
@@ -370,7 +370,7 @@ public sealed partial class GameController
     {
         var paid = payMoney(money, payer, receiver);
         var text = CardEventController.Money(paid) + (paid < money ? "(-" + CardEventController.Money(money - paid) + ")" : "");
-        notifyEvent(MESSAGE_TYPE.PATENT_S, payer, text, payer);
+        this.notifyEvent(MESSAGE_TYPE.PATENT_S, payer, text, payer);
     }
 
     private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -59,7 +59,7 @@ public sealed partial class GameController
             var money = gs.calcRate(diff * GameData.WAR_RATE);
             Charge(money, loser, winner);
             var people = TakePeople(loser, winner, diff);
-            notifyEvent(MESSAGE_TYPE.ABDUCTION_S, loser, people.ToString(System.Globalization.CultureInfo.InvariantCulture), loser);
+            this.notifyEvent(MESSAGE_TYPE.ABDUCTION_S, loser, people.ToString(System.Globalization.CultureInfo.InvariantCulture), loser);
             result = new WarResult(winsAttack, money, people);
         }
         foreach (var handler in userHandler)
@@ -101,7 +101,7 @@ public sealed partial class GameController
         }
         net?.notifyWarEntry();
         var defender = gs.getUser(war.defense.id);
-        notifyEvent(MESSAGE_TYPE.WAR_ENTRY, user, (UserData?)null, attackSide ? defender : null);
+        this.notifyEvent(MESSAGE_TYPE.WAR_ENTRY, new RuleArgs.PlayersToTarget(user, null, attackSide ? defender : null));
         if (user.id == war.attack.id)
         {
             user.aCount++;
@@ -116,7 +116,7 @@ public sealed partial class GameController
     {
         gs.warData = new WarData(user, other, !PacedForSpectators && gs.users.TrueForAll(u => u.isCpu()), cd.getWarWaitTime());
         waitUser.Add(other);
-        notifyEvent(MESSAGE_TYPE.WAR_BEGIN, other, (UserData?)null, other);
+        this.notifyEvent(MESSAGE_TYPE.WAR_BEGIN, new RuleArgs.PlayersToTarget(other, null, other));
         foreach (var handler in userHandler)
         {
             handler.notifyWarBegin(user, other);

@@ -13,8 +13,6 @@ public sealed partial class GameController : BPlayController, IPlayController
 
     private const int FRAMES_PER_SECOND = 60;
 
-    private static GameController? instance;
-
     public IPlayController I;
     public readonly object @lock = new();
     public RandomSource random;
@@ -38,13 +36,8 @@ public sealed partial class GameController : BPlayController, IPlayController
     /// </summary>
     public bool PacedForSpectators { get; init; }
 
-    public GameController()
-        : this(ConfigData.getInstance(), PlaySettings.getInstance(), GameData.getInstance(), CharList.getInstance())
-    {
-    }
-
-    public GameController(ConfigData cd, PlaySettings ps, GameData gd, CharList chars)
-        : base(cd, ps, gd, chars)
+    public GameController(ConfigData cd, PlaySettings ps, GameData gd, CharList chars, Func<CPU_SPEED, IUserHandler> cpuSeat)
+        : base(cd, ps, gd, chars, cpuSeat)
     {
         I = this;
         random = RandomSource.Create();
@@ -52,8 +45,6 @@ public sealed partial class GameController : BPlayController, IPlayController
 
     /// <summary>Raised with the operation's name at the end of every public operation that changed the state.</summary>
     public event Action<string>? OperationCompleted;
-
-    public static GameController getInstance() => instance ??= new GameController();
 
     /// <summary>
     /// Prepares a match. A host deals it, binds the handlers to their seats and begins the first turn; with no
@@ -219,7 +210,7 @@ public sealed partial class GameController : BPlayController, IPlayController
             adjustRpcTime();
             gs.ts = TURN_STAT.PEOPLE_INC;
             var paid = reportIncome(user);
-            notifyEvent(MESSAGE_TYPE.REPORT, null, user.totalIncome - paid + "G", null);
+            this.notifyEvent(MESSAGE_TYPE.REPORT, null, user.totalIncome - paid + "G", null);
             if (sync)
             {
                 if (paid > 0)
@@ -259,7 +250,7 @@ public sealed partial class GameController : BPlayController, IPlayController
             {
                 gs.eventType = CT_EVENT.NONE;
             }
-            notifyEvent(MESSAGE_TYPE.INC, null, gain.ToString(), null);
+            this.notifyEvent(MESSAGE_TYPE.INC, null, gain.ToString(), null);
             if (sync)
             {
                 syncDisplay(user, user, false);
@@ -289,7 +280,7 @@ public sealed partial class GameController : BPlayController, IPlayController
             {
                 net?.notifyMovePeople(gs.getPrevUserData(), user);
             }
-            notifyEvent(MESSAGE_TYPE.DEC, null, (nextOutNum + prevOutNum).ToString(), null);
+            this.notifyEvent(MESSAGE_TYPE.DEC, null, (nextOutNum + prevOutNum).ToString(), null);
             syncDisplay(false);
             Completed(nameof(handlePeopleDec));
         }
@@ -305,7 +296,7 @@ public sealed partial class GameController : BPlayController, IPlayController
             }
             adjustRpcTime();
             syncDisplay(false);
-            notifyEvent(MESSAGE_TYPE.BUY, cType);
+            this.notifyEvent(MESSAGE_TYPE.BUY, new RuleArgs.CardKind((CARD_T_KEY)cType));
             Completed(nameof(buyCard));
         }
     }
@@ -340,7 +331,7 @@ public sealed partial class GameController : BPlayController, IPlayController
                 return null;
             }
             syncDisplay(user, user, true);
-            notifyEvent(MESSAGE_TYPE.BUILD, -1, GameData.facToIndex(built));
+            this.notifyEvent(MESSAGE_TYPE.BUILD, new RuleArgs.FacilityPair(-1, GameData.facToIndex(built)));
             Completed(nameof(buildFac));
             return built;
         }
@@ -364,11 +355,11 @@ public sealed partial class GameController : BPlayController, IPlayController
             var after = GameData.facToIndex(built);
             if (built.data.getLFacType() == CT_L_FAC.OIL_WELL2)
             {
-                notifyEvent(MESSAGE_TYPE.UPGRADE_OIL, -1, after);
+                this.notifyEvent(MESSAGE_TYPE.UPGRADE_OIL, new RuleArgs.FacilityPair(-1, after));
             }
             else
             {
-                notifyEvent(MESSAGE_TYPE.UPGRADE, before, after);
+                this.notifyEvent(MESSAGE_TYPE.UPGRADE, new RuleArgs.FacilityPair(before, after));
             }
             syncDisplay(user, user, true);
             Completed(nameof(upgrade));
@@ -694,34 +685,7 @@ public sealed partial class GameController : BPlayController, IPlayController
 
     public void syncDisplay(UserData update, UserData? prior) => syncDisplay(update, prior, true);
 
-    /// <summary>Three players with a red target.</summary>
-    public void notifyEvent(MESSAGE_TYPE type, UserData? pre, UserData? main, UserData? targetRed) =>
-        net?.sendEvent(type, gs.getUserData(), pre, main, targetRed);
-
-    /// <summary>Two players with an all-red flag.</summary>
-    public void notifyEvent(MESSAGE_TYPE type, UserData? pre, UserData? main, bool allRed) =>
-        net?.sendEvent(type, gs.getUserData(), pre, main, allRed);
-
-    /// <summary>A player, a text and a red target.</summary>
-    public void notifyEvent(MESSAGE_TYPE type, UserData? pre, string main, UserData? targetRed) =>
-        net?.sendEvent(type, gs.getUserData(), pre, main, targetRed);
-
-    /// <summary>A count text and two players.</summary>
-    public void notifyEvent(MESSAGE_TYPE type, string count, UserData? main, UserData? targetRed) =>
-        net?.sendEvent(type, gs.getUserData(), count, main, targetRed);
-
-    /// <summary>A player and a facility index.</summary>
-    public void notifyEvent(MESSAGE_TYPE type, UserData? pre, int facIndex, UserData? targetRed) =>
-        net?.sendEvent(type, gs.getUserData(), pre, facIndex, targetRed);
-
-    /// <summary>Two facility indexes.</summary>
-    public void notifyEvent(MESSAGE_TYPE type, int pre, int main) => net?.sendEvent(type, gs.getUserData(), pre, main);
-
-    /// <summary>A card kind.</summary>
-    public void notifyEvent(MESSAGE_TYPE type, CARD_TYPE main) => net?.sendEvent(type, gs.getUserData(), (CARD_T_KEY)main);
-
-    /// <summary>A player and a policy.</summary>
-    public void notifyEvent(MESSAGE_TYPE type, UserData? pre, CT_POLICY policy) => net?.sendEvent(type, gs.getUserData(), pre, policy);
+    public void notifyEvent(RuleMessage message) => net?.sendEvent(message);
 
     public void notifyMessage(MESSAGE_TYPE type, string pre, string str, string suf, bool allRed, UserData? targetRed)
     {
@@ -772,7 +736,7 @@ public sealed partial class GameController : BPlayController, IPlayController
     private void ReplaceByCpu(int index)
     {
         var user = gs.users[index];
-        var cpu = new CpuUser(cd.getCpuSpeed());
+        var cpu = NewCpuSeat();
         cpu.init(this, net, user);
         userHandler[index] = cpu;
         user.set.userType = USER_TYPE.CPU;

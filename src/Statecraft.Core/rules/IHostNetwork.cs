@@ -27,29 +27,8 @@ public interface IHostNetwork
 
     void notifyWarEnd(WarData wd, WarResult r);
 
-    /// <summary>Players with an all-red flag.</summary>
-    void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, bool allRed);
-
-    /// <summary>Players with a red target.</summary>
-    void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, UserData? target);
-
-    /// <summary>A text main part (usually a number) with a red target.</summary>
-    void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, string main, UserData? target);
-
-    /// <summary>A text pre part (a count) with a main player and a red target.</summary>
-    void sendEvent(MESSAGE_TYPE mt, UserData? curr, string pre, UserData? main, UserData? target);
-
-    /// <summary>A player and a facility index (<see cref="GameData.facToIndex(BuiltData)"/>) with a red target.</summary>
-    void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, int facIndex, UserData? target);
-
-    /// <summary>Two facility indexes.</summary>
-    void sendEvent(MESSAGE_TYPE mt, UserData? curr, int pre, int main);
-
-    /// <summary>A card kind.</summary>
-    void sendEvent(MESSAGE_TYPE mt, UserData? curr, CARD_T_KEY main);
-
-    /// <summary>A player and a policy.</summary>
-    void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, CT_POLICY main);
+    /// <summary>A rule message to every device.</summary>
+    void sendEvent(RuleMessage message);
 
     void notifyPolicy(UserData user, CT_POLICY policy);
 

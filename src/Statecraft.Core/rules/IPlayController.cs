@@ -42,9 +42,8 @@ public interface IPlayController
 
     void notifyMessage(MESSAGE_TYPE type, string pre, string str, string suf, bool allRed, UserData? targetRed);
 
-    void notifyEvent(MESSAGE_TYPE type, UserData? pre, UserData? main, bool allRed);
-
-    void notifyEvent(MESSAGE_TYPE type, UserData? pre, string main, UserData? targetRed);
+    /// <summary>A rule message to every device; <see cref="RuleMessages"/> builds the current player's.</summary>
+    void notifyEvent(RuleMessage message);
 
     void notifyMoveMoney(UserData to, UserData from);
 

@@ -144,8 +144,9 @@ public class CpuUserTests
     [Theory]
     [InlineData(new[] { CT_S_FAC.KARAOKE, CT_S_FAC.BOWLING }, 3, new int[0])]
     [InlineData(new[] { CT_S_FAC.KARAOKE, CT_S_FAC.BOWLING }, 2, new int[0])]
-    [InlineData(new[] { CT_S_FAC.MOVIE_THEATER, CT_S_FAC.STREET_DOCTOR, CT_S_FAC.KARAOKE }, 2, new[] { 1, 2 })]
-    public void Facilities_an_event_takes_go_back_all_at_once_or_the_poorest_first(CT_S_FAC[] built, int num, int[] returned)
+    [InlineData(new[] { CT_S_FAC.STREET_DOCTOR, CT_S_FAC.MOVIE_THEATER, CT_S_FAC.KARAOKE }, 2, new[] { 1, 2 })]
+    [InlineData(new[] { CT_S_FAC.STREET_DOCTOR, CT_S_FAC.KARAOKE, CT_S_FAC.KARAOKE }, 1, new[] { 1 })]
+    public void Facilities_an_event_takes_go_back_all_at_once_or_the_highest_earners_first_in_board_order(CT_S_FAC[] built, int num, int[] returned)
     {
         var f = new CpuFixture();
         var facilities = built.Select(k => f.Build(f.Me, k)).ToList();

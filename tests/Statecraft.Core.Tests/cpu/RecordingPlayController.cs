@@ -69,11 +69,7 @@ internal sealed class RecordingPlayController(GameState gs) : IPlayController
     {
     }
 
-    public void notifyEvent(MESSAGE_TYPE type, UserData? pre, UserData? main, bool allRed)
-    {
-    }
-
-    public void notifyEvent(MESSAGE_TYPE type, UserData? pre, string main, UserData? targetRed)
+    public void notifyEvent(RuleMessage message)
     {
     }
 

@@ -63,7 +63,6 @@ internal sealed class Rig : IDisposable
         }
         else
         {
-            Host.gc.nms = Host.nms;
             Host.gc.init(true, net(Host.nms.getServer()!));
         }
     }

@@ -52,21 +52,7 @@ internal sealed class SnapshotNet(NetworkInterface net, GameController gc) : IHo
         Whole();
     }
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, bool allRed) => net.sendEvent(mt, curr, pre, main, allRed);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, UserData? target) => net.sendEvent(mt, curr, pre, main, target);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, string main, UserData? target) => net.sendEvent(mt, curr, pre, main, target);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, string pre, UserData? main, UserData? target) => net.sendEvent(mt, curr, pre, main, target);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, int facIndex, UserData? target) => net.sendEvent(mt, curr, pre, facIndex, target);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, int pre, int main) => net.sendEvent(mt, curr, pre, main);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, CARD_T_KEY main) => net.sendEvent(mt, curr, main);
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, CT_POLICY main) => net.sendEvent(mt, curr, pre, main);
+    public void sendEvent(RuleMessage message) => net.sendEvent(message);
 
     public void notifyPolicy(UserData user, CT_POLICY policy) => net.notifyPolicy(user, policy);
 

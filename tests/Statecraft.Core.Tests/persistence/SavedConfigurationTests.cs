@@ -20,11 +20,13 @@ public sealed class SavedConfigurationTests : IDisposable
     }
 
     [Fact]
-    public void TheProcessConfigurationTakesTheSavedOnesAndDefaultsWithoutThem()
+    public void TheProcessConfigurationTakesTheSavedOnesOnceWiredAndDefaultsWithoutThem()
     {
         var saved = new ConfigEnums(CF_CARD_TYPE.HARD, ALLOTTED_TIME.LONG, CARD_SELECT_TO.SHORT, WAR_WAIT_TIME.LONG, CPU_SPEED.SLOW, EVENT_NUM.LONG);
-        SaveData.SetInstance(new SaveData(new SaveLoad(Path.GetTempPath(), "unused")) { single = saved });
+        var save = new SaveData(new SaveLoad(Path.GetTempPath(), "unused"));
         var config = ConfigData.getInstance();
+        save.supply(config);
+        save.single = saved;
 
         config.setSingle();
         var single = config.getEnums();

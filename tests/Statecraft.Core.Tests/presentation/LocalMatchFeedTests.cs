@@ -87,14 +87,9 @@ public class LocalMatchFeedTests
     {
         var feed = Feed(viewer);
 
-        if (target < 0)
-        {
-            feed.sendEvent(MESSAGE_TYPE.SPY_S, P(sender), P(1), (UserData?)null, allRed);
-        }
-        else
-        {
-            feed.sendEvent(MESSAGE_TYPE.SPY_S, P(sender), P(1), (UserData?)null, P(target));
-        }
+        RuleArgs args = target < 0 ? new RuleArgs.Players(P(1), null, allRed) : new RuleArgs.PlayersToTarget(P(1), null, P(target));
+
+        feed.sendEvent(new RuleMessage(MESSAGE_TYPE.SPY_S, P(sender), args));
 
         Assert.Equal(expected, views.Log.LastOrDefault(l => l.StartsWith("message.addText")));
         Assert.Equal(expected != null, views.Log.Contains("message.setEnable(True)"));

@@ -17,18 +17,20 @@ public class MessageFormatterTests
 
     private static int Fac(CARD_TYPE type, int kind) => GameData.facToIndex(type, kind);
 
+    private static string Line(MessageFormatter f, MESSAGE_TYPE type, RuleArgs args) => f.Text(new RuleMessage(type, null, args));
+
     public static TheoryData<string, Func<MessageFormatter, string>> EnglishMessages => new()
     {
-        { "Net income this turn: 240G", f => f.WithText(MESSAGE_TYPE.REPORT, null, "240G") },
-        { "Ada played Spy.", f => f.WithPolicy(MESSAGE_TYPE.POLICY, Ada, CT_POLICY.SPY) },
-        { "Bought a card from the Policy deck.", f => f.WithCardType(MESSAGE_TYPE.BUY, CARD_T_KEY.POLICY) },
-        { "Built Art Gallery.", f => f.WithFacilities(MESSAGE_TYPE.BUILD, -1, Fac(CARD_TYPE.S_FAC, (int)CT_S_FAC.ART_GALLERY)) },
-        { "Inn upgraded to Hot Spring Inn.", f => f.WithFacilities(MESSAGE_TYPE.UPGRADE, Fac(CARD_TYPE.S_FAC, (int)CT_S_FAC.RYOKAN), Fac(CARD_TYPE.S_FAC, (int)CT_S_FAC.HOT_SPRING_RYOKAN)) },
-        { "Ben's Casino was bought out!", f => f.WithFacility(MESSAGE_TYPE.M_AND_A_S, Ben, Fac(CARD_TYPE.L_FAC, (int)CT_L_FAC.CASINO)) },
-        { "3 of Ben's unemployed emigrated.", f => f.WithCount(MESSAGE_TYPE.IMMIGRATION_S, "3", Ben) },
-        { "Ben is under attack! War has been declared.", f => f.Players(MESSAGE_TYPE.WAR_BEGIN, Ben, null) },
-        { "Refugees welcome! Unemployed people from the other nations move to Ada.", f => f.Players(MESSAGE_TYPE.ACCEPT_REFUGEES, null, Ada) },
-        { "Ben paid 300G(-50G).", f => f.WithText(MESSAGE_TYPE.PATENT_S, Ben, "300G(-50G)") },
+        { "Net income this turn: 240G", f => Line(f, MESSAGE_TYPE.REPORT, new RuleArgs.TextMain(null, "240G", null)) },
+        { "Ada played Spy.", f => Line(f, MESSAGE_TYPE.POLICY, new RuleArgs.Policy(Ada, CT_POLICY.SPY)) },
+        { "Bought a card from the Policy deck.", f => Line(f, MESSAGE_TYPE.BUY, new RuleArgs.CardKind(CARD_T_KEY.POLICY)) },
+        { "Built Art Gallery.", f => Line(f, MESSAGE_TYPE.BUILD, new RuleArgs.FacilityPair(-1, Fac(CARD_TYPE.S_FAC, (int)CT_S_FAC.ART_GALLERY))) },
+        { "Inn upgraded to Hot Spring Inn.", f => Line(f, MESSAGE_TYPE.UPGRADE, new RuleArgs.FacilityPair(Fac(CARD_TYPE.S_FAC, (int)CT_S_FAC.RYOKAN), Fac(CARD_TYPE.S_FAC, (int)CT_S_FAC.HOT_SPRING_RYOKAN))) },
+        { "Ben's Casino was bought out!", f => Line(f, MESSAGE_TYPE.M_AND_A_S, new RuleArgs.Facility(Ben, Fac(CARD_TYPE.L_FAC, (int)CT_L_FAC.CASINO), Ben)) },
+        { "3 of Ben's unemployed emigrated.", f => Line(f, MESSAGE_TYPE.IMMIGRATION_S, new RuleArgs.TextPre("3", Ben, Ben)) },
+        { "Ben is under attack! War has been declared.", f => Line(f, MESSAGE_TYPE.WAR_BEGIN, new RuleArgs.PlayersToTarget(Ben, null, Ben)) },
+        { "Refugees welcome! Unemployed people from the other nations move to Ada.", f => Line(f, MESSAGE_TYPE.ACCEPT_REFUGEES, new RuleArgs.Players(null, Ada, true)) },
+        { "Ben paid 300G(-50G).", f => Line(f, MESSAGE_TYPE.PATENT_S, new RuleArgs.TextMain(Ben, "300G(-50G)", Ben)) },
         { "Turn 3", f => f.TurnInfo(3) },
         { "Turn 3 / 60", f => f.TurnBanner(3, 60).Trim() },
     };
@@ -50,7 +52,7 @@ public class MessageFormatterTests
     [Fact]
     public void Japanese_messages_put_the_named_player_first()
     {
-        var text = Japanese.Value.WithPolicy(MESSAGE_TYPE.POLICY, Ada, CT_POLICY.SPY);
+        var text = Line(Japanese.Value, MESSAGE_TYPE.POLICY, new RuleArgs.Policy(Ada, CT_POLICY.SPY));
 
         Assert.StartsWith("Ada", text);
         Assert.DoesNotContain("SPY", text);

@@ -85,9 +85,14 @@ public sealed class MatchPropertyTests
         var seats = new PlaySettings();
         seats.setAllCpu();
         seats.getUsers()[0].userType = USER_TYPE.PLAYER;
-        var gc = new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance());
+        var gc = new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance(), CpuUser.Seat);
         var completed = 0;
-        gc.OperationCompleted += _ => completed++;
+        var bookkeeping = new Bookkeeping();
+        gc.OperationCompleted += operation =>
+        {
+            completed++;
+            AssertInvariants(bookkeeping, gc.gs, operation);
+        };
         gc.init(true, null);
         var human = gc.gs.users.Single(u => !u.isCpu());
         var next = 0;
@@ -106,14 +111,14 @@ public sealed class MatchPropertyTests
                 {
                     Assert.True(before == Fingerprint(gc), "refused but changed: " + what);
                 }
-                AssertInvariants(gc.gs, what);
+                AssertInvariants(bookkeeping, gc.gs, what);
             }
             gc.syncTurnAnimationFinish(human);
             if (gc.update())
             {
                 break;
             }
-            AssertInvariants(gc.gs, "frame " + frame);
+            AssertInvariants(bookkeeping, gc.gs, "frame " + frame);
         }
     }
 
@@ -121,16 +126,10 @@ public sealed class MatchPropertyTests
     private static string Fingerprint(GameController gc) =>
         $"{gc.gs.toSerial()}|{gc.finishTurnByUI}|{gc.waitUser.Count}|{gc.bIndex}|{gc.gs.usePolicy.Count}|{gc.gs.dropPolicy.Count}";
 
-    private static void AssertInvariants(GameState gs, string after)
+    private static void AssertInvariants(Bookkeeping bookkeeping, GameState gs, string after)
     {
-        foreach (var u in gs.users)
-        {
-            var builts = u.getBuilts();
-            var income = builts.Where(b => b.isOperation()).Sum(b => gs.calcRate(b.getIncome()));
-            Assert.True(u.totalIncome == income, $"{u.name}: totalIncome {u.totalIncome}, facilities {income}, after {after}");
-            Assert.True(u.totalWorkers == builts.Sum(b => b.workers), $"{u.name}: totalWorkers {u.totalWorkers}, after {after}");
-            Assert.True(u.nonWorkers >= 0 && builts.All(b => b.workers >= 0), $"{u.name}: negative people, after {after}");
-        }
+        var fault = bookkeeping.Check(gs);
+        Assert.True(fault == null, $"{fault}, after {after}");
     }
 
     private static T Enum<T>(int value, T max)

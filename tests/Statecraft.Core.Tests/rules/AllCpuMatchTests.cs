@@ -1,5 +1,6 @@
 using Statecraft.Core.Tests.Cpu;
 using Statecraft.Core.Tests.Support;
+using Statecraft.Sim;
 
 namespace Statecraft.Core.Tests.Rules;
 
@@ -17,12 +18,13 @@ public class AllCpuMatchTests
         config.setEventNum(EVENT_NUM.SHORT);
         var ps = new PlaySettings();
         ps.setAllCpu();
-        var gc = new GameController(config, ps, new GameData(CpuFixture.Cards, config), new CharList(texts));
+        var gc = new GameController(config, ps, new GameData(CpuFixture.Cards, config), new CharList(texts), CpuUser.Seat);
         var operations = 0;
+        var bookkeeping = new Bookkeeping();
         gc.OperationCompleted += _ =>
         {
             operations++;
-            AssertTotals(gc.gs);
+            Assert.Null(bookkeeping.Check(gc.gs));
         };
 
         gc.init(true, null);
@@ -35,17 +37,5 @@ public class AllCpuMatchTests
         Assert.True(gc.gs.isFinished);
         Assert.Equal(61, gc.gs.turnCounter);
         Assert.True(operations > 60 * 3);
-        AssertTotals(gc.gs);
-    }
-
-    private static void AssertTotals(GameState gs)
-    {
-        foreach (var u in gs.users)
-        {
-            var builts = u.getBuilts();
-            Assert.Equal(builts.Where(b => b.isOperation()).Sum(b => gs.calcRate(b.getIncome())), u.totalIncome);
-            Assert.Equal(builts.Sum(b => b.workers), u.totalWorkers);
-            Assert.True(u.nonWorkers >= 0 && builts.All(b => b.workers >= 0));
-        }
     }
 }

@@ -79,9 +79,9 @@ public class CardEventTests
     }
 
     [Theory]
-    [InlineData(new[] { CT_S_FAC.ART_GALLERY, CT_S_FAC.BOWLING }, 9)]
-    [InlineData(new[] { CT_S_FAC.ART_GALLERY, CT_S_FAC.ART_GALLERY }, 8)]
-    public void Deflation_gives_each_facility_its_scaled_income_and_cuts_bonds_to_a_tenth(CT_S_FAC[] kinds, int income)
+    [InlineData(new[] { CT_S_FAC.ART_GALLERY, CT_S_FAC.BOWLING }, 9, 5)]
+    [InlineData(new[] { CT_S_FAC.ART_GALLERY, CT_S_FAC.ART_GALLERY }, 9, 5)]
+    public void Deflation_scales_each_income_total_once_and_cuts_bonds_to_a_tenth(CT_S_FAC[] kinds, int income, int afterUnstaffing)
     {
         var f = Drawn(CT_EVENT.INFLA_DEFLA);
         f.P(0).hasVirus = true;
@@ -95,6 +95,8 @@ public class CardEventTests
 
         Assert.Equal(1, f.Gs.rate);
         Assert.Equal((income, 9), (f.P(1).totalIncome, f.P(1).gbs[0].money));
+        f.Gc.unsetWorkerForBuilt(f.P(1), f.P(1).sBuilt[0]);
+        Assert.Equal(afterUnstaffing, f.P(1).totalIncome);
         Assert.Empty(f.Faults);
     }
 

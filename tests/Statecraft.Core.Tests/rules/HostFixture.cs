@@ -1,4 +1,5 @@
 using Statecraft.Core.Tests.Model;
+using Statecraft.Sim;
 
 namespace Statecraft.Core.Tests.Rules;
 
@@ -9,13 +10,14 @@ namespace Statecraft.Core.Tests.Rules;
 /// </summary>
 internal sealed class HostFixture
 {
+    private readonly Bookkeeping bookkeeping = new();
     private int serial;
 
     public HostFixture(int turn = 5, TURN_STAT ts = TURN_STAT.FREE, CT_EVENT eventType = CT_EVENT.NONE, bool paced = false)
     {
         var config = ModelFixture.Config();
         var gd = new GameData(Cards, config) { random = RandomSource.FromSeed(7) };
-        Gc = new GameController(config, new PlaySettings(), gd, ModelFixture.Chars) { PacedForSpectators = paced };
+        Gc = new GameController(config, new PlaySettings(), gd, ModelFixture.Chars, CpuUser.Seat) { PacedForSpectators = paced };
         Gs = new GameState(new PlaySettings(), gd, ModelFixture.Chars)
         {
             turnCounter = turn,
@@ -98,22 +100,9 @@ internal sealed class HostFixture
 
     private void Check(string operation)
     {
-        foreach (var u in Gs.users)
+        if (bookkeeping.Check(Gs) is { } fault)
         {
-            var builts = u.getBuilts();
-            var income = builts.Where(b => b.isOperation()).Sum(b => Gs.calcRate(b.getIncome()));
-            if (u.totalIncome != income)
-            {
-                Faults.Add($"{operation}: {u.name} totalIncome {u.totalIncome}, facilities {income}");
-            }
-            if (u.totalWorkers != builts.Sum(b => b.workers))
-            {
-                Faults.Add($"{operation}: {u.name} totalWorkers {u.totalWorkers}");
-            }
-            if (u.nonWorkers < 0 || builts.Any(b => b.workers < 0))
-            {
-                Faults.Add($"{operation}: {u.name} negative people");
-            }
+            Faults.Add($"{operation}: {fault}");
         }
     }
 }

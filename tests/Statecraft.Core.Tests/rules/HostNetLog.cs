@@ -27,21 +27,18 @@ public sealed class HostNetLog : IHostNetwork
 
     public void notifyWarEnd(WarData wd, WarResult r) => Sent.Add("notifyWarEnd");
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, bool allRed) => Sent.Add($"{mt} {pre?.id} {main?.id} {allRed}");
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, UserData? target) => Sent.Add($"{mt} {pre?.id} {main?.id} {target?.id}");
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, string main, UserData? target) => Sent.Add($"{mt} {pre?.id} {main} {target?.id}");
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, string pre, UserData? main, UserData? target) => Sent.Add($"{mt} {pre} {main?.id} {target?.id}");
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, int facIndex, UserData? target) => Sent.Add($"{mt} {pre?.id} {facIndex} {target?.id}");
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, int pre, int main) => Sent.Add($"{mt} {pre} {main}");
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, CARD_T_KEY main) => Sent.Add($"{mt} {main}");
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, CT_POLICY main) => Sent.Add($"{mt} {pre?.id} {main}");
+    public void sendEvent(RuleMessage message) => Sent.Add($"{message.Type} " + message.Args switch
+    {
+        RuleArgs.Players a => $"{a.Pre?.id} {a.Main?.id} {a.AllRed}",
+        RuleArgs.PlayersToTarget a => $"{a.Pre?.id} {a.Main?.id} {a.Target?.id}",
+        RuleArgs.TextMain a => $"{a.Pre?.id} {a.Main} {a.Target?.id}",
+        RuleArgs.TextPre a => $"{a.Pre} {a.Main?.id} {a.Target?.id}",
+        RuleArgs.Facility a => $"{a.Pre?.id} {a.FacIndex} {a.Target?.id}",
+        RuleArgs.FacilityPair a => $"{a.Pre} {a.Main}",
+        RuleArgs.CardKind a => $"{a.Main}",
+        RuleArgs.Policy a => $"{a.Pre?.id} {a.Main}",
+        _ => "?",
+    });
 
     public void notifyPolicy(UserData user, CT_POLICY policy) => Sent.Add("notifyPolicy");
 

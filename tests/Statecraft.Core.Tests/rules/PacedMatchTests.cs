@@ -13,7 +13,7 @@ public class PacedMatchTests
         config.setCpuSpeed(speed);
         var seats = new PlaySettings();
         seats.setAllCpu();
-        var gc = new GameController(config, seats, new GameData(ModelFixture.RealCatalogue.Value, config), ModelFixture.Chars) { PacedForSpectators = paced };
+        var gc = new GameController(config, seats, new GameData(ModelFixture.RealCatalogue.Value, config), ModelFixture.Chars, CpuUser.Seat) { PacedForSpectators = paced };
         var frame = 0;
         var frames = new List<int>();
         gc.OperationCompleted += _ =>

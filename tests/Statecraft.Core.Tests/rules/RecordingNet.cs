@@ -38,26 +38,18 @@ internal sealed class RecordingNet : IHostNetwork
         Log.Add("warEnd");
     }
 
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, bool allRed) =>
-        Event(mt, Id(pre), Id(main), allRed ? "all" : "-");
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, UserData? main, UserData? target) =>
-        Event(mt, Id(pre), Id(main), Id(target));
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, string main, UserData? target) =>
-        Event(mt, Id(pre), main, Id(target));
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, string pre, UserData? main, UserData? target) =>
-        Event(mt, pre, Id(main), Id(target));
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, int facIndex, UserData? target) =>
-        Event(mt, Id(pre), facIndex.ToString(), Id(target));
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, int pre, int main) => Event(mt, pre.ToString(), main.ToString(), "-");
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, CARD_T_KEY main) => Event(mt, "-", main.ToString(), "-");
-
-    public void sendEvent(MESSAGE_TYPE mt, UserData? curr, UserData? pre, CT_POLICY main) => Event(mt, Id(pre), main.ToString(), "-");
+    public void sendEvent(RuleMessage message) => Log.Add($"{message.Type} " + message.Args switch
+    {
+        RuleArgs.Players a => $"{Id(a.Pre)} {Id(a.Main)} {(a.AllRed ? "all" : "-")}",
+        RuleArgs.PlayersToTarget a => $"{Id(a.Pre)} {Id(a.Main)} {Id(a.Target)}",
+        RuleArgs.TextMain a => $"{Id(a.Pre)} {a.Main} {Id(a.Target)}",
+        RuleArgs.TextPre a => $"{a.Pre} {Id(a.Main)} {Id(a.Target)}",
+        RuleArgs.Facility a => $"{Id(a.Pre)} {a.FacIndex} {Id(a.Target)}",
+        RuleArgs.FacilityPair a => $"{a.Pre} {a.Main} -",
+        RuleArgs.CardKind a => $"- {a.Main} -",
+        RuleArgs.Policy a => $"{Id(a.Pre)} {a.Main} -",
+        _ => "?",
+    });
 
     public void notifyPolicy(UserData user, CT_POLICY policy) => Log.Add($"policy {user.id} {policy}");
 
@@ -70,8 +62,6 @@ internal sealed class RecordingNet : IHostNetwork
     public void toHost() => Log.Add("toHost");
 
     public bool isDisconnected(UserData user) => false;
-
-    private void Event(MESSAGE_TYPE mt, string pre, string main, string red) => Log.Add($"{mt} {pre} {main} {red}");
 
     private static string Id(UserData? user) => user?.id.ToString() ?? "-";
 }

@@ -1,5 +1,6 @@
 using Statecraft.Core.Tests.Cpu;
 using Statecraft.Core.Tests.Support;
+using Statecraft.Sim;
 
 namespace Statecraft.Core.Tests.Rules;
 
@@ -10,6 +11,7 @@ namespace Statecraft.Core.Tests.Rules;
 /// </summary>
 public sealed class RulesFixture
 {
+    private readonly Bookkeeping bookkeeping = new();
     private int serial;
 
     public RulesFixture(ALLOTTED_TIME time = ALLOTTED_TIME.NORMAL)
@@ -19,7 +21,7 @@ public sealed class RulesFixture
         var ps = new PlaySettings();
         var gd = new GameData(CpuFixture.Cards, Config) { random = RandomSource.FromSeed(5) };
         var chars = new CharList(new TextDataList(TextFixture.Store(), LANGUAGE.ENGLISH));
-        Gc = new GameController(Config, ps, gd, chars) { isHost = true, net = Net, random = RandomSource.FromSeed(9) };
+        Gc = new GameController(Config, ps, gd, chars, CpuUser.Seat) { isHost = true, net = Net, random = RandomSource.FromSeed(9) };
         Gc.gs.turnCounter = 1;
         Gc.gs.ts = TURN_STAT.FREE;
         Gc.gs.users.Clear();
@@ -73,16 +75,7 @@ public sealed class RulesFixture
     public BuiltData Run(UserData user, CT_L_FAC kind) => Staffed(user, Build(user, kind));
 
     /// <summary>The totals the rules keep, recomputed from the boards.</summary>
-    public void AssertTotals()
-    {
-        foreach (var u in Gs.users)
-        {
-            var builts = u.getBuilts();
-            Assert.Equal(builts.Where(b => b.isOperation()).Sum(b => Gs.calcRate(b.getIncome())), u.totalIncome);
-            Assert.Equal(builts.Sum(b => b.workers), u.totalWorkers);
-            Assert.True(u.nonWorkers >= 0 && u.totalWorkers >= 0 && builts.All(b => b.workers >= 0));
-        }
-    }
+    public void AssertTotals() => Assert.Null(bookkeeping.Check(Gs));
 
     /// <summary>Everything a refused request must leave as it was, as one comparable text.</summary>
     public string Snapshot() => string.Join("|", Gs.users.Select(u =>

@@ -100,6 +100,7 @@ public class WorkerModelTests
         { "one person left assigns nobody", f => { Idle(f, CT_S_FAC.STREET_DOCTOR); f.Me.nonWorkers = 1; }, [0], 1 },
         { "a staffed facility keeps its workers", f => { f.Run(f.Me, CT_S_FAC.KARAOKE); Idle(f, CT_S_FAC.KARAOKE); f.Me.nonWorkers = 3; }, [3, 3], 0 },
         { "the virus leaves closed kinds idle", f => { Idle(f, CT_S_FAC.RESTAURANT, CT_S_FAC.CLINIC); f.Me.hasVirus = true; f.Me.nonWorkers = 6; }, [0, 3], 3 },
+        { "after inflation an idle person weighs the welfare of 100", f => { Idle(f, CT_S_FAC.JEWELRY_STORE, CT_S_FAC.MOVIE_THEATER); f.Gs.rate = 100; f.Me.nonWorkers = 4; }, [0, 4], 0 },
     };
 
     [Theory]
