@@ -22,7 +22,7 @@ public class HandWrittenFormTests
         config.setEventNum(EVENT_NUM.SHORT);
         var ps = new PlaySettings();
         ps.setAllCpu();
-        var gc = new GameController(config, ps, new GameData(CpuFixture.Cards, config), new CharList(texts));
+        var gc = new GameController(config, ps, new GameData(CpuFixture.Cards, config), new CharList(texts), CpuUser.Seat);
         gc.init(true, null);
         var compared = 0;
         for (var frame = 0; !gc.update(); frame++)
