@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Statecraft.Core.Model;
 
@@ -21,7 +20,7 @@ public sealed partial class BuiltData : IJsonSerial<BuiltData>
     /// <exception cref="SerialFormatException">Also when the card type is not a facility's or the catalogue has no data for its kind.</exception>
     internal BuiltData read(string json, CardList cards, bool isEasy)
     {
-        var s = FormReader.Read(json, nameof(BuiltData), new Members { DispIndex = -1 }, ReadMember);
+        var s = FormReader.Read(json, nameof(BuiltData), new Members(), Fields);
         FacCardData? found = s.CardType switch
         {
             CARD_TYPE.S_FAC => cards.getFacData((CT_S_FAC)s.FacType, isEasy),
@@ -42,43 +41,22 @@ public sealed partial class BuiltData : IJsonSerial<BuiltData>
         return this;
     }
 
-    private static void ReadMember(ref Utf8JsonReader reader, ref Members into)
-    {
-        if (reader.ValueTextEquals("cardType_"u8))
-        {
-            into.CardType = (CARD_TYPE)FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("bIndex_"u8))
-        {
-            into.BIndex = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("dispIndex_"u8))
-        {
-            into.DispIndex = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("workers_"u8))
-        {
-            into.Workers = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("isUpIncome_"u8))
-        {
-            into.IsUpIncome = FormReader.Bool(ref reader);
-        }
-        else if (reader.ValueTextEquals("facType_"u8))
-        {
-            into.FacType = FormReader.Int(ref reader);
-        }
-        else
-        {
-            reader.Skip();
-        }
-    }
+    private static readonly FormReader.Field<Members>[] Fields =
+    [
+        FormReader.Of<Members>.Enum<CARD_TYPE>("cardType_", (s, v) => s.CardType = v),
+        FormReader.Of<Members>.Int("bIndex_", (s, v) => s.BIndex = v),
+        FormReader.Of<Members>.Int("dispIndex_", (s, v) => s.DispIndex = v),
+        FormReader.Of<Members>.Int("workers_", (s, v) => s.Workers = v),
+        FormReader.Of<Members>.Bool("isUpIncome_", (s, v) => s.IsUpIncome = v),
+        FormReader.Of<Members>.Int("facType_", (s, v) => s.FacType = v),
+    ];
 
-    private struct Members
+
+    private sealed class Members
     {
         public CARD_TYPE CardType;
         public int BIndex;
-        public int DispIndex;
+        public int DispIndex = -1;
         public int Workers;
         public bool IsUpIncome;
         public int FacType;

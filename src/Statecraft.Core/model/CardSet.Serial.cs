@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Text;
-using System.Text.Json;
 
 namespace Statecraft.Core.Model;
 
@@ -21,7 +20,7 @@ public sealed partial class CardSet : IJsonSerial<CardSet>
     /// <summary>Replaces each list by a new one holding the text's cards.</summary>
     public CardSet fromSerial(string json)
     {
-        var s = FormReader.Read(json, nameof(CardSet), default(Members), ReadMember);
+        var s = FormReader.Read(json, nameof(CardSet), new Members(), Fields);
         events = s.Events ?? [];
         sFacs = s.SFacs ?? [];
         lFacs = s.LFacs ?? [];
@@ -44,35 +43,17 @@ public sealed partial class CardSet : IJsonSerial<CardSet>
         }
     }
 
-    private static void ReadMember(ref Utf8JsonReader reader, ref Members into)
-    {
-        if (reader.ValueTextEquals("events_"u8))
-        {
-            into.Events = FormReader.List<CT_EVENT>(ref reader);
-        }
-        else if (reader.ValueTextEquals("sFacs_"u8))
-        {
-            into.SFacs = FormReader.List<CT_S_FAC>(ref reader);
-        }
-        else if (reader.ValueTextEquals("lFacs_"u8))
-        {
-            into.LFacs = FormReader.List<CT_L_FAC>(ref reader);
-        }
-        else if (reader.ValueTextEquals("npFacs_"u8))
-        {
-            into.NpFacs = FormReader.List<CT_NP_FAC>(ref reader);
-        }
-        else if (reader.ValueTextEquals("policies_"u8))
-        {
-            into.Policies = FormReader.List<CT_POLICY>(ref reader);
-        }
-        else
-        {
-            reader.Skip();
-        }
-    }
+    private static readonly FormReader.Field<Members>[] Fields =
+    [
+        FormReader.Of<Members>.List<CT_EVENT>("events_", (s, v) => s.Events = v),
+        FormReader.Of<Members>.List<CT_S_FAC>("sFacs_", (s, v) => s.SFacs = v),
+        FormReader.Of<Members>.List<CT_L_FAC>("lFacs_", (s, v) => s.LFacs = v),
+        FormReader.Of<Members>.List<CT_NP_FAC>("npFacs_", (s, v) => s.NpFacs = v),
+        FormReader.Of<Members>.List<CT_POLICY>("policies_", (s, v) => s.Policies = v),
+    ];
 
-    private struct Members
+
+    private sealed class Members
     {
         public List<CT_EVENT>? Events;
         public List<CT_S_FAC>? SFacs;

@@ -6,19 +6,23 @@ using System.Text.Json;
 namespace Statecraft.Core.Model;
 
 /// <summary>
-/// Reads the small JSON forms by hand, member by member, from the text's UTF-8 bytes: unknown members are
-/// passed over, missing ones keep their defaults, the last of a repeated member counts, and anything that is
-/// not the form throws <see cref="SerialFormatException"/>.
+/// Reads the JSON forms by hand, member by member from the text's UTF-8 bytes, with a table of the form's
+/// members: unknown members are passed over, missing ones keep their defaults, the last of a repeated
+/// member counts, and anything that is not the form throws <see cref="SerialFormatException"/>.
 /// </summary>
 internal static class FormReader
 {
     /// <summary>Texts up to this many UTF-8 bytes are read from the stack.</summary>
     private const int StackBytes = 512;
 
-    /// <summary>Reads the value of the member the reader stands on into <paramref name="into"/>, or skips it.</summary>
-    public delegate void Member<T>(ref Utf8JsonReader reader, ref T into);
+    /// <summary>Reads the value of the member the reader stands on into <paramref name="into"/>.</summary>
+    public delegate void ReadValue<in T>(ref Utf8JsonReader reader, T into);
 
-    public static T Read<T>(string json, string form, T defaults, Member<T> member)
+    /// <summary>One member of a form: its name and how its value is read.</summary>
+    public sealed record Field<T>(byte[] Name, ReadValue<T> Read);
+
+    /// <summary>Reads <paramref name="json"/> into <paramref name="into"/>, which holds the defaults.</summary>
+    public static T Read<T>(string json, string form, T into, Field<T>[] fields)
     {
         var max = Encoding.UTF8.GetMaxByteCount(json.Length);
         var rented = max > StackBytes ? ArrayPool<byte>.Shared.Rent(max) : null;
@@ -26,14 +30,21 @@ internal static class FormReader
         {
             var bytes = rented ?? stackalloc byte[StackBytes];
             var reader = new Utf8JsonReader(bytes[..Encoding.UTF8.GetBytes(json, bytes)]);
-            var into = defaults;
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             {
                 throw Bad(form, reader.TokenType == JsonTokenType.Null ? "the text is null" : "the text is not an object");
             }
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                member(ref reader, ref into);
+                var field = Find(ref reader, fields);
+                if (field == null)
+                {
+                    reader.Skip();
+                }
+                else
+                {
+                    field.Read(ref reader, into);
+                }
             }
             if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
             {
@@ -58,95 +69,105 @@ internal static class FormReader
         }
     }
 
-    /// <summary>The member's value as a 32-bit whole number.</summary>
-    public static int Int(ref Utf8JsonReader reader)
+    private static Field<T>? Find<T>(ref Utf8JsonReader reader, Field<T>[] fields)
     {
-        reader.Read();
-        return reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value)
-            ? value
-            : throw new InvalidOperationException("a member is not a 32-bit whole number");
-    }
-
-    public static bool Bool(ref Utf8JsonReader reader)
-    {
-        reader.Read();
-        return reader.TokenType switch
+        foreach (var field in fields)
         {
-            JsonTokenType.True => true,
-            JsonTokenType.False => false,
-            _ => throw new InvalidOperationException("a member is not a boolean"),
-        };
-    }
-
-    public static ulong ULong(ref Utf8JsonReader reader)
-    {
-        reader.Read();
-        return reader.TokenType == JsonTokenType.Number && reader.TryGetUInt64(out var value)
-            ? value
-            : throw new InvalidOperationException("a member is not a 64-bit whole number without sign");
-    }
-
-    public static float Float(ref Utf8JsonReader reader)
-    {
-        reader.Read();
-        return reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out var value)
-            ? value
-            : throw new InvalidOperationException("a member is not a number");
-    }
-
-    /// <summary>The member's text; none for null.</summary>
-    public static string? Text(ref Utf8JsonReader reader)
-    {
-        reader.Read();
-        return reader.TokenType is JsonTokenType.String or JsonTokenType.Null
-            ? reader.GetString()
-            : throw new InvalidOperationException("a member is not a text");
-    }
-
-    /// <summary>The member's array of texts, which may hold nulls; none for null.</summary>
-    public static string?[]? Texts(ref Utf8JsonReader reader)
-    {
-        reader.Read();
-        if (reader.TokenType == JsonTokenType.Null)
-        {
-            return null;
+            if (reader.ValueTextEquals(field.Name))
+            {
+                return field;
+            }
         }
-        if (reader.TokenType != JsonTokenType.StartArray)
-        {
-            throw new InvalidOperationException("a member is not an array");
-        }
-        var texts = new List<string?>();
-        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-        {
-            texts.Add(reader.TokenType is JsonTokenType.String or JsonTokenType.Null
-                ? reader.GetString()
-                : throw new InvalidOperationException("an array holds something other than texts"));
-        }
-        return [.. texts];
-    }
-
-    /// <summary>The member's array of whole numbers as values of <typeparamref name="TValue"/>; none for null.</summary>
-    public static List<TValue>? List<TValue>(ref Utf8JsonReader reader)
-        where TValue : unmanaged
-    {
-        reader.Read();
-        if (reader.TokenType == JsonTokenType.Null)
-        {
-            return null;
-        }
-        if (reader.TokenType != JsonTokenType.StartArray)
-        {
-            throw new InvalidOperationException("a member is not an array");
-        }
-        var list = new List<TValue>();
-        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-        {
-            list.Add(reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value)
-                ? Unsafe.BitCast<int, TValue>(value)
-                : throw new InvalidOperationException("an array holds something other than 32-bit whole numbers"));
-        }
-        return list;
+        return null;
     }
 
     private static SerialFormatException Bad(string form, string why) => new($"not the JSON form of {form}: {why}");
+
+    /// <summary>The members' value readers of a form read into <typeparamref name="T"/>.</summary>
+    public static class Of<T>
+    {
+        public static Field<T> Int(string name, Action<T, int> set) => Make(name, (ref r, into) => set(into, Value(ref r, JsonTokenType.Number, (ref x) => x.TryGetInt32(out var v) ? v : (int?)null, "a 32-bit whole number")));
+
+        /// <summary>A member holding an enumeration as its number.</summary>
+        public static Field<T> Enum<TEnum>(string name, Action<T, TEnum> set)
+            where TEnum : unmanaged, System.Enum =>
+            Int(name, (into, v) => set(into, Unsafe.BitCast<int, TEnum>(v)));
+
+        public static Field<T> ULong(string name, Action<T, ulong> set) => Make(name, (ref r, into) => set(into, Value(ref r, JsonTokenType.Number, (ref x) => x.TryGetUInt64(out var v) ? v : (ulong?)null, "a 64-bit whole number without sign")));
+
+        public static Field<T> Float(string name, Action<T, float> set) => Make(name, (ref r, into) => set(into, Value(ref r, JsonTokenType.Number, (ref x) => x.TryGetSingle(out var v) ? v : (float?)null, "a number")));
+
+        public static Field<T> Bool(string name, Action<T, bool> set) => Make(name, (ref r, into) =>
+        {
+            r.Read();
+            set(into, r.TokenType switch
+            {
+                JsonTokenType.True => true,
+                JsonTokenType.False => false,
+                _ => throw new InvalidOperationException("a member is not a boolean"),
+            });
+        });
+
+        /// <summary>A text member; null reads as none.</summary>
+        public static Field<T> Text(string name, Action<T, string?> set) => Make(name, (ref r, into) =>
+        {
+            r.Read();
+            set(into, TextValue(ref r));
+        });
+
+        /// <summary>An array of texts, which may hold nulls; null reads as none.</summary>
+        public static Field<T> Texts(string name, Action<T, string?[]?> set) => Make(name, (ref r, into) =>
+        {
+            var texts = new List<string?>();
+            set(into, Elements(ref r, (ref x) => texts.Add(TextValue(ref x))) ? [.. texts] : null);
+        });
+
+        /// <summary>An array of whole numbers as values of <typeparamref name="TValue"/>; null reads as none.</summary>
+        public static Field<T> List<TValue>(string name, Action<T, List<TValue>?> set)
+            where TValue : unmanaged => Make(name, (ref r, into) =>
+        {
+            var list = new List<TValue>();
+            set(into, Elements(ref r, (ref x) => list.Add(x.TokenType == JsonTokenType.Number && x.TryGetInt32(out var v)
+                ? Unsafe.BitCast<int, TValue>(v)
+                : throw new InvalidOperationException("an array holds something other than 32-bit whole numbers"))) ? list : null);
+        });
+
+        private static Field<T> Make(string name, ReadValue<T> read) => new(Encoding.UTF8.GetBytes(name), read);
+    }
+
+    private delegate TValue? Get<TValue>(ref Utf8JsonReader reader)
+        where TValue : struct;
+
+    private delegate void Element(ref Utf8JsonReader reader);
+
+    private static TValue Value<TValue>(ref Utf8JsonReader reader, JsonTokenType type, Get<TValue> get, string what)
+        where TValue : struct
+    {
+        reader.Read();
+        return (reader.TokenType == type ? get(ref reader) : null) ?? throw new InvalidOperationException("a member is not " + what);
+    }
+
+    private static string? TextValue(ref Utf8JsonReader reader) =>
+        reader.TokenType is JsonTokenType.String or JsonTokenType.Null
+            ? reader.GetString()
+            : throw new InvalidOperationException("a member is not a text");
+
+    /// <summary>Reads the array the member holds element by element; false when it holds null.</summary>
+    private static bool Elements(ref Utf8JsonReader reader, Element element)
+    {
+        reader.Read();
+        if (reader.TokenType == JsonTokenType.Null)
+        {
+            return false;
+        }
+        if (reader.TokenType != JsonTokenType.StartArray)
+        {
+            throw new InvalidOperationException("a member is not an array");
+        }
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            element(ref reader);
+        }
+        return true;
+    }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Statecraft.Core.Model;
@@ -38,7 +37,7 @@ public sealed partial class GameState : IJsonSerial<GameState>
     /// <exception cref="SerialFormatException">The text is not the state's form, or names more players than are here.</exception>
     public GameState fromSerial(string json)
     {
-        var s = FormReader.Read(json, nameof(GameState), new Serialization(), ReadMember);
+        var s = FormReader.Read(json, nameof(GameState), new Serialization(), Fields);
         var userTexts = s.users_ ?? [];
         if (userTexts.Length > users.Count)
         {
@@ -74,77 +73,26 @@ public sealed partial class GameState : IJsonSerial<GameState>
         return this;
     }
 
-    private static void ReadMember(ref Utf8JsonReader reader, ref Serialization into)
-    {
-        if (reader.ValueTextEquals("isFinished_"u8))
-        {
-            into.isFinished_ = FormReader.Bool(ref reader);
-        }
-        else if (reader.ValueTextEquals("waitsOtherUser_"u8))
-        {
-            into.waitsOtherUser_ = FormReader.Bool(ref reader);
-        }
-        else if (reader.ValueTextEquals("remainSec_"u8))
-        {
-            into.remainSec_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("turnCounter_"u8))
-        {
-            into.turnCounter_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("secCounter_"u8))
-        {
-            into.secCounter_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("ts_"u8))
-        {
-            into.ts_ = (TURN_STAT)FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("deck_"u8))
-        {
-            into.deck_ = FormReader.Text(ref reader);
-        }
-        else if (reader.ValueTextEquals("users_"u8))
-        {
-            into.users_ = FormReader.Texts(ref reader);
-        }
-        else if (reader.ValueTextEquals("rate_"u8))
-        {
-            into.rate_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("decBirthRate_"u8))
-        {
-            into.decBirthRate_ = FormReader.Bool(ref reader);
-        }
-        else if (reader.ValueTextEquals("discard_"u8))
-        {
-            into.discard_ = FormReader.List<CT_EVENT>(ref reader)?.ToArray();
-        }
-        else if (reader.ValueTextEquals("eventType_"u8))
-        {
-            into.eventType_ = (CT_EVENT)FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("diceNum_"u8))
-        {
-            into.diceNum_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("eventNum_"u8))
-        {
-            into.eventNum_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("peopleInc_"u8))
-        {
-            into.peopleInc_ = FormReader.List<int>(ref reader)?.ToArray();
-        }
-        else if (reader.ValueTextEquals("warData_"u8))
-        {
-            into.warData_ = FormReader.Text(ref reader);
-        }
-        else
-        {
-            reader.Skip();
-        }
-    }
+    private static readonly FormReader.Field<Serialization>[] Fields =
+    [
+        FormReader.Of<Serialization>.Bool("isFinished_", (s, v) => s.isFinished_ = v),
+        FormReader.Of<Serialization>.Bool("waitsOtherUser_", (s, v) => s.waitsOtherUser_ = v),
+        FormReader.Of<Serialization>.Int("remainSec_", (s, v) => s.remainSec_ = v),
+        FormReader.Of<Serialization>.Int("turnCounter_", (s, v) => s.turnCounter_ = v),
+        FormReader.Of<Serialization>.Int("secCounter_", (s, v) => s.secCounter_ = v),
+        FormReader.Of<Serialization>.Enum<TURN_STAT>("ts_", (s, v) => s.ts_ = v),
+        FormReader.Of<Serialization>.Text("deck_", (s, v) => s.deck_ = v),
+        FormReader.Of<Serialization>.Texts("users_", (s, v) => s.users_ = v),
+        FormReader.Of<Serialization>.Int("rate_", (s, v) => s.rate_ = v),
+        FormReader.Of<Serialization>.Bool("decBirthRate_", (s, v) => s.decBirthRate_ = v),
+        FormReader.Of<Serialization>.List<CT_EVENT>("discard_", (s, v) => s.discard_ = v?.ToArray()),
+        FormReader.Of<Serialization>.Enum<CT_EVENT>("eventType_", (s, v) => s.eventType_ = v),
+        FormReader.Of<Serialization>.Int("diceNum_", (s, v) => s.diceNum_ = v),
+        FormReader.Of<Serialization>.Int("eventNum_", (s, v) => s.eventNum_ = v),
+        FormReader.Of<Serialization>.List<int>("peopleInc_", (s, v) => s.peopleInc_ = v?.ToArray()),
+        FormReader.Of<Serialization>.Text("warData_", (s, v) => s.warData_ = v),
+    ];
+
 
     private sealed record Serialization
     {

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Statecraft.Core.Model;
@@ -13,7 +12,7 @@ public sealed partial class GovernmentBond : IJsonSerial<GovernmentBond>
 
     public GovernmentBond fromSerial(string json)
     {
-        var s = FormReader.Read(json, nameof(GovernmentBond), new Serialization(), ReadMember);
+        var s = FormReader.Read(json, nameof(GovernmentBond), new Serialization(), Fields);
         period = s.period_;
         money = s.money_;
         userId = s.userId_;
@@ -21,29 +20,14 @@ public sealed partial class GovernmentBond : IJsonSerial<GovernmentBond>
         return this;
     }
 
-    private static void ReadMember(ref Utf8JsonReader reader, ref Serialization into)
-    {
-        if (reader.ValueTextEquals("period_"u8))
-        {
-            into.period_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("money_"u8))
-        {
-            into.money_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("userId_"u8))
-        {
-            into.userId_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("userName_"u8))
-        {
-            into.userName_ = FormReader.Text(ref reader);
-        }
-        else
-        {
-            reader.Skip();
-        }
-    }
+    private static readonly FormReader.Field<Serialization>[] Fields =
+    [
+        FormReader.Of<Serialization>.Int("period_", (s, v) => s.period_ = v),
+        FormReader.Of<Serialization>.Int("money_", (s, v) => s.money_ = v),
+        FormReader.Of<Serialization>.Int("userId_", (s, v) => s.userId_ = v),
+        FormReader.Of<Serialization>.Text("userName_", (s, v) => s.userName_ = v),
+    ];
+
 
     private sealed record Serialization
     {

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Statecraft.Core.Model;
@@ -52,7 +51,7 @@ public sealed partial class UserData : IJsonSerial<UserData>
     /// <exception cref="SerialFormatException">The text is not a player's JSON form.</exception>
     internal static Action<UserData> read(string json, CardList cards, bool isEasy)
     {
-        var s = FormReader.Read(json, nameof(UserData), new Serialization(), ReadMember);
+        var s = FormReader.Read(json, nameof(UserData), new Serialization(), Fields);
         var readSet = JsonUtil.toData<UserSet>(s.set_);
         var readHand = JsonUtil.toData<CardSet>(s.hand_);
         var readSBuilt = ReadBuilts(s.sBuilt_, cards, isEasy);
@@ -86,101 +85,32 @@ public sealed partial class UserData : IJsonSerial<UserData>
         };
     }
 
-    private static void ReadMember(ref Utf8JsonReader reader, ref Serialization into)
-    {
-        if (reader.ValueTextEquals("id_"u8))
-        {
-            into.id_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("set_"u8))
-        {
-            into.set_ = FormReader.Text(ref reader);
-        }
-        else if (reader.ValueTextEquals("name_"u8))
-        {
-            into.name_ = FormReader.Text(ref reader);
-        }
-        else if (reader.ValueTextEquals("hand_"u8))
-        {
-            into.hand_ = FormReader.Text(ref reader);
-        }
-        else if (reader.ValueTextEquals("sBuilt_"u8))
-        {
-            into.sBuilt_ = FormReader.Texts(ref reader);
-        }
-        else if (reader.ValueTextEquals("lBuilt_"u8))
-        {
-            into.lBuilt_ = FormReader.Texts(ref reader);
-        }
-        else if (reader.ValueTextEquals("npBuilt_"u8))
-        {
-            into.npBuilt_ = FormReader.Texts(ref reader);
-        }
-        else if (reader.ValueTextEquals("gbs_"u8))
-        {
-            into.gbs_ = FormReader.Texts(ref reader);
-        }
-        else if (reader.ValueTextEquals("hasVirus_"u8))
-        {
-            into.hasVirus_ = FormReader.Bool(ref reader);
-        }
-        else if (reader.ValueTextEquals("hasQuarantine_"u8))
-        {
-            into.hasQuarantine_ = FormReader.Bool(ref reader);
-        }
-        else if (reader.ValueTextEquals("leaksInfo_"u8))
-        {
-            into.leaksInfo_ = FormReader.Bool(ref reader);
-        }
-        else if (reader.ValueTextEquals("cash_"u8))
-        {
-            into.cash_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("totalWorkers_"u8))
-        {
-            into.totalWorkers_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("nonWorkers_"u8))
-        {
-            into.nonWorkers_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("totalIncome_"u8))
-        {
-            into.totalIncome_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("virusProgress_"u8))
-        {
-            into.virusProgress_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("laboCount_"u8))
-        {
-            into.laboCount_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("landRate_"u8))
-        {
-            into.landRate_ = FormReader.Float(ref reader);
-        }
-        else if (reader.ValueTextEquals("aCount_"u8))
-        {
-            into.aCount_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("dCount_"u8))
-        {
-            into.dCount_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("luckNum_"u8))
-        {
-            into.luckNum_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("opeSec_"u8))
-        {
-            into.opeSec_ = FormReader.Int(ref reader);
-        }
-        else
-        {
-            reader.Skip();
-        }
-    }
+    private static readonly FormReader.Field<Serialization>[] Fields =
+    [
+        FormReader.Of<Serialization>.Int("id_", (s, v) => s.id_ = v),
+        FormReader.Of<Serialization>.Text("set_", (s, v) => s.set_ = v),
+        FormReader.Of<Serialization>.Text("name_", (s, v) => s.name_ = v),
+        FormReader.Of<Serialization>.Text("hand_", (s, v) => s.hand_ = v),
+        FormReader.Of<Serialization>.Texts("sBuilt_", (s, v) => s.sBuilt_ = v),
+        FormReader.Of<Serialization>.Texts("lBuilt_", (s, v) => s.lBuilt_ = v),
+        FormReader.Of<Serialization>.Texts("npBuilt_", (s, v) => s.npBuilt_ = v),
+        FormReader.Of<Serialization>.Texts("gbs_", (s, v) => s.gbs_ = v),
+        FormReader.Of<Serialization>.Bool("hasVirus_", (s, v) => s.hasVirus_ = v),
+        FormReader.Of<Serialization>.Bool("hasQuarantine_", (s, v) => s.hasQuarantine_ = v),
+        FormReader.Of<Serialization>.Bool("leaksInfo_", (s, v) => s.leaksInfo_ = v),
+        FormReader.Of<Serialization>.Int("cash_", (s, v) => s.cash_ = v),
+        FormReader.Of<Serialization>.Int("totalWorkers_", (s, v) => s.totalWorkers_ = v),
+        FormReader.Of<Serialization>.Int("nonWorkers_", (s, v) => s.nonWorkers_ = v),
+        FormReader.Of<Serialization>.Int("totalIncome_", (s, v) => s.totalIncome_ = v),
+        FormReader.Of<Serialization>.Int("virusProgress_", (s, v) => s.virusProgress_ = v),
+        FormReader.Of<Serialization>.Int("laboCount_", (s, v) => s.laboCount_ = v),
+        FormReader.Of<Serialization>.Float("landRate_", (s, v) => s.landRate_ = v),
+        FormReader.Of<Serialization>.Int("aCount_", (s, v) => s.aCount_ = v),
+        FormReader.Of<Serialization>.Int("dCount_", (s, v) => s.dCount_ = v),
+        FormReader.Of<Serialization>.Int("luckNum_", (s, v) => s.luckNum_ = v),
+        FormReader.Of<Serialization>.Int("opeSec_", (s, v) => s.opeSec_ = v),
+    ];
+
 
     private static List<BuiltData> ReadBuilts(string?[]? texts, CardList cards, bool isEasy) =>
         texts == null ? [] : [.. texts.Select(t => new BuiltData().read(t ?? throw new SerialFormatException("a list of BuiltData holds null"), cards, isEasy))];

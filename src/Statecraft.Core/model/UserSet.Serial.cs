@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Statecraft.Core.Model;
@@ -13,32 +12,20 @@ public sealed partial class UserSet : IJsonSerial<UserSet>
 
     public UserSet fromSerial(string json)
     {
-        var s = FormReader.Read(json, nameof(UserSet), new Serialization(), ReadMember);
+        var s = FormReader.Read(json, nameof(UserSet), new Serialization(), Fields);
         userType = s.userType_;
         charType = s.charType_;
         clientId = s.clientId_;
         return this;
     }
 
-    private static void ReadMember(ref Utf8JsonReader reader, ref Serialization into)
-    {
-        if (reader.ValueTextEquals("userType_"u8))
-        {
-            into.userType_ = (USER_TYPE)FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("charType_"u8))
-        {
-            into.charType_ = (CHAR_TYPE)FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("clientId_"u8))
-        {
-            into.clientId_ = FormReader.ULong(ref reader);
-        }
-        else
-        {
-            reader.Skip();
-        }
-    }
+    private static readonly FormReader.Field<Serialization>[] Fields =
+    [
+        FormReader.Of<Serialization>.Enum<USER_TYPE>("userType_", (s, v) => s.userType_ = v),
+        FormReader.Of<Serialization>.Enum<CHAR_TYPE>("charType_", (s, v) => s.charType_ = v),
+        FormReader.Of<Serialization>.ULong("clientId_", (s, v) => s.clientId_ = v),
+    ];
+
 
     private sealed record Serialization
     {

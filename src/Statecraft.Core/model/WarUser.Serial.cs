@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Statecraft.Core.Model;
@@ -13,32 +12,20 @@ public sealed partial class WarUser : IJsonSerial<WarUser>
 
     public WarUser fromSerial(string json)
     {
-        var s = FormReader.Read(json, nameof(WarUser), new Serialization(), ReadMember);
+        var s = FormReader.Read(json, nameof(WarUser), new Serialization(), Fields);
         id = s.id_;
         name = s.name_ ?? "";
         charType = s.charType_;
         return this;
     }
 
-    private static void ReadMember(ref Utf8JsonReader reader, ref Serialization into)
-    {
-        if (reader.ValueTextEquals("id_"u8))
-        {
-            into.id_ = FormReader.Int(ref reader);
-        }
-        else if (reader.ValueTextEquals("name_"u8))
-        {
-            into.name_ = FormReader.Text(ref reader);
-        }
-        else if (reader.ValueTextEquals("charType_"u8))
-        {
-            into.charType_ = (CHAR_TYPE)FormReader.Int(ref reader);
-        }
-        else
-        {
-            reader.Skip();
-        }
-    }
+    private static readonly FormReader.Field<Serialization>[] Fields =
+    [
+        FormReader.Of<Serialization>.Int("id_", (s, v) => s.id_ = v),
+        FormReader.Of<Serialization>.Text("name_", (s, v) => s.name_ = v),
+        FormReader.Of<Serialization>.Enum<CHAR_TYPE>("charType_", (s, v) => s.charType_ = v),
+    ];
+
 
     private sealed record Serialization
     {
