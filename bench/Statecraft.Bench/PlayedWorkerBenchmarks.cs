@@ -10,17 +10,15 @@ namespace Statecraft.Bench;
 /// </summary>
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
 [Config(typeof(Figures))]
-public class PlayedWorkerBenchmarks
+public class PlayedWorkerBenchmarks : AssignmentBoards
 {
-    private readonly Dictionary<int, (BPlayController Pc, UserData User)> boards = [];
-
     [GlobalSetup]
     public void Setup()
     {
         foreach (var (_, board) in WorkerBoards.Played)
         {
             var n = board.Split(' ').Length;
-            boards[n] = WorkerBoards.MakePlayed(n);
+            Add(n, WorkerBoards.MakePlayed(n));
         }
     }
 
@@ -38,8 +36,6 @@ public class PlayedWorkerBenchmarks
 
     [Benchmark]
     public int Played25() => Assign(25);
-
-    private int Assign(int n) => WorkerBoards.Assign(boards[n].Pc, boards[n].User);
 
     /// <summary>The unemployed to place and the positions the search visits on the case's board.</summary>
     private sealed class Figures : ManualConfig

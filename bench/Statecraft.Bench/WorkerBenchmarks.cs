@@ -10,11 +10,9 @@ namespace Statecraft.Bench;
 /// </summary>
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
 [Config(typeof(Figures))]
-public class WorkerBenchmarks
+public class WorkerBenchmarks : AssignmentBoards
 {
     public const int People = 200;
-
-    private readonly Dictionary<int, (BPlayController Pc, UserData User)> boards = [];
 
     [Params(Board.Mixed, Board.Chains, Board.ChainsAndTheaters)]
     public Board Kind { get; set; }
@@ -24,7 +22,7 @@ public class WorkerBenchmarks
     {
         foreach (var n in WorkerBoards.Sizes)
         {
-            boards[n] = WorkerBoards.Make(Kind, n);
+            Add(n, WorkerBoards.Make(Kind, n));
         }
     }
 
@@ -42,8 +40,6 @@ public class WorkerBenchmarks
 
     [Benchmark]
     public int Idle80() => Assign(80);
-
-    private int Assign(int n) => WorkerBoards.Assign(boards[n].Pc, boards[n].User);
 
     /// <summary>Positions the search visits on the case's board.</summary>
     private sealed class Figures : ManualConfig

@@ -1,7 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Statecraft.Core.Tests.Cpu;
-using Statecraft.Core.Tests.Support;
+using Statecraft.Core.Tests.Rules;
 
 namespace Statecraft.Core.Tests.Model;
 
@@ -17,12 +16,7 @@ public class HandWrittenFormTests
     public void Facilities_and_card_sets_of_a_played_match_are_written_as_the_general_serialiser_writes_them(int seed)
     {
         using var _ = RandomSource.Seed(seed);
-        var texts = new TextDataList(TextFixture.Store(), LANGUAGE.ENGLISH);
-        var config = new ConfigData(texts, () => null, () => null);
-        config.setEventNum(EVENT_NUM.SHORT);
-        var ps = new PlaySettings();
-        ps.setAllCpu();
-        var gc = new GameController(config, ps, new GameData(CpuFixture.Cards, config), new CharList(texts), CpuUser.Seat);
+        var gc = AllCpuMatchTests.ShortMatch();
         gc.init(true, null);
         var compared = 0;
         for (var frame = 0; !gc.update(); frame++)
