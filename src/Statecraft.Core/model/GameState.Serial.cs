@@ -1,33 +1,27 @@
-using System.Text.Json.Serialization;
-
 namespace Statecraft.Core.Model;
 
 /// <summary>The JSON form of the state that travels to the devices; the host-only parts stay behind.</summary>
 public sealed partial class GameState : IJsonSerial<GameState>
 {
-    private static readonly GameStateJsonContext Context = new(JsonUtil.CreateOptions());
-
-    public string toSerial() => JsonUtil.toJson(
-        new Serialization
-        {
-            isFinished_ = isFinished,
-            waitsOtherUser_ = waitsOtherUser,
-            remainSec_ = remainSec,
-            turnCounter_ = turnCounter,
-            secCounter_ = secCounter,
-            ts_ = ts,
-            deck_ = deck.toSerial(),
-            users_ = JsonUtil.toStringArray(users),
-            rate_ = rate,
-            decBirthRate_ = decBirthRate,
-            discard_ = [.. discard],
-            eventType_ = eventType,
-            diceNum_ = diceNum,
-            eventNum_ = eventNum,
-            peopleInc_ = peopleInc,
-            warData_ = warData?.toSerial() ?? "",
-        },
-        Context.Serialization);
+    public string toSerial() => FormWriter.Write(this, static (w, gs) =>
+    {
+        w.WriteBoolean("isFinished_", gs.isFinished);
+        w.WriteBoolean("waitsOtherUser_", gs.waitsOtherUser);
+        w.WriteNumber("remainSec_", gs.remainSec);
+        w.WriteNumber("turnCounter_", gs.turnCounter);
+        w.WriteNumber("secCounter_", gs.secCounter);
+        w.WriteNumber("ts_", (int)gs.ts);
+        w.WriteString("deck_", gs.deck.toSerial());
+        FormWriter.Texts(w, "users_", gs.users);
+        w.WriteNumber("rate_", gs.rate);
+        w.WriteBoolean("decBirthRate_", gs.decBirthRate);
+        FormWriter.Numbers(w, "discard_", gs.discard.Select(e => (int)e));
+        w.WriteNumber("eventType_", (int)gs.eventType);
+        w.WriteNumber("diceNum_", gs.diceNum);
+        w.WriteNumber("eventNum_", gs.eventNum);
+        FormWriter.Numbers(w, "peopleInc_", gs.peopleInc);
+        w.WriteString("warData_", gs.warData?.toSerial() ?? "");
+    });
 
     /// <summary>
     /// Reads the state into this object: the players already here are updated in place, in turn order, their
@@ -113,8 +107,4 @@ public sealed partial class GameState : IJsonSerial<GameState>
         public int[]? peopleInc_;
         public string? warData_;
     }
-
-    [JsonSourceGenerationOptions(IncludeFields = true)]
-    [JsonSerializable(typeof(Serialization))]
-    private sealed partial class GameStateJsonContext : JsonSerializerContext;
 }

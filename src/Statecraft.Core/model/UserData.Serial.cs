@@ -1,38 +1,32 @@
-using System.Text.Json.Serialization;
-
 namespace Statecraft.Core.Model;
 
 public sealed partial class UserData : IJsonSerial<UserData>
 {
-    private static readonly UserDataJsonContext Context = new(JsonUtil.CreateOptions());
-
-    public string toSerial() => JsonUtil.toJson(
-        new Serialization
-        {
-            id_ = id,
-            set_ = set.toSerial(),
-            name_ = name,
-            hand_ = hand.toSerial(),
-            sBuilt_ = JsonUtil.toStringArray(sBuilt),
-            lBuilt_ = JsonUtil.toStringArray(lBuilt),
-            npBuilt_ = JsonUtil.toStringArray(npBuilt),
-            gbs_ = JsonUtil.toStringArray(gbs),
-            hasVirus_ = hasVirus,
-            hasQuarantine_ = hasQuarantine,
-            leaksInfo_ = leaksInfo,
-            cash_ = cash,
-            totalWorkers_ = totalWorkers,
-            nonWorkers_ = nonWorkers,
-            totalIncome_ = totalIncome,
-            virusProgress_ = virusProgress,
-            laboCount_ = laboCount,
-            landRate_ = landRate,
-            aCount_ = aCount,
-            dCount_ = dCount,
-            luckNum_ = luckNum,
-            opeSec_ = opeSec,
-        },
-        Context.Serialization);
+    public string toSerial() => FormWriter.Write(this, static (w, u) =>
+    {
+        w.WriteNumber("id_", u.id);
+        w.WriteString("set_", u.set.toSerial());
+        w.WriteString("name_", u.name);
+        w.WriteString("hand_", u.hand.toSerial());
+        FormWriter.Texts(w, "sBuilt_", u.sBuilt);
+        FormWriter.Texts(w, "lBuilt_", u.lBuilt);
+        FormWriter.Texts(w, "npBuilt_", u.npBuilt);
+        FormWriter.Texts(w, "gbs_", u.gbs);
+        w.WriteBoolean("hasVirus_", u.hasVirus);
+        w.WriteBoolean("hasQuarantine_", u.hasQuarantine);
+        w.WriteBoolean("leaksInfo_", u.leaksInfo);
+        w.WriteNumber("cash_", u.cash);
+        w.WriteNumber("totalWorkers_", u.totalWorkers);
+        w.WriteNumber("nonWorkers_", u.nonWorkers);
+        w.WriteNumber("totalIncome_", u.totalIncome);
+        w.WriteNumber("virusProgress_", u.virusProgress);
+        w.WriteNumber("laboCount_", u.laboCount);
+        w.WriteNumber("landRate_", u.landRate);
+        w.WriteNumber("aCount_", u.aCount);
+        w.WriteNumber("dCount_", u.dCount);
+        w.WriteNumber("luckNum_", u.luckNum);
+        w.WriteNumber("opeSec_", u.opeSec);
+    });
 
     /// <summary>Reads the player; the seat, the hand, the built lists and the bonds become new objects.</summary>
     public UserData fromSerial(string json) => fromSerial(json, CardList.getInstance(), ConfigData.getInstance().isEasy());
@@ -140,8 +134,4 @@ public sealed partial class UserData : IJsonSerial<UserData>
         public int luckNum_;
         public int opeSec_;
     }
-
-    [JsonSourceGenerationOptions(IncludeFields = true)]
-    [JsonSerializable(typeof(Serialization))]
-    private sealed partial class UserDataJsonContext : JsonSerializerContext;
 }
