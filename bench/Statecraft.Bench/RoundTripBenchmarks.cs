@@ -90,7 +90,7 @@ public class RoundTripBenchmarks
     public int BareSocket()
     {
         bare.Send(frame);
-        return ReadExactly(bare, echo);
+        return ReadExactly(bare, echo) == FrameBytes ? FrameBytes : throw new InvalidOperationException("the echo came back short");
     }
 
     [Benchmark(Description = "command to RPC through the layer")]
