@@ -18,9 +18,13 @@ public sealed partial class BuiltData : IJsonSerial<BuiltData>
 
     /// <summary>Reads the facility with the card data of its kind from <paramref name="cards"/> in the given card set.</summary>
     /// <exception cref="SerialFormatException">Also when the card type is not a facility's or the catalogue has no data for its kind.</exception>
-    internal BuiltData read(string json, CardList cards, bool isEasy)
+    internal BuiltData read(string json, CardList cards, bool isEasy) =>
+        FormReader.FromText(json, (built: this, cards, isEasy), static (utf8, a) => a.built.read(utf8, a.cards, a.isEasy));
+
+    /// <summary>Reads the facility from the UTF-8 bytes of its text.</summary>
+    internal BuiltData read(ReadOnlySpan<byte> utf8, CardList cards, bool isEasy)
     {
-        var s = FormReader.Read(json, nameof(BuiltData), new Members(), Fields);
+        var s = FormReader.Read(utf8, nameof(BuiltData), new Members(), Fields);
         FacCardData? found = s.CardType switch
         {
             CARD_TYPE.S_FAC => cards.getFacData((CT_S_FAC)s.FacType, isEasy),

@@ -18,9 +18,11 @@ public sealed partial class CardSet : IJsonSerial<CardSet>
     }
 
     /// <summary>Replaces each list by a new one holding the text's cards.</summary>
-    public CardSet fromSerial(string json)
+    public CardSet fromSerial(string json) => FormReader.FromText(json, this, static (utf8, self) => self.fromUtf8(utf8));
+
+    internal CardSet fromUtf8(ReadOnlySpan<byte> utf8)
     {
-        var s = FormReader.Read(json, nameof(CardSet), new Members(), Fields);
+        var s = FormReader.Read(utf8, nameof(CardSet), new Members(), Fields);
         events = s.Events ?? [];
         sFacs = s.SFacs ?? [];
         lFacs = s.LFacs ?? [];

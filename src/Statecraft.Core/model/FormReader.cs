@@ -21,22 +21,27 @@ internal static class FormReader
     /// <summary>One member of a form: its name and how its value is read.</summary>
     public sealed record Field<T>(byte[] Name, ReadValue<T> Read);
 
+    /// <summary>What reads a form from its UTF-8 bytes.</summary>
+    public delegate TResult Utf8Read<in TState, out TResult>(ReadOnlySpan<byte> utf8, TState state);
+
     /// <summary>Reads <paramref name="json"/> into <paramref name="into"/>, which holds the defaults.</summary>
-    public static T Read<T>(string json, string form, T into, Field<T>[] fields)
+    public static T Read<T>(string json, string form, T into, Field<T>[] fields) =>
+        FromText(json, (form, into, fields), static (utf8, a) => Read(utf8, a.form, a.into, a.fields));
+
+    /// <summary>Reads the UTF-8 bytes of a form into <paramref name="into"/>, which holds the defaults.</summary>
+    public static T Read<T>(ReadOnlySpan<byte> utf8, string form, T into, Field<T>[] fields)
     {
-        var max = Encoding.UTF8.GetMaxByteCount(json.Length);
-        var rented = max > StackBytes ? ArrayPool<byte>.Shared.Rent(max) : null;
+        var reader = new Utf8JsonReader(utf8);
         try
         {
-            var bytes = rented ?? stackalloc byte[StackBytes];
-            var reader = new Utf8JsonReader(bytes[..Encoding.UTF8.GetBytes(json, bytes)]);
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             {
                 throw Bad(form, reader.TokenType == JsonTokenType.Null ? "the text is null" : "the text is not an object");
             }
+            var next = 0;
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                var field = Find(ref reader, fields);
+                var field = Find(ref reader, fields, ref next);
                 if (field == null)
                 {
                     reader.Skip();
@@ -60,6 +65,18 @@ internal static class FormReader
         {
             throw new SerialFormatException($"not the JSON form of {form}: {e.Message}", e);
         }
+    }
+
+    /// <summary>Reads a text's UTF-8 bytes with <paramref name="read"/>.</summary>
+    public static TResult FromText<TState, TResult>(string json, TState state, Utf8Read<TState, TResult> read)
+    {
+        var max = Encoding.UTF8.GetMaxByteCount(json.Length);
+        var rented = max > StackBytes ? ArrayPool<byte>.Shared.Rent(max) : null;
+        try
+        {
+            var bytes = rented ?? stackalloc byte[StackBytes];
+            return read(bytes[..Encoding.UTF8.GetBytes(json, bytes)], state);
+        }
         finally
         {
             if (rented != null)
@@ -69,13 +86,16 @@ internal static class FormReader
         }
     }
 
-    private static Field<T>? Find<T>(ref Utf8JsonReader reader, Field<T>[] fields)
+    /// <summary>The field of the member's name, looked for from <paramref name="next"/> on, as members come in the table's order.</summary>
+    private static Field<T>? Find<T>(ref Utf8JsonReader reader, Field<T>[] fields, ref int next)
     {
-        foreach (var field in fields)
+        for (var i = 0; i < fields.Length; i++)
         {
-            if (reader.ValueTextEquals(field.Name))
+            var at = (next + i) % fields.Length;
+            if (reader.ValueTextEquals(fields[at].Name))
             {
-                return field;
+                next = at + 1;
+                return fields[at];
             }
         }
         return null;
@@ -132,6 +152,22 @@ internal static class FormReader
                 : throw new InvalidOperationException("an array holds something other than 32-bit whole numbers"))) ? list : null);
         });
 
+        /// <summary>A member holding a nested form as a text, read from its unescaped bytes; null reads as none.</summary>
+        public static Field<T> Nested<TValue>(string name, Utf8Read<T, TValue> read, Action<T, TValue?> set) => Make(name, (ref r, into) =>
+        {
+            r.Read();
+            set(into, r.TokenType == JsonTokenType.Null ? default : Unescaped(ref r, into, read));
+        });
+
+        /// <summary>An array of nested forms as texts, each read from its unescaped bytes; null reads as none.</summary>
+        public static Field<T> NestedList<TValue>(string name, Utf8Read<T, TValue> read, Action<T, List<TValue>?> set) => Make(name, (ref r, into) =>
+        {
+            var list = new List<TValue>();
+            set(into, Elements(ref r, (ref x) => list.Add(x.TokenType == JsonTokenType.Null
+                ? throw new InvalidOperationException("an array of texts holds null")
+                : Unescaped(ref x, into, read))) ? list : null);
+        });
+
         private static Field<T> Make(string name, ReadValue<T> read) => new(Encoding.UTF8.GetBytes(name), read);
     }
 
@@ -145,6 +181,28 @@ internal static class FormReader
     {
         reader.Read();
         return (reader.TokenType == type ? get(ref reader) : null) ?? throw new InvalidOperationException("a member is not " + what);
+    }
+
+    /// <summary>The text value the reader stands on, unescaped to its UTF-8 bytes and read with <paramref name="read"/>.</summary>
+    private static TValue Unescaped<TState, TValue>(ref Utf8JsonReader reader, TState state, Utf8Read<TState, TValue> read)
+    {
+        if (reader.TokenType != JsonTokenType.String)
+        {
+            throw new InvalidOperationException("a member is not a text");
+        }
+        if (!reader.ValueIsEscaped)
+        {
+            return read(reader.ValueSpan, state);
+        }
+        var rented = ArrayPool<byte>.Shared.Rent(reader.ValueSpan.Length);
+        try
+        {
+            return read(rented.AsSpan(0, reader.CopyString(rented)), state);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
+        }
     }
 
     private static string? TextValue(ref Utf8JsonReader reader) =>

@@ -31,19 +31,15 @@ public sealed partial class GameState : IJsonSerial<GameState>
     /// <exception cref="SerialFormatException">The text is not the state's form, or names more players than are here.</exception>
     public GameState fromSerial(string json)
     {
-        var s = FormReader.Read(json, nameof(GameState), new Serialization(), Fields);
-        var userTexts = s.users_ ?? [];
-        if (userTexts.Length > users.Count)
+        var s = FormReader.FromText(json, this, static (utf8, gs) =>
+            FormReader.Read(utf8, nameof(GameState), new Serialization { Cards = gs.gd.Cards, IsEasy = gs.gd.isEasy() }, Fields));
+        var writeUsers = s.users_ ?? [];
+        if (writeUsers.Count > users.Count)
         {
-            throw new SerialFormatException($"the state holds {userTexts.Length} players, this match {users.Count}");
+            throw new SerialFormatException($"the state holds {writeUsers.Count} players, this match {users.Count}");
         }
-        var readDeck = JsonUtil.toData<CardSet>(s.deck_);
+        var readDeck = s.deck_ ?? new CardSet();
         var readWar = string.IsNullOrEmpty(s.warData_) ? null : JsonUtil.toData<WarData>(s.warData_);
-        var writeUsers = new Action<UserData>[userTexts.Length];
-        for (var i = 0; i < userTexts.Length; i++)
-        {
-            writeUsers[i] = UserData.read(userTexts[i] ?? throw new SerialFormatException("the state's players hold null"), gd.Cards, gd.isEasy());
-        }
         isFinished = s.isFinished_;
         waitsOtherUser = s.waitsOtherUser_;
         remainSec = s.remainSec_;
@@ -60,7 +56,7 @@ public sealed partial class GameState : IJsonSerial<GameState>
         var inc = s.peopleInc_ ?? [];
         Array.Copy(inc, peopleInc, Math.Min(inc.Length, peopleInc.Length));
         warData = readWar;
-        for (var i = 0; i < writeUsers.Length; i++)
+        for (var i = 0; i < writeUsers.Count; i++)
         {
             writeUsers[i](users[i]);
         }
@@ -75,8 +71,8 @@ public sealed partial class GameState : IJsonSerial<GameState>
         FormReader.Of<Serialization>.Int("turnCounter_", (s, v) => s.turnCounter_ = v),
         FormReader.Of<Serialization>.Int("secCounter_", (s, v) => s.secCounter_ = v),
         FormReader.Of<Serialization>.Enum<TURN_STAT>("ts_", (s, v) => s.ts_ = v),
-        FormReader.Of<Serialization>.Text("deck_", (s, v) => s.deck_ = v),
-        FormReader.Of<Serialization>.Texts("users_", (s, v) => s.users_ = v),
+        FormReader.Of<Serialization>.Nested("deck_", (utf8, _) => new CardSet().fromUtf8(utf8), (s, v) => s.deck_ = v),
+        FormReader.Of<Serialization>.NestedList("users_", (utf8, s) => UserData.read(utf8, s.Cards, s.IsEasy), (s, v) => s.users_ = v),
         FormReader.Of<Serialization>.Int("rate_", (s, v) => s.rate_ = v),
         FormReader.Of<Serialization>.Bool("decBirthRate_", (s, v) => s.decBirthRate_ = v),
         FormReader.Of<Serialization>.List<CT_EVENT>("discard_", (s, v) => s.discard_ = v?.ToArray()),
@@ -96,8 +92,10 @@ public sealed partial class GameState : IJsonSerial<GameState>
         public int turnCounter_;
         public int secCounter_;
         public TURN_STAT ts_ = TURN_STAT.NONE;
-        public string? deck_;
-        public string?[]? users_;
+        public CardList Cards = null!;
+        public bool IsEasy;
+        public CardSet? deck_;
+        public List<Action<UserData>>? users_;
         public int rate_ = DEFAULT_RATE;
         public bool decBirthRate_;
         public CT_EVENT[]? discard_;

@@ -10,9 +10,11 @@ public sealed partial class GovernmentBond : IJsonSerial<GovernmentBond>
         new Serialization { period_ = period, money_ = money, userId_ = userId, userName_ = userName },
         Context.Serialization);
 
-    public GovernmentBond fromSerial(string json)
+    public GovernmentBond fromSerial(string json) => FormReader.FromText(json, this, static (utf8, self) => self.fromUtf8(utf8));
+
+    internal GovernmentBond fromUtf8(ReadOnlySpan<byte> utf8)
     {
-        var s = FormReader.Read(json, nameof(GovernmentBond), new Serialization(), Fields);
+        var s = FormReader.Read(utf8, nameof(GovernmentBond), new Serialization(), Fields);
         period = s.period_;
         money = s.money_;
         userId = s.userId_;

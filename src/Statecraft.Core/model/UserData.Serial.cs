@@ -43,15 +43,19 @@ public sealed partial class UserData : IJsonSerial<UserData>
     /// before any player is changed.
     /// </summary>
     /// <exception cref="SerialFormatException">The text is not a player's JSON form.</exception>
-    internal static Action<UserData> read(string json, CardList cards, bool isEasy)
+    internal static Action<UserData> read(string json, CardList cards, bool isEasy) =>
+        FormReader.FromText(json, (cards, isEasy), static (utf8, a) => read(utf8, a.cards, a.isEasy));
+
+    /// <summary>Reads a player from the UTF-8 bytes of its text, its nested forms from theirs.</summary>
+    internal static Action<UserData> read(ReadOnlySpan<byte> utf8, CardList cards, bool isEasy)
     {
-        var s = FormReader.Read(json, nameof(UserData), new Serialization(), Fields);
-        var readSet = JsonUtil.toData<UserSet>(s.set_);
-        var readHand = JsonUtil.toData<CardSet>(s.hand_);
-        var readSBuilt = ReadBuilts(s.sBuilt_, cards, isEasy);
-        var readLBuilt = ReadBuilts(s.lBuilt_, cards, isEasy);
-        var readNpBuilt = ReadBuilts(s.npBuilt_, cards, isEasy);
-        var readGbs = JsonUtil.toList<GovernmentBond>(s.gbs_);
+        var s = FormReader.Read(utf8, nameof(UserData), new Serialization { Cards = cards, IsEasy = isEasy }, Fields);
+        var readSet = s.set_ ?? new UserSet();
+        var readHand = s.hand_ ?? new CardSet();
+        var readSBuilt = s.sBuilt_ ?? [];
+        var readLBuilt = s.lBuilt_ ?? [];
+        var readNpBuilt = s.npBuilt_ ?? [];
+        var readGbs = s.gbs_ ?? [];
         return user =>
         {
             user.id = s.id_;
@@ -82,13 +86,13 @@ public sealed partial class UserData : IJsonSerial<UserData>
     private static readonly FormReader.Field<Serialization>[] Fields =
     [
         FormReader.Of<Serialization>.Int("id_", (s, v) => s.id_ = v),
-        FormReader.Of<Serialization>.Text("set_", (s, v) => s.set_ = v),
+        FormReader.Of<Serialization>.Nested("set_", (utf8, _) => new UserSet().fromUtf8(utf8), (s, v) => s.set_ = v),
         FormReader.Of<Serialization>.Text("name_", (s, v) => s.name_ = v),
-        FormReader.Of<Serialization>.Text("hand_", (s, v) => s.hand_ = v),
-        FormReader.Of<Serialization>.Texts("sBuilt_", (s, v) => s.sBuilt_ = v),
-        FormReader.Of<Serialization>.Texts("lBuilt_", (s, v) => s.lBuilt_ = v),
-        FormReader.Of<Serialization>.Texts("npBuilt_", (s, v) => s.npBuilt_ = v),
-        FormReader.Of<Serialization>.Texts("gbs_", (s, v) => s.gbs_ = v),
+        FormReader.Of<Serialization>.Nested("hand_", (utf8, _) => new CardSet().fromUtf8(utf8), (s, v) => s.hand_ = v),
+        FormReader.Of<Serialization>.NestedList("sBuilt_", (utf8, s) => new BuiltData().read(utf8, s.Cards, s.IsEasy), (s, v) => s.sBuilt_ = v),
+        FormReader.Of<Serialization>.NestedList("lBuilt_", (utf8, s) => new BuiltData().read(utf8, s.Cards, s.IsEasy), (s, v) => s.lBuilt_ = v),
+        FormReader.Of<Serialization>.NestedList("npBuilt_", (utf8, s) => new BuiltData().read(utf8, s.Cards, s.IsEasy), (s, v) => s.npBuilt_ = v),
+        FormReader.Of<Serialization>.NestedList("gbs_", (utf8, _) => new GovernmentBond().fromUtf8(utf8), (s, v) => s.gbs_ = v),
         FormReader.Of<Serialization>.Bool("hasVirus_", (s, v) => s.hasVirus_ = v),
         FormReader.Of<Serialization>.Bool("hasQuarantine_", (s, v) => s.hasQuarantine_ = v),
         FormReader.Of<Serialization>.Bool("leaksInfo_", (s, v) => s.leaksInfo_ = v),
@@ -106,19 +110,18 @@ public sealed partial class UserData : IJsonSerial<UserData>
     ];
 
 
-    private static List<BuiltData> ReadBuilts(string?[]? texts, CardList cards, bool isEasy) =>
-        texts == null ? [] : [.. texts.Select(t => new BuiltData().read(t ?? throw new SerialFormatException("a list of BuiltData holds null"), cards, isEasy))];
-
     private sealed record Serialization
     {
         public int id_;
-        public string? set_;
+        public CardList Cards = null!;
+        public bool IsEasy;
+        public UserSet? set_;
         public string? name_;
-        public string? hand_;
-        public string?[]? sBuilt_;
-        public string?[]? lBuilt_;
-        public string?[]? npBuilt_;
-        public string?[]? gbs_;
+        public CardSet? hand_;
+        public List<BuiltData>? sBuilt_;
+        public List<BuiltData>? lBuilt_;
+        public List<BuiltData>? npBuilt_;
+        public List<GovernmentBond>? gbs_;
         public bool hasVirus_;
         public bool hasQuarantine_;
         public bool leaksInfo_;

@@ -10,9 +10,11 @@ public sealed partial class UserSet : IJsonSerial<UserSet>
         new Serialization { userType_ = userType, charType_ = charType, clientId_ = clientId },
         Context.Serialization);
 
-    public UserSet fromSerial(string json)
+    public UserSet fromSerial(string json) => FormReader.FromText(json, this, static (utf8, self) => self.fromUtf8(utf8));
+
+    internal UserSet fromUtf8(ReadOnlySpan<byte> utf8)
     {
-        var s = FormReader.Read(json, nameof(UserSet), new Serialization(), Fields);
+        var s = FormReader.Read(utf8, nameof(UserSet), new Serialization(), Fields);
         userType = s.userType_;
         charType = s.charType_;
         clientId = s.clientId_;

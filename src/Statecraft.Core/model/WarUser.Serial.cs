@@ -10,9 +10,11 @@ public sealed partial class WarUser : IJsonSerial<WarUser>
         new Serialization { id_ = id, name_ = name, charType_ = charType },
         Context.Serialization);
 
-    public WarUser fromSerial(string json)
+    public WarUser fromSerial(string json) => FormReader.FromText(json, this, static (utf8, self) => self.fromUtf8(utf8));
+
+    internal WarUser fromUtf8(ReadOnlySpan<byte> utf8)
     {
-        var s = FormReader.Read(json, nameof(WarUser), new Serialization(), Fields);
+        var s = FormReader.Read(utf8, nameof(WarUser), new Serialization(), Fields);
         id = s.id_;
         name = s.name_ ?? "";
         charType = s.charType_;
