@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 using BenchmarkDotNet.Attributes;
@@ -8,8 +9,9 @@ namespace Statecraft.Bench;
 
 /// <summary>
 /// A command from a client and the host's RPC in answer, over loopback TCP through our networking layer (both
-/// endpoints polled without pause), against a bare socket ping-pong of the same frame size in the same run.
-/// Each iteration is one round trip, so the percentiles are those of single round trips.
+/// endpoints polled without pause on the benchmark thread, each send made from the flush and each receive from
+/// the poll), against a bare socket ping-pong of the same bytes with an echo thread, in the same run. Each
+/// iteration is one round trip, so the percentiles are those of single round trips; both check what came back.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 200, iterationCount: 2000)]
 [MedianColumn]
@@ -64,6 +66,10 @@ public class RoundTripBenchmarks
         {
             throw new InvalidOperationException($"a ping frame is {ping.Length + 7} bytes, not {FrameBytes}");
         }
+        BinaryPrimitives.WriteInt32LittleEndian(frame, FrameBytes - 4);
+        frame[4] = (byte)MessageKind.Command;
+        BinaryPrimitives.WriteUInt16LittleEndian(frame.AsSpan(5), Ping);
+        ping.WrittenSpan.CopyTo(frame.AsSpan(7));
 
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -90,7 +96,8 @@ public class RoundTripBenchmarks
     public int BareSocket()
     {
         bare.Send(frame);
-        return ReadExactly(bare, echo) == FrameBytes ? FrameBytes : throw new InvalidOperationException("the echo came back short");
+        var read = ReadExactly(bare, echo);
+        return read == FrameBytes && echo.AsSpan().SequenceEqual(frame) ? read : throw new InvalidOperationException("the echo differs");
     }
 
     [Benchmark(Description = "command to RPC through the layer")]
@@ -99,12 +106,12 @@ public class RoundTripBenchmarks
         var before = catcher.Pongs;
         client.SendCommand(Ping, ping);
         client.Flush();
-        while (catcher.Pongs == before)
+        while (catcher.Pongs == before && catcher.Wrong == null)
         {
             host.Poll();
             client.Poll();
         }
-        return catcher.Pongs;
+        return catcher.Wrong == null ? catcher.Pongs : throw new InvalidOperationException(catcher.Wrong);
     }
 
     private void Echo()
@@ -137,7 +144,11 @@ public class RoundTripBenchmarks
         return read;
     }
 
-    /// <summary>The host side: answers every ping with a pong carrying the same values.</summary>
+    /// <summary>
+    /// The host side: answers every ping with a pong carrying the same values. The host's own client hears the pong
+    /// too and it reaches this receiver as an RPC, which is not answered: else every round trip would start an
+    /// endless chain of pongs, one more a poll.
+    /// </summary>
     private sealed class Answerer : INetReceiver
     {
         private readonly WireWriter pong = new();
@@ -157,6 +168,10 @@ public class RoundTripBenchmarks
             var n = args.ReadInt32();
             var text = args.ReadText();
             args.EnsureEnd();
+            if (kind != MessageKind.Command)
+            {
+                return;
+            }
             pong.Clear();
             pong.WriteInt32(n);
             pong.WriteText(text);
@@ -164,10 +179,13 @@ public class RoundTripBenchmarks
         }
     }
 
-    /// <summary>The client side: counts the pongs.</summary>
+    /// <summary>The client side: counts the pongs that carry what the ping did.</summary>
     private sealed class Catcher : INetReceiver
     {
         public int Pongs { get; private set; }
+
+        /// <summary>What came back instead of the pong; none while every pong was right.</summary>
+        public string? Wrong { get; private set; }
 
         public void OnConnectionReady(ulong connectionId)
         {
@@ -179,9 +197,14 @@ public class RoundTripBenchmarks
 
         public void OnCall(MessageKind kind, ushort callId, ulong senderId, WireReader args)
         {
-            args.ReadInt32();
-            args.ReadText();
+            var n = args.ReadInt32();
+            var text = args.ReadText();
             args.EnsureEnd();
+            if (callId != Pong || n != 7 || text != Text)
+            {
+                Wrong = $"call {callId} came back with {n} and \"{text}\"";
+                return;
+            }
             Pongs++;
         }
     }

@@ -6,8 +6,19 @@ namespace Statecraft.Desktop;
 public sealed record LaunchOptions
 {
     public const string Usage =
-        "usage: Statecraft [--lang ja|en|fr|zh] [--windowed WxH | --fullscreen] [--screenshot FILE --frames N]\n" +
-        "                  [--watch [--length SHORT|NORMAL|LONG] [--cards EASY|HARD] [--speed QUICK|NORMAL|SLOW] [--seed N]] [--frame-stats] [--fast]";
+        "usage: Statecraft [options]\n" +
+        "  --lang ja|en|fr|zh        language of the texts (default: the system's)\n" +
+        "  --windowed WxH            window size, at least 960x540 (default 1600x900)\n" +
+        "  --fullscreen              start fullscreen (F11 or Alt+Enter switch at any time)\n" +
+        "  --watch                   watch four CPU players instead of the title, with\n" +
+        "      --length SHORT|NORMAL|LONG  --cards EASY|HARD  --speed QUICK|NORMAL|SLOW  --seed N\n" +
+        "  --single                  play a match against three CPU players at once, with\n" +
+        "      --length SHORT|NORMAL|LONG  --cards EASY|HARD  --seed N\n" +
+        "  --kit                     show the widget kit's example dialog\n" +
+        "  --screenshot FILE --frames N   save the window after N frames and quit\n" +
+        "  --frame-stats             print update and draw times on quitting\n" +
+        "  --fast                    run frames as fast as possible (tests)\n" +
+        "  --help, -h                print this and quit";
 
     public const int DefaultWidth = 1600;
     public const int DefaultHeight = 900;
@@ -29,6 +40,9 @@ public sealed record LaunchOptions
     /// <summary>Opens a match of four CPU players to watch instead of the title screen.</summary>
     public bool Watch { get; init; }
 
+    /// <summary>Starts a single-device match against three CPU players instead of the title screen.</summary>
+    public bool Single { get; init; }
+
     /// <summary>The watched match's options; null where the option was not given.</summary>
     public EVENT_NUM? Length { get; init; }
 
@@ -38,6 +52,12 @@ public sealed record LaunchOptions
 
     /// <summary>Makes the watched match the same every run.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>Prints <see cref="Usage"/> and stops.</summary>
+    public bool Help { get; init; }
+
+    /// <summary>Opens the widget kit's example dialog instead of the title screen.</summary>
+    public bool Kit { get; init; }
 
     /// <summary>Prints the update and draw times of the frames when the window closes.</summary>
     public bool FrameStats { get; init; }
@@ -62,6 +82,10 @@ public sealed record LaunchOptions
     {
         ["--fullscreen"] = o => o with { Fullscreen = true },
         ["--watch"] = o => o with { Watch = true },
+        ["--single"] = o => o with { Single = true },
+        ["--kit"] = o => o with { Kit = true },
+        ["--help"] = o => o with { Help = true },
+        ["-h"] = o => o with { Help = true },
         ["--frame-stats"] = o => o with { FrameStats = true },
         ["--fast"] = o => o with { Fast = true },
     };
@@ -104,9 +128,19 @@ public sealed record LaunchOptions
             error = "--screenshot and --frames go together";
             return null;
         }
-        if (!options.Watch && (options.Length != null || options.Cards != null || options.Speed != null || options.Seed != null))
+        if (options.Watch && options.Single)
         {
-            error = "--length, --cards, --speed and --seed go with --watch";
+            error = "--watch and --single do not go together";
+            return null;
+        }
+        if (!options.Watch && options.Speed != null)
+        {
+            error = "--speed goes with --watch";
+            return null;
+        }
+        if (!options.Watch && !options.Single && (options.Length != null || options.Cards != null || options.Seed != null))
+        {
+            error = "--length, --cards and --seed go with --watch or --single";
             return null;
         }
         error = null;
@@ -120,14 +154,14 @@ public sealed record LaunchOptions
             ? Enum.Parse<T>(name)
             : null;
 
-    /// <summary>"1280x720" as (1280, 720); sizes below 64 or above 16384 pixels are refused.</summary>
+    /// <summary>"1280x720" as (1280, 720); sizes below the window's minimum (where the smallest text stays legible) or above 16384 pixels are refused.</summary>
     private static (int, int)? ParseSize(string text)
     {
         var parts = text.ToLowerInvariant().Split('x');
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            && w is >= 64 and <= 16384 && h is >= 64 and <= 16384)
+            && w is >= Screen.SdlWindow.MinWidth and <= 16384 && h is >= Screen.SdlWindow.MinHeight and <= 16384)
         {
             return (w, h);
         }

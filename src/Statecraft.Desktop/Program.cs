@@ -14,10 +14,12 @@ public static class Program
             Console.Error.WriteLine(LaunchOptions.Usage);
             return 2;
         }
-        if (options.Language is { } language)
+        if (options.Help)
         {
-            LangSettings.language = language;
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
         }
+        LanguageChoice.applyAtStart(options.Language, LanguageChoice.ofThisUser());
         var logFile = AppLog.Open();
         Log.Line("app", $"### Statecraft {typeof(Program).Assembly.GetName().Version} ({LangSettings.language})");
         try

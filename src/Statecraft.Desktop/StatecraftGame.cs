@@ -23,6 +23,9 @@ public sealed class StatecraftGame : Game
 {
     private static readonly Color Letterbox = new(0x1A, 0x1C, 0x20);
 
+    /// <summary>The keys whose auto-repeat counts: they move through a list or erase.</summary>
+    private static readonly HashSet<Keys> Repeating = [Keys.Up, Keys.Down, Keys.Left, Keys.Right, Keys.PageUp, Keys.PageDown, Keys.Back];
+
     /// <summary>With <see cref="LaunchOptions.Fast"/>, one frame in this many is drawn.</summary>
     private const int FastDrawEvery = 32;
 
@@ -32,17 +35,24 @@ public sealed class StatecraftGame : Game
     private readonly SceneManager scenes = new();
     private Point windowedSize;
     private bool resizing;
-    private KeyboardState lastKeys;
-    private readonly Queue<Keys> typed = new();
+    private readonly Queue<(Keys Key, bool Alt, bool Shift)> typed = new();
+    private readonly HashSet<Keys> held = [];
+
     private int frames;
     private RenderTarget2D? screen;
     private Painter? painter;
     private Fonts? fonts;
     private PictureStore? pictures;
     private QuitDialog? quit;
+    private readonly ModalLayer modal = new();
+    private readonly PointerTracker modalPointer = new();
+    private WidgetInput? modalInput;
+    private int lastWheel;
+    private bool leaving;
     private readonly FrameStats? stats;
     private BgmController? bgm;
     private SeController? se;
+    private LocalDevice? device;
 
     public StatecraftGame(LaunchOptions options, FontFiles fontFiles)
     {
@@ -63,7 +73,15 @@ public sealed class StatecraftGame : Game
         Window.Title = "Statecraft";
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
-        Window.KeyDown += (_, e) => typed.Enqueue(e.Key);
+        Window.KeyDown += (_, e) =>
+        {
+            // A key already held is the system's auto-repeat, kept only for the repeating keys.
+            if (held.Add(e.Key) || Repeating.Contains(e.Key))
+            {
+                typed.Enqueue((e.Key, held.Contains(Keys.LeftAlt) || held.Contains(Keys.RightAlt), held.Contains(Keys.LeftShift) || held.Contains(Keys.RightShift)));
+            }
+        };
+        Window.KeyUp += (_, e) => held.Remove(e.Key);
     }
 
     protected override void Initialize()
@@ -81,49 +99,74 @@ public sealed class StatecraftGame : Game
         painter = new Painter(GraphicsDevice);
         fonts = new Fonts(fontFiles);
         pictures = new PictureStore(GraphicsDevice, PictureStore.DefaultDirectory);
+        SdlWindow.SetMinimum(Window);
+        if (pictures.get("app_icon") is { } icon)
+        {
+            SdlWindow.SetPicture(Window, icon);
+        }
         var output = new AudioOutput(SoundLibrary.GenerateAsync());
         var soundOn = SettingsData.getInstance().getBgm() == (int)SETTING_BGM.ENABLE;
         bgm = new BgmController(output, soundOn);
-        se = new SeController(output, soundOn);
-        var context = new SceneContext(painter, fonts, pictures, bgm, se);
+        se = new SeController(output);
         var texts = TextDataList.getInstance();
+        // A seeded single-device match: the device, its lobby and the deal draw from the seed, all made here.
+        using var seeded = options.Single && options.Seed is { } seed ? RandomSource.Seed(seed) : null;
+        var save = SaveData.getInstance();
+        save.load();
+        device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, SettingsData.getInstance(), se, bgm);
+        var context = new SceneContext(painter, fonts, pictures, bgm, se, device);
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
+        modalInput = new WidgetInput(modalPointer);
         scenes.register(TitleScene.NAME, () => new TitleScene(context));
         var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL, options.Seed);
         var finished = new FinishedMatch();
-        scenes.register(GameScene.NAME, () => new GameScene(context, watch, finished));
+        scenes.register(WatchScene.NAME, () => new WatchScene(context, watch, finished));
+        scenes.register(WatchScene.ATTRACT, () => new WatchScene(context, new WatchSettings(EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, CPU_SPEED.QUICK, null), new FinishedMatch(), attract: true));
+        scenes.register(GameScene.NAME, () => new GameScene(context, finished));
         scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
-        scenes.load(options.Watch ? GameScene.NAME : TitleScene.NAME);
+        scenes.register(KitScene.NAME, () => new KitScene(context));
+        scenes.load(options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);
     }
 
     protected override void Update(GameTime gameTime)
     {
         var keys = Keyboard.GetState();
-        HandleKeys(keys);
-        lastKeys = keys;
+        var frame = HandleKeys(keys);
+        // A release the window never heard of (focus lost while held) must not leave the key held for ever.
+        held.RemoveWhere(keys.IsKeyUp);
 
         var (down, at) = PointerReader.read(Scaler(), IsActive);
-        if (quit!.isOpen)
+        device!.beginFrame();
+        if (modal.isOpen)
         {
-            switch (quit.update(down, at))
+            modalPointer.update(down, at);
+            modalInput!.begin(frame);
+            modal.update(modalInput);
+            switch (quit!.answer)
             {
                 case QuitDialog.Answer.Quit:
                     se!.play(SE_TYPE.SYSTEM_DECIDE);
-                    Exit();
+                    Leave();
                     break;
                 case QuitDialog.Answer.Stay:
                     se!.play(SE_TYPE.SYSTEM_CANCEL);
-                    CloseQuit();
+                    scenes.releaseInput();
                     break;
             }
+            quit.clear();
         }
         else
         {
             stats?.BeginUpdate();
-            scenes.step(down, at);
+            var left = scenes.step(down, at, frame);
             stats?.EndUpdate();
+            if (left.Contains(Keys.Escape))
+            {
+                OpenQuit();
+            }
         }
+        device.endFrame();
         bgm!.update();
         se!.update();
         frames++;
@@ -142,10 +185,7 @@ public sealed class StatecraftGame : Game
         painter!.Begin();
         stats?.BeginDraw();
         scenes.draw(painter);
-        if (quit!.isOpen)
-        {
-            quit.draw(painter);
-        }
+        modal.draw(painter);
         painter.End();
         stats?.EndDraw();
 
@@ -159,7 +199,7 @@ public sealed class StatecraftGame : Game
         {
             Screenshot.save(GraphicsDevice, options.ScreenshotPath);
             Log.Line("app", $"# screenshot after {frames} frames: {options.ScreenshotPath}");
-            Exit();
+            Leave();
         }
         base.Draw(gameTime);
     }
@@ -170,11 +210,33 @@ public sealed class StatecraftGame : Game
         {
             Console.WriteLine(stats.Summary());
         }
+        device?.Dispose();
         pictures?.Dispose();
         fonts?.Dispose();
         painter?.Dispose();
         screen?.Dispose();
         base.UnloadContent();
+    }
+
+    /// <summary>The window's close button asks first, as Escape does; only an answered question (or a test's screenshot) leaves.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!leaving && quit != null)
+        {
+            args.Cancel = true;
+            if (!modal.isOpen)
+            {
+                OpenQuit();
+            }
+            return;
+        }
+        base.OnExiting(sender, args);
+    }
+
+    private void Leave()
+    {
+        leaving = true;
+        Exit();
     }
 
     private ScreenScaler Scaler()
@@ -184,47 +246,70 @@ public sealed class StatecraftGame : Game
     }
 
     /// <summary>
-    /// Keys come from the window's key events, so that a press shorter than a frame still counts;
-    /// a key already down at the last poll is the system's auto-repeat and is ignored.
+    /// The frame's keys and wheel. Keys come from the window's key events, each with the modifiers held when it
+    /// went down, so that a press shorter than a frame still counts (Alt+Enter typed in one go too). F11 and Alt+Enter switch fullscreen here;
+    /// the rest go to the dialogs and scenes.
     /// </summary>
-    private void HandleKeys(KeyboardState keys)
+    private KeyFrame HandleKeys(KeyboardState keys)
     {
-        var alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
-        while (typed.TryDequeue(out var key))
+        var shift = keys.IsKeyDown(Keys.LeftShift) || keys.IsKeyDown(Keys.RightShift);
+        var pressed = new List<Keys>();
+        while (typed.TryDequeue(out var typedKey))
         {
-            if (lastKeys.IsKeyDown(key))
+            var (key, alt, withShift) = typedKey;
+            if (key is Keys.LeftAlt or Keys.RightAlt or Keys.LeftShift or Keys.RightShift)
             {
                 continue;
             }
+            shift |= withShift;
             if (key == Keys.F11 || (alt && key == Keys.Enter))
             {
                 SetFullscreen(!graphics.IsFullScreen);
             }
-            else if (key == Keys.Escape)
+            else
             {
-                ToggleQuit();
+                pressed.Add(key);
             }
         }
+        var wheel = Mouse.GetState().ScrollWheelValue;
+        var notches = (wheel - lastWheel) / 120;
+        lastWheel += notches * 120;
+        if (!IsActive)
+        {
+            notches = 0;
+        }
+        return new KeyFrame(pressed, shift, notches);
     }
 
-    private void ToggleQuit()
+    /// <summary>
+    /// The lobby of a single-device match with the saved (or default) configuration and the options of the
+    /// command line, the player in the first seat; false, logged, when the device cannot host it.
+    /// </summary>
+    private bool StartSingle()
     {
-        if (quit!.isOpen)
+        var cd = device!.cd;
+        cd.setSingle();
+        if (options.Length is { } length)
         {
-            CloseQuit();
+            cd.setEventNum(length);
         }
-        else
+        if (options.Cards is { } cards)
         {
-            scenes.releaseInput();
-            se!.play(SE_TYPE.SYSTEM_FOCUS);
-            quit.open();
+            cd.setCardType(cards);
         }
+        var started = device.startSingle(CHAR_TYPE.GREEN);
+        if (!started.Ok)
+        {
+            Log.Line("app", "# no single-device match: " + started.Error);
+        }
+        return started.Ok;
     }
 
-    private void CloseQuit()
+    private void OpenQuit()
     {
-        quit!.close();
         scenes.releaseInput();
+        se!.play(SE_TYPE.SYSTEM_FOCUS);
+        modal.open(quit!);
     }
 
     private void SetFullscreen(bool on)

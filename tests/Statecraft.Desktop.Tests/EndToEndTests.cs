@@ -1,9 +1,34 @@
 using Statecraft.Desktop.Tests.Support;
+using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Tests;
 
 public class EndToEndTests
 {
+    [Fact]
+    public async Task Help_prints_the_usage_and_stops_without_a_window()
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(Xvfb.GameAssembly());
+        start.ArgumentList.Add("--help");
+        start.Environment.Remove("DISPLAY");
+        using var process = System.Diagnostics.Process.Start(start)!;
+        try
+        {
+            var output = await process.StandardOutput.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.True(process.WaitForExit(TimeSpan.FromSeconds(30)), "--help did not stop");
+            Assert.Equal(0, process.ExitCode);
+            Assert.StartsWith("usage: Statecraft", output);
+        }
+        finally
+        {
+            if (!process.HasExited)
+            {
+                process.Kill(entireProcessTree: true);
+            }
+        }
+    }
+
     [XvfbFact]
     public void The_real_window_reaches_the_title_and_saves_a_screenshot()
     {
@@ -16,6 +41,30 @@ public class EndToEndTests
             var (width, height, colours) = Png.Summary(shot);
             Assert.Equal((1280, 720), (width, height));
             Assert.True(colours > 200, $"the screenshot looks blank: {colours} distinct colours");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
+    /// <summary>The example dialog is green; the skin pictures of the buttons once painted every face blue.</summary>
+    [XvfbFact]
+    public void The_example_dialog_draws_its_buttons_in_its_own_colour()
+    {
+        var shot = Path.Combine(Path.GetTempPath(), $"statecraft-kit-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = Xvfb.Run(["--kit", "--screenshot", shot, "--frames", "30", "--windowed", "1920x1080", "--lang", "en"], TimeSpan.FromSeconds(60));
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+            var frame = new DialogFrame(DialogWidth.Large, ExampleDialog.BodyHeight);
+            var primary = frame.buttonSlot(0, 3);
+            var secondary = frame.buttonSlot(1, 3);
+            static bool Green((int R, int G, int B) c) => c.G > c.R + 40 && c.G > c.B + 40;
+            var face = Png.Pixel(shot, primary.X + 24, primary.Center.Y);
+            Assert.True(Green(face), $"the primary button is drawn in {face}, not the dialog's green");
+            var edge = Enumerable.Range(0, 12).Select(dx => Png.Pixel(shot, secondary.X + dx, secondary.Center.Y - 4)).ToList();
+            Assert.True(edge.Any(Green), $"the secondary button's outline is not green: {string.Join(", ", edge)}");
         }
         finally
         {
@@ -59,10 +108,30 @@ public class EndToEndTests
                 TimeSpan.FromSeconds(60),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            var log = File.ReadAllText(Path.Combine(folder, "Statecraft", "statecraft.log"));
+            var log = Xvfb.LogOfRun(folder);
             Assert.Contains("# ResultScene", log);
             var (_, _, colours) = Png.Summary(shot);
             Assert.True(colours > 200, $"the screenshot looks blank: {colours} distinct colours");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [XvfbFact]
+    public void The_title_left_alone_for_a_minute_plays_a_watched_match()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var (exitCode, output) = Xvfb.Run(
+                ["--fast", "--screenshot", Path.Combine(folder, "attract.png"), "--frames", "3700", "--windowed", "960x540", "--lang", "en"],
+                TimeSpan.FromSeconds(60),
+                new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+            var log = Xvfb.LogOfRun(folder);
+            Assert.Contains("# AttractScene", log);
         }
         finally
         {
@@ -80,7 +149,7 @@ public class EndToEndTests
         try
         {
             var environment = new Dictionary<string, string> { ["ALSOFT_CONF"] = config, ["ALSOFT_DRIVERS"] = "wave" };
-            var (exitCode, output) = Xvfb.Run(["--screenshot", Path.Combine(folder, "shot.png"), "--frames", "240", "--windowed", "640x360"], TimeSpan.FromSeconds(60), environment);
+            var (exitCode, output) = Xvfb.Run(["--screenshot", Path.Combine(folder, "shot.png"), "--frames", "240", "--windowed", "960x540"], TimeSpan.FromSeconds(60), environment);
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
             Assert.True(File.Exists(wave), "the sound device wrote nothing");
             Assert.True(WaveFile.Peak(wave) > 0.05, "the sound output is silent");

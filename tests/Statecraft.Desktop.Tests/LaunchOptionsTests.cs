@@ -17,6 +17,9 @@ public class LaunchOptionsTests
         { ["--length", "NORMAL", "--watch", "--frame-stats"], new LaunchOptions { Watch = true, Length = EVENT_NUM.NORMAL, FrameStats = true } },
         { ["--watch", "--seed", "42"], new LaunchOptions { Watch = true, Seed = 42 } },
         { ["--watch", "--fast"], new LaunchOptions { Watch = true, Fast = true } },
+        { ["--windowed", "960x540", "--kit"], new LaunchOptions { WindowWidth = 960, WindowHeight = 540, Kit = true } },
+        { ["--help"], new LaunchOptions { Help = true } },
+        { ["--single", "--length", "long", "--cards", "easy", "--seed", "7", "--fast"], new LaunchOptions { Single = true, Length = EVENT_NUM.LONG, Cards = CF_CARD_TYPE.EASY, Seed = 7, Fast = true } },
     };
 
     [Theory]
@@ -34,6 +37,8 @@ public class LaunchOptionsTests
     [InlineData("--lang: bad value \"de\"", "--lang", "de")]
     [InlineData("--windowed: bad value \"1280\"", "--windowed", "1280")]
     [InlineData("--windowed: bad value \"0x720\"", "--windowed", "0x720")]
+    [InlineData("--windowed: bad value \"959x540\"", "--windowed", "959x540")]
+    [InlineData("--windowed: bad value \"1280x539\"", "--windowed", "1280x539")]
     [InlineData("--windowed: bad value \"-1280x720\"", "--windowed", "-1280x720")]
     [InlineData("--frames: bad value \"0\"", "--screenshot", "a.png", "--frames", "0")]
     [InlineData("--frames: bad value \"ten\"", "--screenshot", "a.png", "--frames", "ten")]
@@ -43,8 +48,10 @@ public class LaunchOptionsTests
     [InlineData("--length: bad value \"1\"", "--watch", "--length", "1")]
     [InlineData("--cards: bad value \"MEDIUM\"", "--watch", "--cards", "MEDIUM")]
     [InlineData("--speed needs a value", "--watch", "--speed")]
-    [InlineData("--length, --cards, --speed and --seed go with --watch", "--cards", "EASY")]
-    [InlineData("--length, --cards, --speed and --seed go with --watch", "--seed", "3")]
+    [InlineData("--length, --cards and --seed go with --watch or --single", "--cards", "EASY")]
+    [InlineData("--length, --cards and --seed go with --watch or --single", "--seed", "3")]
+    [InlineData("--speed goes with --watch", "--single", "--speed", "QUICK")]
+    [InlineData("--watch and --single do not go together", "--single", "--watch")]
     [InlineData("--seed: bad value \"-1\"", "--watch", "--seed", "-1")]
     public void Refuses_what_it_cannot_run(string message, params string[] args)
     {

@@ -24,6 +24,7 @@ IPainter[] painters =
     new FramePainter(),
     new IconPainter(),
     new UiPainter(),
+    new OutcomePainter(),
 ];
 
 var written = 0;

@@ -66,7 +66,7 @@ internal static class NetVerbs
         clock.Run(device, () => device.bot.finished);
         var linger = 0;
         clock.Run(device, () => ++linger > LINGER_FRAMES);
-        return Ranking(device.gc.gs);
+        return Ranking(device, device.gc.gs);
     }
 
     private static int Join(HeadlessDevice device, string[] args)
@@ -99,7 +99,7 @@ internal static class NetVerbs
         {
             Console.WriteLine("the host was lost; finished the match on this device");
         }
-        return Ranking(device.bot.gs!);
+        return Ranking(device, device.bot.gs!);
     }
 
     /// <summary>Asks for the characters in order until one is granted.</summary>
@@ -117,12 +117,18 @@ internal static class NetVerbs
         return false;
     }
 
-    private static int Ranking(GameState gs)
+    /// <summary>Prints the ranking; a match in which a receiver failed exits with 3 after it.</summary>
+    private static int Ranking(HeadlessDevice device, GameState gs)
     {
         Console.WriteLine("final ranking");
         foreach (var user in gs.calcGameResult().OrderBy(u => u.rank))
         {
             Console.WriteLine($"  rank {user.rank}  player {user.id} {user.name}  total assets {user.totalAssets}G");
+        }
+        if (device.nms.DeliveryFailures > 0)
+        {
+            Console.Error.WriteLine($"{device.nms.DeliveryFailures} received call(s) failed; the last: {device.nms.LastDeliveryFailure}");
+            return 3;
         }
         return 0;
     }

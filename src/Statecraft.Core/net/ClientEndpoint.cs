@@ -4,8 +4,10 @@ namespace Statecraft.Core.Net;
 
 /// <summary>
 /// A remote client: one TCP link to the host, which is connection 0 here. It becomes ready when the host's welcome
-/// arrives, which also tells it its own connection id on the host. Every member is for the main loop; sends are
-/// batched and go out at <see cref="Flush"/>, which <see cref="Poll"/> ends with.
+/// arrives, which also tells it its own connection id on the host. Every member is for the main loop; only the
+/// connection is made in the background. <see cref="Poll"/> reads the socket, delivers, and ends with
+/// <see cref="Flush"/>, which sends the batch at once; a poll after a while of sending nothing sends a keep-alive,
+/// so that the host hears a healthy idle client.
 /// </summary>
 public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
 {
@@ -18,7 +20,7 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
     private readonly WireReader reader = new(default);
     private readonly Lock gate = new();
     private readonly CancellationTokenSource cancel = new();
-    private SocketConnection? link;
+    private volatile SocketConnection? link;
     private Task connecting = Task.CompletedTask;
     private volatile bool failed;
     private bool started;
@@ -62,7 +64,7 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
     /// <summary>Sends a command to the host; false until ready and after the connection ended.</summary>
     public bool SendCommand(ushort callId, WireWriter args)
     {
-        Frames.CheckSize(args.Length);
+        Frames.CheckSize(args.Length, WireLimits.MaxCommandPayload);
         if (!IsReady || link!.IsClosed)
         {
             return false;
@@ -71,7 +73,7 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
         return true;
     }
 
-    /// <summary>Delivers everything that arrived since the last Poll, in order, counts silence, then flushes.</summary>
+    /// <summary>Reads the socket, delivers everything that arrived since the last Poll, in order, counts silence, keeps the link alive, then flushes.</summary>
     public void Poll()
     {
         if (polling)
@@ -86,12 +88,17 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
         var heard = false;
         try
         {
+            link?.Receive();
             heard = inbox.DeliverAll(isStopped ??= () => stopped, deliver ??= Deliver);
         }
         finally
         {
             polling = false;
             SilentFrames = heard ? 0 : SilentFrames + 1;
+        }
+        if (IsReady && !stopped)
+        {
+            link!.KeepAlive();
         }
         Flush();
     }
@@ -104,7 +111,7 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
         }
     }
 
-    /// <summary>Sends what is queued, closes the link, waits for the background tasks and raises connection-left if it was ready.</summary>
+    /// <summary>Sends what is queued, closes the link and raises connection-left if it was ready.</summary>
     public void Stop()
     {
         if (!started || stopped)
@@ -124,14 +131,8 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
             connecting.Wait(StopWait);
             return;
         }
-        current.BeginShutdown();
-        var done = current.Writing.Wait(StopWait);
-        current.Abort();
-        done &= current.Reading.Wait(StopWait);
-        if (done)
-        {
-            current.Release();
-        }
+        current.Shutdown(Environment.TickCount64 + (long)StopWait.TotalMilliseconds);
+        current.Release();
         RaiseLeft(current);
     }
 
@@ -141,7 +142,7 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
     {
         lock (gate)
         {
-            return connecting.IsCompleted && (link == null || (link.Reading.IsCompleted && link.Writing.IsCompleted));
+            return connecting.IsCompleted;
         }
     }
 
@@ -169,8 +170,8 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
                 socket.Dispose();
                 return;
             }
-            link = new SocketConnection(0, socket, inbox, kind => kind is not MessageKind.Command);
-            link.Start([]);
+            link = new SocketConnection(0, socket, inbox, kind => kind is not MessageKind.Command,
+                WireLimits.MaxFramePayload, SocketConnection.MaxBacklog);
         }
     }
 
@@ -179,7 +180,7 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
         var connection = entry.Connection;
         if (entry.Type == InboundQueue.EntryType.Left)
         {
-            RaiseLeft(connection);
+            RaiseLeft((SocketConnection)connection);
             return;
         }
         if (entry.Type != InboundQueue.EntryType.Frame || connection.Discarded)
@@ -233,8 +234,9 @@ public sealed class ClientEndpoint(INetReceiver receiver) : IDisposable
         }
     }
 
-    private void RaiseLeft(Connection connection)
+    private void RaiseLeft(SocketConnection connection)
     {
+        connection.Release();
         if (!connection.ReadyDelivered || connection.LeftDelivered)
         {
             return;

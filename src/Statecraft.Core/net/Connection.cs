@@ -1,8 +1,8 @@
 namespace Statecraft.Core.Net;
 
 /// <summary>
-/// One end of a link as its endpoint sees it. Closing is decided once, by whoever comes first (the main loop or
-/// a background task): that one logs the reason, if any, and queues the connection-left.
+/// One end of a link as its endpoint sees it. Closing is decided once, by whoever comes first (the main loop, or
+/// the accept task when a new link fails at once): that one logs the reason, if any, and queues the connection-left.
 /// </summary>
 internal abstract class Connection(ulong id, InboundQueue inbox)
 {
@@ -32,15 +32,21 @@ internal abstract class Connection(ulong id, InboundQueue inbox)
     /// <summary>Main loop: hands what was queued this frame to the transport.</summary>
     public abstract void Flush();
 
+    /// <summary>Main loop, once a poll: a keep-alive when nothing was queued for the peer for a while.</summary>
+    public void KeepAlive()
+    {
+        if (++QuietPolls >= WireLimits.KeepAlivePolls)
+        {
+            Send(MessageKind.Control, (ushort)ControlCall.KeepAlive, []);
+        }
+    }
+
     /// <summary>Main loop: closes at once and drops what is still queued from the peer.</summary>
     public void Drop(string? reason)
     {
         Discarded = true;
         Close(reason);
     }
-
-    /// <summary>Main loop, on stop: sends what is queued, then closes.</summary>
-    public virtual void BeginShutdown() => Drop(null);
 
     public abstract void Close(string? reason);
 

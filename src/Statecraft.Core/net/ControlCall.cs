@@ -6,6 +6,6 @@ internal enum ControlCall : ushort
     /// <summary>Host to a new client, first frame: uint64 connection id, int32 wire version.</summary>
     Welcome = 1,
 
-    /// <summary>Host to a client that was sent nothing for a while; no parameters.</summary>
+    /// <summary>Either way, on a link that carried nothing for a while; no parameters.</summary>
     KeepAlive = 2,
 }

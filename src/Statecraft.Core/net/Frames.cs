@@ -5,12 +5,13 @@ namespace Statecraft.Core.Net;
 /// <summary>Frame layout: int32 little-endian payload length, then kind (1 byte), call id (uint16 LE), parameters.</summary>
 internal static class Frames
 {
-    public static void CheckSize(int argsLength)
+    /// <summary>Refuses a call whose frame the peer would reject: over <paramref name="maxPayload"/> bytes of payload.</summary>
+    public static void CheckSize(int argsLength, int maxPayload = WireLimits.MaxFramePayload)
     {
-        if (WireLimits.CallHeader + argsLength > WireLimits.MaxFramePayload)
+        if (WireLimits.CallHeader + argsLength > maxPayload)
         {
             throw new WireFormatException(
-                $"a call of {argsLength} parameter bytes is over the frame limit of {WireLimits.MaxFramePayload}");
+                $"a call of {argsLength} parameter bytes is over the frame limit of {maxPayload}");
         }
     }
 

@@ -5,13 +5,17 @@ namespace Statecraft.Core.Net;
 
 /// <summary>
 /// The host side of the layer: a TCP listener for remote clients (connections 1, 2, 3… in order of acceptance) and
-/// the in-process link to the host's own client (connection 0). Every member is for the main loop; background
-/// tasks only queue. Sends are batched and go out at <see cref="Flush"/>, which <see cref="Poll"/> ends with.
+/// the in-process link to the host's own client (connection 0). Every member is for the main loop; the accept
+/// task only queues new connections. <see cref="Poll"/> reads every remote socket, delivers, and ends with
+/// <see cref="Flush"/>, which sends each connection's batch at once. A remote connection is closed when no
+/// complete frame came from it within <see cref="FrameTimeout"/>; one that closed is forgotten and its buffers freed.
 /// </summary>
 public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
 {
-    /// <summary>Polls without anything sent to a remote client after which it is sent a keep-alive.</summary>
-    public const int KeepAlivePolls = 60;
+    /// <summary>Remote connections held at once, closed ones not yet freed included; more are closed on accept.</summary>
+    public const int MaxRemoteConnections = 8;
+
+    public static readonly TimeSpan DefaultFrameTimeout = TimeSpan.FromSeconds(10);
 
     private static readonly TimeSpan StopWait = TimeSpan.FromSeconds(1);
 
@@ -32,6 +36,10 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
     private bool started;
     private bool stopped;
     private bool polling;
+    private bool refusing;
+
+    /// <summary>How long a remote connection may go without sending a complete frame.</summary>
+    public TimeSpan FrameTimeout { get; init; } = DefaultFrameTimeout;
 
     /// <summary>The port listened on, once started.</summary>
     public int Port { get; private set; }
@@ -71,7 +79,7 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
     /// <summary>Sends a command from the host's own client; false once that client is gone.</summary>
     public bool SendLocalCommand(ushort callId, WireWriter args)
     {
-        Frames.CheckSize(args.Length);
+        Frames.CheckSize(args.Length, WireLimits.MaxCommandPayload);
         if (local is not { ReadyDelivered: true, IsClosed: false })
         {
             return false;
@@ -88,7 +96,7 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         return connection != null;
     }
 
-    /// <summary>Delivers everything that arrived since the last Poll, in order, then flushes.</summary>
+    /// <summary>Reads the remote sockets, delivers everything that arrived since the last Poll, in order, then flushes.</summary>
     public void Poll()
     {
         if (polling)
@@ -102,6 +110,10 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         polling = true;
         try
         {
+            foreach (var connection in ready)
+            {
+                (connection as SocketConnection)?.Receive();
+            }
             inbox.DeliverAll(isStopped ??= () => stopped, deliver ??= Deliver);
         }
         finally
@@ -110,12 +122,13 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         }
         if (IsRunning)
         {
+            Sweep();
             KeepAlive();
             Flush();
         }
     }
 
-    /// <summary>Hands this frame's sends to the write tasks: one send per connection.</summary>
+    /// <summary>Sends this frame's batch of each connection, with one socket send where the socket takes it all.</summary>
     public void Flush()
     {
         foreach (var connection in ready)
@@ -125,8 +138,8 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
     }
 
     /// <summary>
-    /// Sends what is queued, closes every connection and the listener, waits for the background tasks and raises
-    /// connection-left for every connection that was ready. Safe to call more than once.
+    /// Closes the listener, sends what is queued, closes every connection and raises connection-left for every
+    /// connection that was ready. Safe to call more than once.
     /// </summary>
     public void Stop()
     {
@@ -143,21 +156,14 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         }
         cancel.Cancel();
         listener!.Stop();
+        var deadline = Environment.TickCount64 + (long)StopWait.TotalMilliseconds;
+        accepting.Wait(StopWait);
         foreach (var connection in all)
         {
-            connection.BeginShutdown();
+            connection.Shutdown(deadline);
+            connection.Release();
         }
         local!.Drop(null);
-        var done = Task.WaitAll([accepting, .. all.Select(c => c.Writing)], StopWait);
-        foreach (var connection in all)
-        {
-            connection.Abort();
-        }
-        done &= Task.WaitAll([.. all.Select(c => c.Reading)], StopWait);
-        if (done)
-        {
-            all.ForEach(c => c.Release());
-        }
         foreach (var connection in ready.ToArray())
         {
             RaiseLeft(connection);
@@ -167,14 +173,20 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
 
     public void Dispose() => Stop();
 
-    /// <summary>True once every background task has ended.</summary>
-    internal bool BackgroundDone()
+    /// <summary>Remote connections held: open, or closed and not yet forgotten.</summary>
+    internal int HeldConnections
     {
-        lock (remotesGate)
+        get
         {
-            return accepting.IsCompleted && remotes.All(c => c.Reading.IsCompleted && c.Writing.IsCompleted);
+            lock (remotesGate)
+            {
+                return remotes.Count;
+            }
         }
     }
+
+    /// <summary>True once the accept task has ended.</summary>
+    internal bool BackgroundDone() => accepting.IsCompleted;
 
     private StartResult Listen(int port, HostScope scope)
     {
@@ -210,7 +222,6 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
 
     private async Task AcceptLoop()
     {
-        using var welcome = new ByteBuffer();
         using var args = new WireWriter();
         while (true)
         {
@@ -233,9 +244,6 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
             args.Clear();
             args.WriteUInt64(id);
             args.WriteInt32(WireLimits.WireVersion);
-            welcome.Clear();
-            Frames.Append(welcome, MessageKind.Control, (ushort)ControlCall.Welcome, args.WrittenSpan);
-            var connection = new SocketConnection(id, socket, inbox, kind => kind is MessageKind.Command or MessageKind.Control);
             lock (remotesGate)
             {
                 if (stopped)
@@ -243,9 +251,23 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
                     socket.Dispose();
                     return;
                 }
+                if (remotes.Count >= MaxRemoteConnections)
+                {
+                    Refuse(socket, id);
+                    continue;
+                }
+                refusing = false;
+                var connection = new SocketConnection(id, socket, inbox, kind => kind is MessageKind.Command or MessageKind.Control,
+                    WireLimits.MaxCommandPayload, WireLimits.CommandBytesPerPoll);
+                connection.Send(MessageKind.Control, (ushort)ControlCall.Welcome, args.WrittenSpan);
+                connection.Flush();
+                if (connection.IsClosed)
+                {
+                    connection.Release();
+                    continue;
+                }
                 remotes.Add(connection);
                 inbox.AddReady(connection);
-                connection.Start(welcome.Span);
             }
         }
     }
@@ -262,6 +284,10 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
                 receiver.OnConnectionReady(connection.Id);
                 break;
             case InboundQueue.EntryType.Left:
+                if (connection is SocketConnection remote)
+                {
+                    Forget(remote);
+                }
                 RaiseLeft(connection);
                 break;
             case InboundQueue.EntryType.Frame when connection.ReadyDelivered && !connection.Discarded:
@@ -299,13 +325,50 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
         receiver.OnConnectionLeft(connection.Id);
     }
 
+    /// <summary>Under the lock of the remote list: closes a connection over the limit at once; logged once a burst.</summary>
+    private void Refuse(Socket socket, ulong id)
+    {
+        socket.Dispose();
+        if (!refusing)
+        {
+            refusing = true;
+            Log.Line("net", $"# connection {id} refused: {MaxRemoteConnections} connections are held");
+        }
+    }
+
+    /// <summary>Closes the remote connections that went silent.</summary>
+    private void Sweep()
+    {
+        var now = Environment.TickCount64;
+        foreach (var connection in ready)
+        {
+            if (connection is SocketConnection remote && !remote.IsClosed && now - remote.LastFrameAt > FrameTimeout.TotalMilliseconds)
+            {
+                remote.Drop($"no complete frame within {FrameTimeout.TotalSeconds:0.###} s");
+            }
+        }
+    }
+
+    /// <summary>A closed remote connection: no longer held, its buffers back in the pool.</summary>
+    private void Forget(SocketConnection connection)
+    {
+        lock (remotesGate)
+        {
+            if (!remotes.Remove(connection))
+            {
+                return;
+            }
+        }
+        connection.Release();
+    }
+
     private void KeepAlive()
     {
         foreach (var connection in ready)
         {
-            if (connection is SocketConnection && ++connection.QuietPolls >= KeepAlivePolls)
+            if (connection is SocketConnection)
             {
-                connection.Send(MessageKind.Control, (ushort)ControlCall.KeepAlive, []);
+                connection.KeepAlive();
             }
         }
     }

@@ -3,8 +3,9 @@ using System.Buffers.Binary;
 namespace Statecraft.Core.Net;
 
 /// <summary>
-/// What the background tasks hand to the main loop: connection events and received frames, in arrival order,
-/// under one lock. The main loop takes the whole batch at once; its parameter bytes live in one arena.
+/// Connection events and received frames for the main loop's next delivery, in arrival order, under one lock (the
+/// accept task queues new connections). The main loop takes the whole batch at once; its parameter bytes live in
+/// one arena.
 /// </summary>
 internal sealed class InboundQueue
 {

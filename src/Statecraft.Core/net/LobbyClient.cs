@@ -1,9 +1,9 @@
 namespace Statecraft.Core.Net;
 
 /// <summary>
-/// A device's side of the lobby: connects with a time-out, accepts only the host's protocol version, asks for
-/// a character (again with a time-out), keeps the seats and the configuration the host sends, and takes the
-/// seat list when the match starts. The host's own client joins without connecting. Events come from the hub,
+/// A device's side of the lobby: connects with a time-out, accepts only the host's protocol version and then
+/// asks for its seat, asks for a character (again with a time-out), keeps the seats and the configuration the
+/// host sends, and takes the seat list when the match starts. The host's own client joins without connecting. Events come from the hub,
 /// the time-out from the timer's worker thread; both are queued and handled by <see cref="update"/>.
 /// </summary>
 public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, ConfigData cd)
@@ -97,6 +97,8 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
                 {
                     clientId = ne.clientId;
                     Stage = LobbyStage.Connected;
+                    // Takes the seat at once, holding no character yet: the host closes a connection that does not.
+                    nms.getServer()?.selectChar(clientId, CHAR_TYPE.NONE);
                 }
                 else
                 {

@@ -2,10 +2,18 @@ namespace Statecraft.Core.Net;
 
 /// <summary>
 /// Commands: the client-side sends and the host's receivers. A receiver reads every parameter and checks the
-/// values before anything runs; a command naming a seat that the sending connection does not play is dropped.
+/// values before anything runs; a command naming a seat that the sending connection does not play is dropped,
+/// and so is one whose values the seat's player cannot have chosen. Full syncs asked for are one a frame at most,
+/// and a few a turn for each player.
 /// </summary>
 public sealed partial class NetworkInterface
 {
+    /// <summary>Full syncs one player may ask for in a turn; its device asks once, as the turn begins.</summary>
+    public const int MAX_SYNC_REQUESTS = 3;
+
+    /// <summary>Per player id: the turn of its last sync request and how many it made in that turn.</summary>
+    private readonly Dictionary<int, (int Turn, int Count)> syncRequests = [];
+
     public void selectChar(ulong clientId, CHAR_TYPE charType)
     {
         if (charType != CHAR_TYPE.NONE)
@@ -135,7 +143,14 @@ public sealed partial class NetworkInterface
             }
             nc.selectCharForServer(clientId, charType);
         });
-        Seat(MatchCalls.CmdSyncTurn, "CmdSyncTurn", (g, u) => g.syncTurn(u));
+        Seat(MatchCalls.CmdSyncTurn, "CmdSyncTurn", _ => 0, (g, u, _) =>
+        {
+            // One full sync reaches every device, so one a frame answers every request of the frame.
+            if (fullSyncFrame != frame)
+            {
+                g.syncTurn(u);
+            }
+        }, (g, u, _) => ExcessSync(g, u));
         Seat(MatchCalls.CmdSyncTurnAnimationFinish, "CmdSyncTurnAnimationFinish", (g, u) => g.syncTurnAnimationFinish(u));
         Seat(MatchCalls.CmdFinishTurn, "CmdFinishTurn", (g, u) => g.finishTurn(u));
         Seat(MatchCalls.CmdHandleCardEvent, "CmdHandleCardEvent", r => r.ReadBool(), (g, u, usesPolicy) => g.handleCardEvent(u, usesPolicy, true));
@@ -143,7 +158,8 @@ public sealed partial class NetworkInterface
         Seat(MatchCalls.CmdHandleEarthquakeToOther, "CmdHandleEarthquakeToOther", (g, u) => g.handleEarthquakeToOther(u));
         Seat(MatchCalls.CmdHandleMoneyReport, "CmdHandleMoneyReport", (g, u) => g.handleMoneyReport(u, true));
         Seat(MatchCalls.CmdHandlePeopleInc, "CmdHandlePeopleInc", (g, u) => g.handlePeopleInc(u, true));
-        Seat(MatchCalls.CmdHandlePeopleDec, "CmdHandlePeopleDec", r => (r.ReadInt32(), r.ReadInt32()), (g, u, p) => g.handlePeopleDec(u, p.Item1, p.Item2));
+        Seat(MatchCalls.CmdHandlePeopleDec, "CmdHandlePeopleDec", r => (r.ReadInt32(), r.ReadInt32()),
+            (g, u, p) => g.handlePeopleDec(u, p.Item1, p.Item2), (_, u, p) => BadRelease(u, p.Item1, p.Item2));
         Seat(MatchCalls.CmdHandlePlayerSelect, "CmdHandlePlayerSelect",
             r => (ReadEnum(r, CT_EVENT.INFLA_DEFLA, CT_EVENT.SCIENCE_ADVANCES), r.ReadInt32()),
             (g, u, p) =>
@@ -211,14 +227,31 @@ public sealed partial class NetworkInterface
             : throw new WireFormatException($"a choice of {selected.Length} entries is over {MAX_SELECT}");
     }
 
+    /// <summary>Why a release of unemployed people is refused: each count on its own first, so that no sum wraps.</summary>
+    private static string? BadRelease(UserData user, int next, int prev) =>
+        next < 0 || prev < 0 || next > user.nonWorkers || prev > user.nonWorkers || next > user.nonWorkers - prev
+            ? $"releases {next} and {prev} of {user.nonWorkers} unemployed"
+            : null;
+
+    /// <summary>Counts a player's sync request in the current turn; why it is refused once it is over the limit.</summary>
+    private string? ExcessSync(GameController g, UserData user)
+    {
+        var turn = g.getGameState().turnCounter;
+        var count = syncRequests.TryGetValue(user.id, out var last) && last.Turn == turn ? last.Count + 1 : 1;
+        syncRequests[user.id] = (turn, count);
+        return count > MAX_SYNC_REQUESTS ? $"more than {MAX_SYNC_REQUESTS} full syncs asked for in turn {turn}" : null;
+    }
+
     private void Seat(ushort id, string name, Action<GameController, UserData> run) =>
         Seat(id, name, _ => 0, (g, u, _) => run(g, u));
 
     /// <summary>
     /// Declares a command that names a player: the id, then the parameters <paramref name="read"/> takes. It runs
-    /// only on an active host, for a player of the match, sent by the connection that plays that seat.
+    /// only on an active host, for a player of the match, sent by the connection that plays that seat, and only
+    /// when <paramref name="refuses"/> gives no reason to drop it.
     /// </summary>
-    private void Seat<T>(ushort id, string name, Func<WireReader, T> read, Action<GameController, UserData, T> run) => On(id, (sender, r) =>
+    private void Seat<T>(ushort id, string name, Func<WireReader, T> read, Action<GameController, UserData, T> run,
+        Func<GameController, UserData, T, string?>? refuses = null) => On(id, (sender, r) =>
     {
         var playerId = r.ReadInt32();
         var args = read(r);
@@ -236,6 +269,11 @@ public sealed partial class NetworkInterface
         if (user.set.clientId != sender)
         {
             Drop(sender, name, $"names player {playerId}, whose seat this connection does not play");
+            return;
+        }
+        if (refuses?.Invoke(g, user, args) is { } why)
+        {
+            Drop(sender, name, why);
             return;
         }
         run(g, user, args);

@@ -33,11 +33,15 @@ public sealed partial class NetworkInterface
 
     public void syncRemainSec() => Rpc(MatchCalls.RpcSyncRemainSec, w => w.WriteInt32(HostState().remainSec));
 
-    public void syncDisplay(bool updatesBuilt) => Rpc(MatchCalls.RpcSyncDisplay, w =>
+    public void syncDisplay(bool updatesBuilt)
     {
-        w.WriteText(State());
-        w.WriteBool(updatesBuilt);
-    });
+        fullSyncFrame = frame;
+        Rpc(MatchCalls.RpcSyncDisplay, w =>
+        {
+            w.WriteText(State());
+            w.WriteBool(updatesBuilt);
+        });
+    }
 
     /// <summary>
     /// One player's data. After a human's action that player's device gets it first, then every other ready

@@ -29,6 +29,8 @@ public sealed partial class NetworkInterface : IHostNetwork
     private readonly HashSet<ulong> loggedDrops = [];
     private readonly Dictionary<ushort, Action<ulong, WireReader>> receivers = [];
     private bool matchRunning;
+    private int frame;
+    private int fullSyncFrame = -1;
     private int framesSinceRpc;
     private int silentFrames;
     private ulong heardCounter;
@@ -62,6 +64,7 @@ public sealed partial class NetworkInterface : IHostNetwork
     /// </summary>
     public void update()
     {
+        frame++;
         if (nms.isHost() && matchRunning && ++framesSinceRpc >= HEARTBEAT_FRAMES)
         {
             syncRemainSec();

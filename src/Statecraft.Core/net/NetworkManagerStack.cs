@@ -36,9 +36,13 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
     /// <summary>Makes the client's first copy of the state.</summary>
     public Func<GameState> newState = () => new GameState();
 
+    /// <summary>How long the host lets a remote connection go without a complete frame.</summary>
+    internal TimeSpan frameTimeout = HostEndpoint.DefaultFrameTimeout;
+
     private HostEndpoint? host;
     private ClientEndpoint? client;
     private HostScope scope;
+    private bool seatsClosed;
     private EventHandler? timerHandler;
 
     public NetworkManagerStack(NetworkController controller, GameController? gameController, IMatchClient? ui)
@@ -47,6 +51,16 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         this.gameController = gameController;
         this.ui = ui;
     }
+
+    /// <summary>Calls whose receiver failed with a fault of its own, since this manager was made.</summary>
+    public int DeliveryFailures { get; private set; }
+
+    public Exception? LastDeliveryFailure { get; private set; }
+
+    /// <summary>Stands between the endpoints and this manager when set: a test that watches every delivery.</summary>
+    internal Func<INetReceiver, INetReceiver>? tap;
+
+    private INetReceiver Receiver => tap?.Invoke(this) ?? this;
 
     /// <summary>The port a running host listens on.</summary>
     public int ListeningPort => host?.Port ?? 0;
@@ -77,11 +91,11 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         {
             return StartResult.Success;
         }
-        var endpoint = new HostEndpoint(this);
+        var endpoint = new HostEndpoint(Receiver) { FrameTimeout = frameTimeout };
         var result = anyPort && port == 0 ? endpoint.StartOnAnyPort(scope) : endpoint.Start(port, scope);
         if (!result.Ok && anyPort && port != 0)
         {
-            endpoint = new HostEndpoint(this);
+            endpoint = new HostEndpoint(Receiver) { FrameTimeout = frameTimeout };
             result = endpoint.StartOnAnyPort(scope);
         }
         if (!result.Ok)
@@ -114,7 +128,7 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         {
             return StartResult.Success;
         }
-        var endpoint = new ClientEndpoint(this);
+        var endpoint = new ClientEndpoint(Receiver);
         var result = endpoint.Start(addr, port);
         if (!result.Ok)
         {
@@ -208,6 +222,20 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
     /// <summary>Closes one connection of the host.</summary>
     public bool disconnect(ulong clientId) => host?.Disconnect(clientId) ?? false;
 
+    /// <summary>
+    /// The match started: closes every remote connection of the host that plays none of <paramref name="seated"/>,
+    /// and refuses every connection from now on, so that nobody without a seat hears the match.
+    /// </summary>
+    public void closeSeatless(IReadOnlyCollection<ulong> seated)
+    {
+        seatsClosed = true;
+        foreach (var id in conns.Where(c => c != 0 && !seated.Contains(c)).ToList())
+        {
+            Log.Line("net", $"# connection {id} closed: it plays no seat in the match");
+            host?.Disconnect(id);
+        }
+    }
+
     public void Dispose()
     {
         delTimer();
@@ -221,9 +249,10 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         {
             return;
         }
-        if (scope == HostScope.Loopback && connectionId != 0)
+        if ((scope == HostScope.Loopback || seatsClosed) && connectionId != 0)
         {
-            Log.Line("net", $"# connection {connectionId} refused: a single-device match seats nobody else");
+            var why = seatsClosed ? "the match has started" : "a single-device match seats nobody else";
+            Log.Line("net", $"# connection {connectionId} refused: {why}");
             host!.Disconnect(connectionId);
             return;
         }
@@ -243,8 +272,23 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         }
     }
 
-    void INetReceiver.OnCall(MessageKind kind, ushort callId, ulong senderId, WireReader args) =>
-        server?.onCall(kind, callId, senderId, args);
+    /// <summary>
+    /// A received call whose receiver threw anything but a malformed-input error is counted here (the endpoint
+    /// logs it and goes on delivering): a fault of this program, which a whole-match check must not pass.
+    /// </summary>
+    void INetReceiver.OnCall(MessageKind kind, ushort callId, ulong senderId, WireReader args)
+    {
+        try
+        {
+            server?.onCall(kind, callId, senderId, args);
+        }
+        catch (Exception e) when (e is not WireFormatException)
+        {
+            DeliveryFailures++;
+            LastDeliveryFailure = e;
+            throw;
+        }
+    }
 
     internal void sendRpc(ushort callId, WireWriter args) => host?.SendRpc(callId, args);
 
@@ -260,5 +304,6 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         conns.Clear();
         server = null;
         isDisconnectedHost = false;
+        seatsClosed = false;
     }
 }

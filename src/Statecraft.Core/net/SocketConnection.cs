@@ -5,51 +5,47 @@ using System.Net.Sockets;
 namespace Statecraft.Core.Net;
 
 /// <summary>
-/// A TCP link. A read task cuts the stream into frames and queues them; a write task sends what the main loop
-/// flushed, one send per flush. A frame over the limit, cut short or of a kind not accepted here closes the link.
+/// A TCP link driven by the main loop through a non-blocking socket: <see cref="Receive"/> (from the endpoint's
+/// poll) takes what the socket holds, at most a budget a poll, and cuts it into frames for the inbound queue;
+/// <see cref="Flush"/> sends the frame's batch at once, keeping what the socket does not take for the next flush.
+/// A frame over this side's limit, cut short or of a kind not accepted here closes the link. The read buffer grows
+/// as bytes arrive.
 /// </summary>
 internal sealed class SocketConnection : Connection
 {
     /// <summary>Bytes allowed to wait for a peer that does not read before the link is closed.</summary>
-    private const int MaxBacklog = 8 * WireLimits.MaxFramePayload;
+    public const int MaxBacklog = 8 * WireLimits.MaxFramePayload;
+
+    /// <summary>Largest read buffer kept from the start; a longer frame grows it as its bytes arrive.</summary>
+    private const int InitialRead = 64 * 1024;
 
     private readonly Socket socket;
     private readonly Func<MessageKind, bool> accepts;
-    private readonly Lock gate = new();
-    private readonly SemaphoreSlim wake = new(0);
-    private readonly CancellationTokenSource cancel = new();
-    private ByteBuffer pending = new();
-    private ByteBuffer queued = new();
-    private ByteBuffer sending = new();
-    private byte[] readBuffer = ArrayPool<byte>.Shared.Rent(64 * 1024);
+    private readonly int maxPayload;
+    private readonly int readBudget;
+    private readonly ByteBuffer pending = new();
+    private int sentOfPending;
+    private byte[] readBuffer;
     private int readStart;
     private int readEnd;
-    private volatile bool finishing;
-    private Task reading = Task.CompletedTask;
-    private Task writing = Task.CompletedTask;
+    private long lastFrameAt = Environment.TickCount64;
+    private bool released;
 
-    public SocketConnection(ulong id, Socket socket, InboundQueue inbox, Func<MessageKind, bool> accepts)
+    /// <param name="maxPayload">Largest frame payload accepted from the peer.</param>
+    /// <param name="readBudget">Bytes read in one poll at most; the rest waits in the socket, which slows the peer.</param>
+    public SocketConnection(ulong id, Socket socket, InboundQueue inbox, Func<MessageKind, bool> accepts, int maxPayload, int readBudget)
         : base(id, inbox)
     {
+        socket.Blocking = false;
         this.socket = socket;
         this.accepts = accepts;
+        this.maxPayload = maxPayload;
+        this.readBudget = readBudget;
+        readBuffer = ArrayPool<byte>.Shared.Rent(Math.Min(InitialRead, WireLimits.LengthPrefix + maxPayload));
     }
 
-    public Task Reading => reading;
-
-    public Task Writing => writing;
-
-    /// <summary>Starts both tasks; <paramref name="firstFrames"/> go out before anything the main loop sends.</summary>
-    public void Start(ReadOnlySpan<byte> firstFrames)
-    {
-        queued.Append(firstFrames);
-        reading = Task.Run(ReadLoop);
-        writing = Task.Run(WriteLoop);
-        if (queued.Length > 0)
-        {
-            wake.Release();
-        }
-    }
+    /// <summary>When the last complete frame arrived (or the link was made), in <see cref="Environment.TickCount64"/> ms.</summary>
+    public long LastFrameAt => lastFrameAt;
 
     public override void Send(MessageKind kind, ushort callId, ReadOnlySpan<byte> args)
     {
@@ -61,180 +57,165 @@ internal sealed class SocketConnection : Connection
         QuietPolls = 0;
     }
 
+    /// <summary>Sends what is queued with as few socket sends as the socket allows; the rest waits for the next flush.</summary>
     public override void Flush()
     {
-        if (pending.Length == 0 || IsClosed)
+        if (IsClosed || pending.Length == sentOfPending)
+        {
+            return;
+        }
+        while (sentOfPending < pending.Length)
+        {
+            var sent = socket.Send(pending.Span[sentOfPending..], SocketFlags.None, out var error);
+            if (error == SocketError.WouldBlock)
+            {
+                break;
+            }
+            if (error != SocketError.Success)
+            {
+                Close($"send failed: {error}");
+                return;
+            }
+            sentOfPending += sent;
+        }
+        if (sentOfPending == pending.Length)
         {
             pending.Clear();
-            return;
+            sentOfPending = 0;
         }
-        bool over;
-        lock (gate)
-        {
-            over = queued.Length + pending.Length > MaxBacklog;
-            if (!over && queued.Length == 0)
-            {
-                (queued, pending) = (pending, queued);
-            }
-            else if (!over)
-            {
-                queued.Append(pending.Span);
-            }
-        }
-        pending.Clear();
-        if (over)
+        else if (pending.Length - sentOfPending > MaxBacklog)
         {
             Drop($"the peer does not read; over {MaxBacklog} bytes wait to be sent");
-            return;
         }
-        wake.Release();
     }
 
-    public override void BeginShutdown()
+    /// <summary>Main loop: reads what the socket holds, up to the budget, and queues every complete frame.</summary>
+    public void Receive()
     {
-        Flush();
-        finishing = true;
+        var budget = readBudget;
+        while (!IsClosed && budget > 0)
+        {
+            if (readEnd == readBuffer.Length)
+            {
+                MakeRoom();
+            }
+            var read = socket.Receive(readBuffer.AsSpan(readEnd), SocketFlags.None, out var error);
+            if (error == SocketError.WouldBlock)
+            {
+                return;
+            }
+            if (error != SocketError.Success)
+            {
+                Close($"receive failed: {error}");
+                return;
+            }
+            if (read == 0)
+            {
+                Close(readEnd == readStart ? null : $"closed inside a frame ({readEnd - readStart} bytes of it arrived)");
+                return;
+            }
+            readEnd += read;
+            budget -= read;
+            CutFrames();
+        }
+    }
+
+    /// <summary>
+    /// Main loop, on stop: sends what is queued, waiting for the socket until <paramref name="deadline"/> (in
+    /// <see cref="Environment.TickCount64"/> ms) at most, half-closes, closes.
+    /// </summary>
+    public void Shutdown(long deadline)
+    {
+        if (!IsClosed)
+        {
+            try
+            {
+                socket.Blocking = true;
+                socket.SendTimeout = (int)Math.Clamp(deadline - Environment.TickCount64, 1, int.MaxValue);
+                socket.Send(pending.Span[sentOfPending..]);
+                socket.Shutdown(SocketShutdown.Send);
+            }
+            catch (SocketException)
+            {
+            }
+        }
         Drop(null);
-        wake.Release();
     }
 
     public override void Close(string? reason)
     {
-        if (MarkClosed(reason) && !finishing)
+        if (MarkClosed(reason))
         {
-            Abort();
+            socket.Dispose();
         }
     }
 
-    /// <summary>Ends both tasks at once.</summary>
-    public void Abort()
-    {
-        finishing = false;
-        cancel.Cancel();
-        socket.Dispose();
-    }
-
-    /// <summary>Gives the buffers back to the pool; only once both tasks have ended.</summary>
+    /// <summary>Gives the buffers back to the pool; only once closed. Safe to call more than once.</summary>
     public void Release()
     {
+        if (released)
+        {
+            return;
+        }
+        released = true;
         pending.Dispose();
-        queued.Dispose();
-        sending.Dispose();
         ArrayPool<byte>.Shared.Return(readBuffer);
         readBuffer = [];
-        cancel.Dispose();
-        wake.Dispose();
+        readStart = readEnd = 0;
     }
 
-    private async Task ReadLoop()
+    /// <summary>Queues the complete frames at the front of the buffer; a bad length or kind closes the link.</summary>
+    private void CutFrames()
     {
-        try
+        while (readEnd - readStart >= WireLimits.LengthPrefix)
         {
-            while (true)
+            var length = BinaryPrimitives.ReadUInt32LittleEndian(readBuffer.AsSpan(readStart));
+            if (length < WireLimits.CallHeader || length > maxPayload)
             {
-                if (!await Fill(WireLimits.LengthPrefix).ConfigureAwait(false))
-                {
-                    Close(readEnd == readStart ? null : "closed inside a frame's length prefix");
-                    return;
-                }
-                var length = BinaryPrimitives.ReadUInt32LittleEndian(readBuffer.AsSpan(readStart));
-                if (length < WireLimits.CallHeader || length > WireLimits.MaxFramePayload)
-                {
-                    Close($"frame of {length} bytes is outside {WireLimits.CallHeader} to {WireLimits.MaxFramePayload}");
-                    return;
-                }
-                var total = WireLimits.LengthPrefix + (int)length;
-                if (!await Fill(total).ConfigureAwait(false))
-                {
-                    Close($"closed inside a frame of {length} bytes");
-                    return;
-                }
-                var payload = readBuffer.AsSpan(readStart + WireLimits.LengthPrefix, (int)length);
-                if (!accepts((MessageKind)payload[0]))
-                {
-                    Close($"frame of kind {payload[0]} is not accepted here");
-                    return;
-                }
-                Inbox.AddPayload(this, payload);
-                readStart += total;
+                Close($"frame of {length} bytes is outside {WireLimits.CallHeader} to {maxPayload}");
+                return;
             }
+            var total = WireLimits.LengthPrefix + (int)length;
+            if (readEnd - readStart < total)
+            {
+                break;
+            }
+            var payload = readBuffer.AsSpan(readStart + WireLimits.LengthPrefix, (int)length);
+            if (!accepts((MessageKind)payload[0]))
+            {
+                Close($"frame of kind {payload[0]} is not accepted here");
+                return;
+            }
+            Inbox.AddPayload(this, payload);
+            lastFrameAt = Environment.TickCount64;
+            readStart += total;
         }
-        catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException)
-        {
-            Close(IsClosed ? null : $"receive failed: {e.Message}");
-        }
-    }
-
-    /// <summary>Reads until <paramref name="count"/> unread bytes are buffered; false when the peer closed first.</summary>
-    private async ValueTask<bool> Fill(int count)
-    {
         if (readStart == readEnd)
         {
             readStart = readEnd = 0;
         }
-        if (readEnd - readStart >= count)
-        {
-            return true;
-        }
-        if (readStart + count > readBuffer.Length)
-        {
-            var target = count > readBuffer.Length ? ArrayPool<byte>.Shared.Rent(count) : readBuffer;
-            readBuffer.AsSpan(readStart, readEnd - readStart).CopyTo(target);
-            if (target != readBuffer)
-            {
-                ArrayPool<byte>.Shared.Return(readBuffer);
-                readBuffer = target;
-            }
-            readEnd -= readStart;
-            readStart = 0;
-        }
-        while (readEnd - readStart < count)
-        {
-            var read = await socket.ReceiveAsync(readBuffer.AsMemory(readEnd), SocketFlags.None, cancel.Token).ConfigureAwait(false);
-            if (read == 0)
-            {
-                return false;
-            }
-            readEnd += read;
-        }
-        return true;
     }
 
-    private async Task WriteLoop()
+    /// <summary>
+    /// Room at the end of a full buffer: the unread bytes move to the front, and only when they fill the buffer is a
+    /// larger one taken, twice the size at most and no larger than the frame they start needs.
+    /// </summary>
+    private void MakeRoom()
     {
-        try
+        var unread = readEnd - readStart;
+        var target = readBuffer;
+        if (unread == readBuffer.Length)
         {
-            while (true)
-            {
-                await wake.WaitAsync(cancel.Token).ConfigureAwait(false);
-                lock (gate)
-                {
-                    (queued, sending) = (sending, queued);
-                }
-                var rest = sending.Memory;
-                while (rest.Length > 0)
-                {
-                    rest = rest[await socket.SendAsync(rest, SocketFlags.None, cancel.Token).ConfigureAwait(false)..];
-                }
-                sending.Clear();
-                if (finishing && QueuedEmpty())
-                {
-                    socket.Shutdown(SocketShutdown.Send);
-                    return;
-                }
-            }
+            var length = (int)BinaryPrimitives.ReadUInt32LittleEndian(readBuffer.AsSpan(readStart));
+            target = ArrayPool<byte>.Shared.Rent(Math.Min(WireLimits.LengthPrefix + length, 2 * readBuffer.Length));
         }
-        catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException)
+        readBuffer.AsSpan(readStart, unread).CopyTo(target);
+        if (target != readBuffer)
         {
-            Close(IsClosed ? null : $"send failed: {e.Message}");
+            ArrayPool<byte>.Shared.Return(readBuffer);
+            readBuffer = target;
         }
-    }
-
-    private bool QueuedEmpty()
-    {
-        lock (gate)
-        {
-            return queued.Length == 0;
-        }
+        readStart = 0;
+        readEnd = unread;
     }
 }

@@ -6,6 +6,12 @@ public static class WireLimits
     /// <summary>Largest payload of one frame (kind, call id and parameters), the length prefix excluded.</summary>
     public const int MaxFramePayload = 2 * 1024 * 1024;
 
+    /// <summary>Largest payload of a frame from a client: the largest command is under a hundred bytes.</summary>
+    public const int MaxCommandPayload = 4 * 1024;
+
+    /// <summary>Bytes the host reads from one client in a poll; more wait in the socket, which slows the client.</summary>
+    public const int CommandBytesPerPoll = 64 * 1024;
+
     /// <summary>Largest text parameter, in UTF-8 bytes.</summary>
     public const int MaxTextBytes = 1024 * 1024;
 
@@ -18,6 +24,9 @@ public static class WireLimits
     /// <summary>Bytes of kind and call id at the start of every payload.</summary>
     public const int CallHeader = 3;
 
+    /// <summary>Polls without anything sent on a link after which a keep-alive goes out, both ways.</summary>
+    public const int KeepAlivePolls = 60;
+
     /// <summary>Moves with every change of the frame format or of the control frames.</summary>
-    public const int WireVersion = 1;
+    public const int WireVersion = 2;
 }

@@ -28,25 +28,29 @@ public sealed partial class RecordData
 
     public static int toAssetIndex(int modeIndex, int eventNum) => modeIndex * LENGTH_NUM + eventNum;
 
-    /// <summary>Counts a finished match; a character, rank or length outside the record's tables is not counted.</summary>
+    /// <summary>
+    /// Counts a finished match; a character, rank or length outside the record's tables is not counted. Counts and
+    /// the play time stop at their type's largest value.
+    /// </summary>
     public void update(PlayRecord r)
     {
-        playCount++;
+        playCount = Add(playCount, 1);
         if (r.@char >= 0 && r.@char < CHAR_NUM)
         {
-            charCount[r.@char]++;
+            charCount[r.@char] = Add(charCount[r.@char], 1);
         }
         var mode = toModeIndex(r);
         if (r.rank >= 1 && r.rank <= RANK_NUM)
         {
-            rankCount[toRankIndex(mode, r.rank)]++;
+            var i = toRankIndex(mode, r.rank);
+            rankCount[i] = Add(rankCount[i], 1);
         }
         if (r.eventNum >= 0 && r.eventNum < LENGTH_NUM)
         {
             var i = toAssetIndex(mode, r.eventNum);
             bestAsset[i] = Math.Max(bestAsset[i], r.asset);
         }
-        playTime += r.playTime;
+        playTime = Add(playTime, Math.Max(r.playTime, 0));
     }
 
     /// <summary>The figures shown for a card set: its single-device and network modes taken together.</summary>
@@ -57,7 +61,7 @@ public sealed partial class RecordData
         var ranks = new int[RANK_NUM];
         for (var rank = 1; rank <= RANK_NUM; rank++)
         {
-            ranks[rank - 1] = rankCount[toRankIndex(single, rank)] + rankCount[toRankIndex(multi, rank)];
+            ranks[rank - 1] = Add(rankCount[toRankIndex(single, rank)], rankCount[toRankIndex(multi, rank)]);
         }
         var assets = new long[LENGTH_NUM];
         for (var length = 0; length < LENGTH_NUM; length++)
@@ -66,4 +70,9 @@ public sealed partial class RecordData
         }
         return new RecordFigures(ranks, assets);
     }
+
+    /// <summary>A sum of counts (neither negative) that stops at the largest value instead of wrapping.</summary>
+    private static int Add(int a, int b) => a > int.MaxValue - b ? int.MaxValue : a + b;
+
+    private static long Add(long a, long b) => a > long.MaxValue - b ? long.MaxValue : a + b;
 }

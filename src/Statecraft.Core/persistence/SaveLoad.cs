@@ -3,14 +3,12 @@ using System.Text;
 namespace Statecraft.Core.Persistence;
 
 /// <summary>
-/// Moves <see cref="SaveData"/> to and from its file: one line, the enciphered JSON text. A save writes a
-/// temporary file beside the file, flushes it to disk and then puts it in the file's place, so the last good
-/// file survives a failed write.
+/// Moves <see cref="SaveData"/> to and from its file: one line, the enciphered JSON text, replaced whole
+/// (<see cref="AtomicFile"/>) so the last good file survives a failed write.
 /// </summary>
 public sealed class SaveLoad
 {
     private const string Channel = "persistence";
-    private const string TempSuffix = ".tmp";
 
     private static SaveLoad? instance;
 
@@ -37,9 +35,13 @@ public sealed class SaveLoad
         this.write = write;
     }
 
-    /// <summary>The file in the per-user application data folder named after the build's company.</summary>
+    /// <summary>
+    /// The file in the per-user application data folder named after the build's company. The folder is made when
+    /// missing: asked for one that does not exist yet, the system answers an empty path, which would put the file
+    /// in the working directory.
+    /// </summary>
     public static SaveLoad getInstance() => instance ??= new SaveLoad(
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), BuildSettings.Current.CompanyName),
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), BuildSettings.Current.CompanyName),
         BuildSettings.Current.CompanyName);
 
     public string FilePath => savePath + fileName;
@@ -48,22 +50,7 @@ public sealed class SaveLoad
     public void save(SaveData saveData)
     {
         var bytes = Encoding.UTF8.GetBytes(Crypto.encrypto(saveData.toSerial()) + "\n");
-        Directory.CreateDirectory(savePath);
-        var temp = FilePath + TempSuffix;
-        try
-        {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                write(stream, bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, FilePath, overwrite: true);
-        }
-        catch
-        {
-            DeleteQuietly(temp);
-            throw;
-        }
+        AtomicFile.write(FilePath, bytes, write);
     }
 
     /// <summary>
@@ -90,19 +77,6 @@ public sealed class SaveLoad
         {
             Log.Line(Channel, $"# save file cannot be read ({Kind(e)}: {e.Message}); defaults are used until the next save");
             return false;
-        }
-    }
-
-    /// <summary>Removes a temporary file without hiding the error that left it behind.</summary>
-    private static void DeleteQuietly(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Line(Channel, $"# temporary save file cannot be removed ({e.GetType().Name})");
         }
     }
 

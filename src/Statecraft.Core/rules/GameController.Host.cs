@@ -19,7 +19,10 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Takes <paramref name="state"/> as the authoritative state and waits for the local client.</summary>
+    /// <summary>
+    /// Takes <paramref name="state"/> as the authoritative state and waits for the local client. A war in
+    /// progress goes on: its defender is awaited, so the turn cannot end before the war does.
+    /// </summary>
     public void adoptForLocalHost(GameState state)
     {
         lock (@lock)
@@ -33,6 +36,10 @@ public sealed partial class GameController
         isSingle = true;
         playsAllCpu = false;
         waitUser.Clear();
+        if (gs.warData is { } war && gs.getUser(war.defense.id) is { } defender)
+        {
+            waitUser.Add(defender);
+        }
     }
 
     /// <summary>

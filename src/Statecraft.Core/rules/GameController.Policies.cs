@@ -161,7 +161,7 @@ public sealed partial class GameController
             CT_POLICY.PATENT => index >= 0 && index < GameData.calcPatent(user, gs.getOthers(user), gs.getRate()).Count,
             CT_POLICY.ABDUCTION => IsOther(user, other) && other!.totalWorkers > 0,
             CT_POLICY.WAR => IsOther(user, other) && (other!.totalWorkers > 0 || other.nonWorkers > 0 || other.cash > 0),
-            CT_POLICY.M_AND_A => IsOther(user, other) && target != null && MergerPrice(other!, target) <= user.cash,
+            CT_POLICY.M_AND_A => IsOther(user, other) && target != null && mergerPrice(gs, other!, target) <= user.cash,
             CT_POLICY.TT_PLAN => IsOther(user, other) && target != null && target.workers > 0
                 && user.getBuilts().Exists(b => b.cardType == target.cardType && b.data.getFacType() == target.data.getFacType()),
             CT_POLICY.VICTIM_CARD => deletePolicy > CT_POLICY.NONE
@@ -260,14 +260,14 @@ public sealed partial class GameController
         return built;
     }
 
-    /// <summary>The merger price: one and a half times the facility's cost at the seller's land factor.</summary>
-    private int MergerPrice(UserData other, BuiltData built) =>
+    /// <summary>The merger price: one and a half times the facility's cost at the seller's land factor, truncated.</summary>
+    public static int mergerPrice(GameState gs, UserData other, BuiltData built) =>
         (int)(GameData.M_AND_A_RATE * gs.calcRate(other.getFacCost(built.data)));
 
     /// <summary>The facility changes hands with its workers, who keep working for the buyer.</summary>
     private void Merge(UserData user, UserData other, BuiltData built)
     {
-        var price = MergerPrice(other, built);
+        var price = mergerPrice(gs, other, built);
         var workers = built.workers;
         if (workers > 0)
         {
@@ -331,7 +331,7 @@ public sealed partial class GameController
         {
             user.landRate *= 2;
         }
-        this.notifyEvent(MESSAGE_TYPE.LAND_USE, user, user.landRate.ToString(CultureInfo.InvariantCulture), null);
+        this.notifyEvent(MESSAGE_TYPE.LAND_USE, user, ec.Decimal(user.landRate), null);
     }
 
     private void Victim(UserData user, CT_POLICY deletePolicy)
@@ -369,7 +369,7 @@ public sealed partial class GameController
     private void Charge(int money, UserData payer, UserData receiver)
     {
         var paid = payMoney(money, payer, receiver);
-        var text = CardEventController.Money(paid) + (paid < money ? "(-" + CardEventController.Money(money - paid) + ")" : "");
+        var text = ec.Money(paid) + (paid < money ? "(-" + ec.Money(money - paid) + ")" : "");
         this.notifyEvent(MESSAGE_TYPE.PATENT_S, payer, text, payer);
     }
 

@@ -8,7 +8,7 @@ namespace Statecraft.Desktop.Audio;
 /// volume 0, so switching it back on carries on where it is. Music asked for before the sounds are
 /// synthesised starts at the first <see cref="update"/> after they are.
 /// </summary>
-public sealed class BgmController(AudioOutput output, bool enabled)
+public sealed class BgmController(AudioOutput output, bool enabled) : IBgmVolume
 {
     private SoundEffectInstance? instance;
     private BGM_TYPE? wanted;
@@ -53,6 +53,8 @@ public sealed class BgmController(AudioOutput output, bool enabled)
             }
         });
     }
+
+    public void setMainVolume(bool on) => setEnabled(on);
 
     /// <summary>Once a frame: starts the wanted music when the sounds have become ready.</summary>
     public void update()

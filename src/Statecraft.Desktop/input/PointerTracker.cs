@@ -24,6 +24,11 @@ public sealed class PointerTracker
     /// <summary>Held down this frame.</summary>
     public bool isDown { get; private set; }
 
+    /// <summary>Went down this frame.</summary>
+    public bool isPress => isDown && !wasDownBefore;
+
+    private bool wasDownBefore;
+
     /// <summary>Where the pointer is while held, and where the tap was in a tap's frame.</summary>
     public Vector2 touchPosition { get; private set; }
 
@@ -49,6 +54,7 @@ public sealed class PointerTracker
         diffX = 0;
         diffY = 0;
         position = at;
+        wasDownBefore = wasDown;
         if (ignoring)
         {
             ignoring = down;

@@ -28,7 +28,6 @@ public sealed class BuiltsGroup : IBuiltsGroupView
 
     private static readonly Rectangle LargeBase = new(0, 64, 1040, 223);
     private static readonly Rectangle SmallBase = new(0, 300, 1040, 163);
-    private static readonly Rectangle LabPanel = new(1070, 64, 310, 399);
 
     private const int MinLargeSlots = 6;
     private const int MinSmallSlots = 8;
@@ -187,18 +186,14 @@ public sealed class BuiltsGroup : IBuiltsGroupView
 
         DrawBase(painter, NationLook.LargeBase(type), Offset(LargeBase, area), colour);
         DrawBase(painter, NationLook.SmallBase(type), Offset(SmallBase, area), colour);
-        var lab = Offset(LabPanel, area);
+        var lab = Offset(LabGrid.Panel, area);
         painter.Shadow(lab, 26, 6, new Color(20, 30, 40, 60));
-        painter.RoundedOutlined(lab, 26, new Color(0xEE, 0xE6, 0xF8, 200), new Color(0x7B, 0x4F, 0xC4), 4);
-        if (user.npBuilt.Count == 0 && grey.get("npfac_laboratory") is { } ghost)
-        {
-            painter.Picture(ghost, new Rectangle(lab.Center.X - 80, lab.Center.Y - 80, 160, 160), Painter.Fade(Color.White, 0.35f));
-        }
+        painter.RoundedOutlined(lab, 26, new Color(0xEE, 0xE6, 0xF8, 200), new Color(0x7B, 0x4F, 0xC4), LabGrid.Outline);
         foreach (var (built, rect) in Slots(user, area))
         {
             DrawFacility(painter, built, rect);
         }
-        var hidden = user.npBuilt.Count - LabSlots;
+        var hidden = user.npBuilt.Count - LabGrid.Capacity;
         if (hidden > 0)
         {
             var small = context.fonts.Body(24);
@@ -219,8 +214,6 @@ public sealed class BuiltsGroup : IBuiltsGroupView
         }
     }
 
-    private const int LabSlots = 6;
-
     /// <summary>Every facility shown with the rectangle of its picture: large and small by display slot, laboratories in a grid.</summary>
     private static IEnumerable<(BuiltData Built, Rectangle Rect)> Slots(UserData user, Rectangle area)
     {
@@ -232,13 +225,9 @@ public sealed class BuiltsGroup : IBuiltsGroupView
         {
             yield return slot;
         }
-        var lab = Offset(LabPanel, area);
-        const int size = 112;
-        for (var i = 0; i < user.npBuilt.Count && i < LabSlots; i++)
+        for (var i = 0; i < LabGrid.Shown(user.npBuilt.Count); i++)
         {
-            var col = i % 2;
-            var row = i / 2;
-            yield return (user.npBuilt[i], new Rectangle(lab.X + 30 + col * (size + 26), lab.Y + 14 + row * (size + 16), size, size));
+            yield return (user.npBuilt[i], Offset(LabGrid.Picture(i), area));
         }
     }
 

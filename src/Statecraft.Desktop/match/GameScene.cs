@@ -1,38 +1,37 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
 using Statecraft.Audio;
-using Statecraft.Core.Presentation;
+using Statecraft.Desktop.Dialogs;
+using Statecraft.Desktop.Input;
+using Statecraft.Desktop.Match.Dialogs;
 using Statecraft.Desktop.Result;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
+using Statecraft.Desktop.Text;
+using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Match;
 
 /// <summary>
-/// The match scene: the board over the repeating countryside, scrolled by flicks and jumping to a player
-/// whose card is tapped (and to the player whose turn begins), with the player cards, the turn plate,
-/// the turn's event, the message strip, the policy balloons, the war and the turn banner over it.
-/// Here it shows a match of four CPU players under the title's music; an earthquake that takes facilities
-/// shakes the board, and the finished match goes on to the result screen.
+/// The played match: the board over the repeating countryside (scrolled by flicks while no dialog is open,
+/// jumping to a player whose card is tapped), the player cards, the turn plate, the menus, the message strip,
+/// the policy balloons and the turn banner, with the dialogs over them. The device's match display decides;
+/// this scene draws, passes the input and leaves for the result, or for the title after an abort.
 /// </summary>
 public sealed class GameScene : ParentScene
 {
     public const string NAME = "GameScene";
 
     private const int FadeFrames = 30;
-    private const int TileColumns = 4;
-    private const int TileRows = 2;
-    private const int ShakeFrames = 36;
-    private const float ShakeAmplitude = 18;
 
-    /// <summary>The messages that have a sound of their own.</summary>
-    private static readonly Dictionary<MESSAGE_TYPE, SE_TYPE> MessageSounds = new()
-    {
-        [MESSAGE_TYPE.BUY] = SE_TYPE.BUY,
-        [MESSAGE_TYPE.UPGRADE] = SE_TYPE.UPGRADE,
-        [MESSAGE_TYPE.UPGRADE_OIL] = SE_TYPE.UPGRADE,
-    };
-
+    private readonly LocalDevice device;
+    private readonly GameMaster master;
+    private readonly FinishedMatch finished;
     private readonly BoardView view = new();
+    private readonly ModalLayer modal = new();
+    private readonly FocusManager focus = new();
+    private readonly PointerTracker idle = new();
+    private readonly MatchBackground background;
     private readonly GreyPictures grey;
     private readonly BuiltsGroup builtsGroup;
     private readonly UserInfoList userInfos;
@@ -41,158 +40,174 @@ public sealed class GameScene : ParentScene
     private readonly Balloon balloon1;
     private readonly Balloon balloon2;
     private readonly TurnMessage turnMsg;
-    private readonly TurnEventCard turnEvent;
-    private readonly WarPanel war;
-    private readonly WatchMatch match;
-    private readonly FinishedMatch finished;
+    private readonly UserTurnMenu mainMenu;
+    private readonly UserSubMenu subMenu;
+    private readonly ExitButton exit;
+    private readonly ViewGroup views;
     private BgLayout layout;
-    private int shake = ShakeFrames;
-    private int quakeTurn = -1;
-    private int followedTurn = -1;
     private bool leaving;
 
-    public GameScene(SceneContext context, WatchSettings settings, FinishedMatch finished)
+    public GameScene(SceneContext context, FinishedMatch finished)
         : base(context)
     {
         this.finished = finished;
+        device = context.device;
+        master = new GameMaster(device);
+        var texts = device.texts;
+        var desktop = new DesktopTexts(ResourceStore.Current, texts.Language);
+        var ok = desktop.get(DesktopTexts.Key.OK);
+        background = new MatchBackground(context);
         grey = new GreyPictures(context.painter.Batch.GraphicsDevice, context.pictures);
         builtsGroup = new BuiltsGroup(context, grey);
         userInfos = new UserInfoList(context);
         turnInfo = new TurnInfo(context);
-        message = new OtherPlayerMessage(context);
-        balloon1 = new Balloon(context, new Rectangle(1520, 28, 376, 150));
-        balloon2 = new Balloon(context, new Rectangle(1520, 190, 376, 150));
+        message = new OtherPlayerMessage(context, new Rectangle(448, 808, 1448, 148));
+        balloon1 = new Balloon(context, new Rectangle(1520, 104, 376, 150));
+        balloon2 = new Balloon(context, new Rectangle(1520, 266, 376, 150));
         turnMsg = new TurnMessage(context);
-        turnEvent = new TurnEventCard(context);
-        war = new WarPanel(context);
-        var views = new MatchViews(turnInfo, userInfos, builtsGroup, message, balloon1, balloon2, turnMsg, turnEvent, war);
-        match = new WatchMatch(settings, views, TextDataList.getInstance(), CardList.getInstance(), CharList.getInstance());
-        match.Feed.MessageShown += type =>
+        mainMenu = new UserTurnMenu(context);
+        subMenu = new UserSubMenu(context);
+        exit = new ExitButton(context, texts.getDialogTitleStr(DIALOG_N_KEY.ABORT));
+        views = new ViewGroup.Builder()
+            .setBuiltsGroup(builtsGroup)
+            .setUserTurnMenu(mainMenu)
+            .setUserSubMenu(subMenu)
+            .setEventDialog(new EventDialogView(context, modal, device.cards, ok))
+            .setMoneyReportDialog(new MoneyReportDialogView(context, modal, ok))
+            .setPeopleIncDialog(new PeopleIncDialogView(context, modal, ok))
+            .setPeopleDecDialog(new PeopleDecDialogView(context, modal, ok, desktop.get(DesktopTexts.Key.CANCEL)))
+            .setTurnInfo(turnInfo)
+            .setUserInfoList(userInfos)
+            .setSettingsDialog(new SettingsDialogView(context, modal, ok))
+            .setMessageDialog(new MessageDialogView(context, modal, "Statecraft", ok))
+            .setOtherPlayerMessage(message)
+            .setBalloon(balloon1, balloon2)
+            .setTurnMessage(turnMsg)
+            .setExitButton(exit)
+            .setAbortDialog(new AbortDialogView(context, modal))
+            .setBuyDialog(new BuyDialogView(context, modal))
+            .setFacListDialog(new FacListDialogView(context, modal, texts))
+            .setFacDetailDialog(new FacDetailDialogView(context, modal, texts))
+            .setFacUpgradeDialog(new UpgradeDialogView(context, modal))
+            .setTransferDialog(new TransferDialogView(context, modal))
+            .setPolicyListDialog(new PolicyListDialogView(context, modal))
+            .setPolicyDetailDialog(new PolicyDetailDialogView(context, modal, texts))
+            .setPlayerSelectDialog(new PlayerSelectDialogView(context, modal))
+            .setPatentDialog(new PatentDialogView(context, modal))
+            .setLandUseDialog(new LandUseDialogView(context, modal, ok))
+            .setCardSelectDialog(new CardSelectDialogView(context, modal, ok))
+            .setWarDialog(new WarDialogView(context, modal))
+            .setCardListDialog(new CardListDialogView(context, modal, withMode: false))
+            .setEventListDialog(new EventListDialogView(context, modal, withMode: false))
+            .setHandDialog(new HandDialogView(context, modal))
+            .setUserDetailDialog(new UserDetailDialogView(context, modal))
+            .build();
+        foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button))
         {
-            if (MessageSounds.TryGetValue(type, out var sound))
-            {
-                context.se.play(sound);
-            }
-        };
-        layout = view.updateBgPos();
+            focus.add(b);
+        }
+        layout = view.jump(0);
     }
 
     public override void start()
     {
         context.bgm.play(BGM_TYPE.MAIN);
         fadeIn(FadeFrames);
-        match.start();
+        master.start();
+        device.ui.init(views, device.nms);
     }
 
     /// <summary>The greyed copies of the pictures belong to this scene.</summary>
     public override void end() => grey.Dispose();
 
+    /// <summary>Closing the window in a single-device match asks first; false when it may close now.</summary>
+    public bool asksBeforeLeaving()
+    {
+        if (!device.gc.isSingle || leaving)
+        {
+            return false;
+        }
+        device.ui.openAbort();
+        return true;
+    }
+
     protected override void update()
     {
+        master.update();
         if (isFade())
         {
             return;
         }
-        if (isFlick && input.pressPosition.X > UserInfoList.Left + UserInfoList.Width)
+        var dialogOpen = modal.update(ui);
+        turnMsg.update(ui);
+        var pointer = dialogOpen ? idle : input;
+        if (!dialogOpen && isFlick && device.ui.canFlick(touchPosition.X, touchPosition.Y) && input.pressPosition.X > UserInfoList.Left + UserInfoList.Width)
         {
             layout = view.flick(diffX, -diffY);
         }
-        userInfos.update(input);
-        turnInfo.update(input);
-        balloon1.update(input);
-        balloon2.update(input);
-        builtsGroup.update(input, layout);
+        userInfos.update(pointer);
+        turnInfo.update(pointer);
+        balloon1.update(pointer);
+        balloon2.update(pointer);
+        builtsGroup.update(pointer, layout);
+        mainMenu.update(ui);
+        subMenu.update(ui);
+        exit.update(ui);
         message.update();
-        turnMsg.update();
-        turnEvent.update();
-        war.update();
-        shake++;
-        if (!leaving && match.update())
+        focus.update(ui);
+        if (!dialogOpen && device.gc.isSingle && ui.takeKey(Keys.Escape))
         {
-            leaving = true;
-            finished.Put(match.State);
-            fadeOut(FadeFrames, ResultScene.NAME);
+            device.ui.openAbort();
+        }
+        if (!dialogOpen && focus.current == null && ui.takeKey(Keys.Enter))
+        {
+            // Enter with nothing focused ends the turn, when it may be ended.
+            turnInfo.finishButton.press();
+        }
+        if (leaving)
+        {
             return;
         }
-        var gs = match.State;
-        if (builtsGroup.TakeLost() > 0 && gs.eventType == CT_EVENT.EARTHQUAKE && quakeTurn != gs.turnCounter)
+        if (device.ui.update(isTap && !dialogOpen))
         {
-            quakeTurn = gs.turnCounter;
-            shake = 0;
+            Leave();
+            return;
         }
-        if (gs.turnCounter != followedTurn && !gs.isFinished)
-        {
-            followedTurn = gs.turnCounter;
-            layout = view.jump(match.Feed.PosIndex(gs, gs.getUserIndex()));
-        }
-        var clicked = userInfos.getClickedIndex();
+        var clicked = device.ui.getClickedUserIndex();
         if (clicked >= 0)
         {
-            layout = view.jump(match.Feed.PosIndex(gs, clicked));
+            layout = view.jump(clicked);
         }
     }
 
     protected override void draw(Painter painter)
     {
-        var board = Shaken(layout);
-        DrawBackground(painter, board);
-        builtsGroup.draw(painter, board);
+        background.draw(painter, layout);
+        builtsGroup.draw(painter, layout);
         message.draw(painter);
         userInfos.draw(painter);
         turnInfo.draw(painter);
-        turnEvent.draw(painter);
+        mainMenu.draw(painter);
+        subMenu.draw(painter);
+        exit.draw(painter);
         balloon1.draw(painter);
         balloon2.draw(painter);
-        war.draw(painter);
         userInfos.drawFlights(painter);
         turnMsg.draw(painter);
+        modal.draw(painter);
     }
 
-    /// <summary>The layout moved by the earthquake's shake: a quick side-to-side tremor dying away.</summary>
-    private BgLayout Shaken(BgLayout at)
+    /// <summary>To the title when the match never began here or the player left it, else to the result with the final state.</summary>
+    private void Leave()
     {
-        if (shake >= ShakeFrames)
+        leaving = true;
+        if (device.nms.getGameState() is not { } gs || device.ui.isAbort)
         {
-            return at;
+            device.stopNetwork();
+            fadeOut(FadeFrames, TitleScene.NAME);
+            return;
         }
-        var fade = 1 - shake / (float)ShakeFrames;
-        var dx = ShakeAmplitude * fade * MathF.Sin(shake * 1.9f);
-        var dy = ShakeAmplitude * 0.4f * fade * MathF.Sin(shake * 2.7f);
-        return new BgLayout(at.Tiles.Select(t => (t.X + dx, t.Y + dy)).ToList(), (at.Board.X + dx, at.Board.Y + dy));
-    }
-
-    private void DrawBackground(Painter painter, BgLayout layout)
-    {
-        var w = ScreenScaler.VirtualWidth;
-        var h = ScreenScaler.VirtualHeight;
-        var screen = new Rectangle(0, 0, w, h);
-        painter.Rect(screen, new Color(0xB4, 0xD4, 0x92));
-        for (var i = 0; i < layout.Tiles.Count; i++)
-        {
-            var (x, y) = layout.Tiles[i];
-            var tile = new Rectangle((int)MathF.Round(x), (int)MathF.Round(-y), w, h);
-            if (!tile.Intersects(screen))
-            {
-                continue;
-            }
-            var picture = context.pictures.get("bg_tile" + (i + 1));
-            if (picture == null)
-            {
-                continue;
-            }
-            var pw = w / TileColumns;
-            var ph = h / TileRows;
-            for (var row = 0; row < TileRows; row++)
-            {
-                for (var col = 0; col < TileColumns; col++)
-                {
-                    var part = new Rectangle(tile.X + col * pw, tile.Y + row * ph, pw, ph);
-                    if (part.Intersects(screen))
-                    {
-                        painter.Picture(picture, part, Color.White);
-                    }
-                }
-            }
-        }
+        finished.Put(gs);
+        fadeOut(FadeFrames, ResultScene.NAME);
     }
 }

@@ -18,9 +18,13 @@ public sealed class OtherPlayerMessage : IOtherPlayerMessageView
     private bool enabled;
     private int shownFrames;
 
-    public OtherPlayerMessage(SceneContext context)
+    private readonly Rectangle area;
+
+    /// <param name="area">Where the strip goes; none puts it along the bottom of the screen.</param>
+    public OtherPlayerMessage(SceneContext context, Rectangle? area = null)
     {
         this.context = context;
+        this.area = area ?? Bounds;
     }
 
     public void addText(string str, bool isRed) => log.Add(str, isRed);
@@ -57,17 +61,17 @@ public sealed class OtherPlayerMessage : IOtherPlayerMessageView
             return;
         }
         var fade = Math.Min(1f, shownFrames / (float)FadeFrames);
-        painter.Shadow(Bounds, 22, 6, Painter.Fade(new Color(20, 30, 40, 90), fade));
-        painter.Rounded(Bounds, 22, Painter.Fade(new Color(0xFB, 0xF6, 0xEA, 236), fade));
+        painter.Shadow(area, 22, 6, Painter.Fade(new Color(20, 30, 40, 90), fade));
+        painter.Rounded(area, 22, Painter.Fade(new Color(0xFB, 0xF6, 0xEA, 236), fade));
         var font = context.fonts.Body(Size);
-        var lineHeight = (Bounds.Height - 20) / (float)OtherPlayerMessageLog.LINE_NUM;
+        var lineHeight = (area.Height - 20) / (float)OtherPlayerMessageLog.LINE_NUM;
         for (var i = 0; i < log.Lines.Count; i++)
         {
             var line = log.Lines[i];
-            var y = Bounds.Y + 10 + i * lineHeight + (lineHeight - font.LineHeight) / 2f;
+            var y = area.Y + 10 + i * lineHeight + (lineHeight - font.LineHeight) / 2f;
             var ink = line.IsRed ? NationLook.Red : NationLook.Ink;
-            painter.Disc(new Vector2(Bounds.X + 26, y + font.LineHeight / 2f), 5, Painter.Fade(ink, fade));
-            painter.Text(font, TextFit.Ellipsis(font, line.Text, Bounds.Width - 70), new Vector2(Bounds.X + 42, y), Painter.Fade(ink, fade));
+            painter.Disc(new Vector2(area.X + 26, y + font.LineHeight / 2f), 5, Painter.Fade(ink, fade));
+            painter.Text(font, TextFit.Ellipsis(font, line.Text, area.Width - 70), new Vector2(area.X + 42, y), Painter.Fade(ink, fade));
         }
     }
 }

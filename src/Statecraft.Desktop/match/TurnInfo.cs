@@ -47,12 +47,19 @@ public sealed class TurnInfo : ITurnInfoView
 
     public bool finishedTurn()
     {
-        var pressed = finished;
+        var pressed = finished || (clickable && finish.isClick());
         finished = false;
         return pressed;
     }
 
-    public void setClickableFinishButton(bool enabled) => clickable = enabled;
+    /// <summary>The finish-turn button, for the keyboard focus; it can take the focus only while it may be pressed.</summary>
+    public Button finishButton => finish;
+
+    public void setClickableFinishButton(bool enabled)
+    {
+        clickable = enabled;
+        finish.enabled = enabled;
+    }
 
     public void setEnable(bool enabled) => this.enabled = enabled;
 

@@ -15,8 +15,11 @@ namespace Statecraft.Desktop.Match;
 /// </summary>
 public sealed class UserInfoList : IUserInfoListView
 {
-    public const int Left = 24;
-    public const int Top = 24;
+    /// <summary>The current player's gold glow spreads this far round its card; the cards sit inside the screen's 24 px margin with it.</summary>
+    private const int Glow = 5;
+
+    public const int Left = 24 + Glow;
+    public const int Top = 24 + Glow;
     public const int Width = 400;
     public const int Height = 170;
     public const int Gap = 12;
@@ -181,7 +184,7 @@ public sealed class UserInfoList : IUserInfoListView
         if (index == current)
         {
             var glow = card;
-            glow.Inflate(5, 5);
+            glow.Inflate(Glow, Glow);
             painter.Rounded(glow, 27, NationLook.Gold);
         }
         painter.RoundedOutlined(card, 22, NationLook.Cream, Color.Lerp(colour, NationLook.Ink, 0.25f), 3);
@@ -243,7 +246,7 @@ public sealed class UserInfoList : IUserInfoListView
     private static int HandCount(UserData user) =>
         user.hand.sFacs.Count + user.hand.lFacs.Count + user.hand.npFacs.Count + user.hand.policies.Count;
 
-    private static string Money(int amount) => amount.ToString("#,0", CultureInfo.InvariantCulture) + "G";
+    private static string Money(int amount) => MoneyText.Of(amount, TextDataList.getInstance().Language);
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 

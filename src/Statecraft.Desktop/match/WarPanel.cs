@@ -100,8 +100,8 @@ public sealed class WarPanel : IWarView
         painter.TextCentred(context.fonts.Heading(40), title, band.Center.ToVector2() - new Vector2(0, 4), Color.White, Fonts.NeedsEmbolden(title));
 
         var rolling = result != null && age < RollFrames;
-        DrawSide(painter, data.attack, data.joinAttack.Count, rolling ? null : data.aDice, new Rectangle(panel.X + 40, panel.Y + 100, 380, 250), Outcome(true), rolling);
-        DrawSide(painter, data.defense, data.joinDefense.Count, rolling ? null : data.dDice, new Rectangle(panel.Right - 420, panel.Y + 100, 380, 250), Outcome(false), rolling);
+        DrawSide(painter, data.attack, data.joinAttack.Count, rolling ? null : data.aDice, new Rectangle(panel.X + 40, panel.Y + 100, 380, 250), SideOutcome(true), rolling);
+        DrawSide(painter, data.defense, data.joinDefense.Count, rolling ? null : data.dDice, new Rectangle(panel.Right - 420, panel.Y + 100, 380, 250), SideOutcome(false), rolling);
         painter.TextCentred(context.fonts.Heading(56), "VS", new Vector2(panel.Center.X, panel.Y + 170), Band);
         if (result != null && age >= RevealAt && reward.Length > 0)
         {
@@ -110,22 +110,21 @@ public sealed class WarPanel : IWarView
         }
     }
 
-    /// <summary>The label of a side once the dice have spoken: win, lose or draw; empty before.</summary>
-    private string Outcome(bool attackSide)
+    /// <summary>How a side stands once the dice have spoken; <see cref="Outcome.Pending"/> before.</summary>
+    private Outcome SideOutcome(bool attackSide)
     {
         if (result == null || age < RevealAt)
         {
-            return "";
+            return Outcome.Pending;
         }
-        var texts = TextDataList.getInstance();
         if (!result.winsAttack && !result.winsDefense)
         {
-            return texts.getLabelStr(LABEL_KEY.WAR_DRAW);
+            return Outcome.Draw;
         }
-        return texts.getLabelStr(result.winsAttack == attackSide ? LABEL_KEY.WAR_WIN : LABEL_KEY.WAR_LOSE);
+        return result.winsAttack == attackSide ? Outcome.Win : Outcome.Lose;
     }
 
-    private void DrawSide(Painter painter, WarUser user, int entries, int[]? dice, Rectangle area, string outcome, bool rolling)
+    private void DrawSide(Painter painter, WarUser user, int entries, int[]? dice, Rectangle area, Outcome outcome, bool rolling)
     {
         var icon = context.pictures.get(NationLook.Icon(user.charType));
         var iconArea = new Rectangle(area.X, area.Y, 96, 96);
@@ -146,11 +145,25 @@ public sealed class WarPanel : IWarView
                 painter.Picture(die, new Rectangle(area.X + i * 62, area.Y + 118, 58, 58), Color.White);
             }
         }
-        if (outcome.Length > 0)
+        if (outcome != Outcome.Pending)
         {
-            var win = outcome == TextDataList.getInstance().getLabelStr(LABEL_KEY.WAR_WIN);
-            painter.Text(context.fonts.Heading(36), outcome, new Vector2(area.X, area.Y + 190), win ? NationLook.Gold : new Color(0x6B, 0x70, 0x7A), Fonts.NeedsEmbolden(outcome));
+            var label = TextDataList.getInstance().getLabelStr(outcome switch
+            {
+                Outcome.Win => LABEL_KEY.WAR_WIN,
+                Outcome.Lose => LABEL_KEY.WAR_LOSE,
+                _ => LABEL_KEY.WAR_DRAW,
+            });
+            var colour = outcome == Outcome.Win ? NationLook.Gold : new Color(0x6B, 0x70, 0x7A);
+            painter.Text(context.fonts.Heading(36), label, new Vector2(area.X, area.Y + 190), colour, Fonts.NeedsEmbolden(label));
         }
+    }
+
+    private enum Outcome
+    {
+        Pending,
+        Win,
+        Lose,
+        Draw,
     }
 
     private static Rectangle Scaled(Rectangle r, float scale) =>

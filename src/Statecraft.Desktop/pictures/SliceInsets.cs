@@ -10,6 +10,8 @@ public readonly record struct SliceInsets(int Left, int Top, int Right, int Bott
         ["ui_button_primary"] = new(28, 28, 28, 36),
         ["ui_button_secondary"] = new(28, 28, 28, 36),
         ["ui_button_disabled"] = new(28, 28, 28, 36),
+        ["ui_button_face"] = new(28, 28, 28, 36),
+        ["ui_button_rim"] = new(28, 28, 28, 36),
     };
 
     /// <summary>The insets of <paramref name="picture"/>, or a third of its smaller side all round when it is not listed.</summary>

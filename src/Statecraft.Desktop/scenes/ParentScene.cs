@@ -1,6 +1,8 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
 using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Screen;
+using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Scenes;
 
@@ -14,6 +16,7 @@ public abstract class ParentScene
     private static readonly Color Veil = Color.Black;
 
     private readonly PointerTracker pointer = new();
+    private readonly WidgetInput widgetInput;
     private readonly TapEffects taps = new();
     private int fadeTotal;
     private int fadeElapsed;
@@ -23,6 +26,7 @@ public abstract class ParentScene
     protected ParentScene(SceneContext context)
     {
         this.context = context;
+        widgetInput = new WidgetInput(pointer);
     }
 
     protected SceneContext context { get; }
@@ -44,6 +48,9 @@ public abstract class ParentScene
 
     /// <summary>The whole pointer state, for widgets (hover, press).</summary>
     public PointerTracker input => pointer;
+
+    /// <summary>The frame's pointer, keys and wheel as widgets share them (see <see cref="WidgetInput"/>); keys left untaken go back to the window (Escape asks to quit).</summary>
+    public WidgetInput ui => widgetInput;
 
     /// <summary>The opacity of the black veil this frame: 1 at the start of a fade-in and at the end of a fade-out.</summary>
     public float fadeOpacity => fadeTotal == 0
@@ -89,15 +96,16 @@ public abstract class ParentScene
     /// <summary>Draws the scene on the virtual screen; the base adds the tap rings and the veil.</summary>
     protected abstract void draw(Painter painter);
 
-    /// <summary>One frame: a finished fade-out loads its scene; else the fade advances, the input is read (and ignored during a fade), then the scene's own frame.</summary>
-    internal void step(bool down, Vector2 at)
+    /// <summary>One frame: a finished fade-out loads its scene; else the fade advances, the input is read (and ignored during a fade), then the scene's own frame. Answers the keys the scene left.</summary>
+    internal IReadOnlyList<Keys> step(bool down, Vector2 at, KeyFrame? keys = null)
     {
+        widgetInput.begin(keys ?? KeyFrame.None);
         if (fadingOut && fadeElapsed >= fadeTotal && nextScene != null)
         {
             var name = nextScene;
             nextScene = null;
             manager?.load(name);
-            return;
+            return [];
         }
         if (fadeElapsed < fadeTotal)
         {
@@ -107,6 +115,7 @@ public abstract class ParentScene
         if (isFade())
         {
             pointer.reset();
+            widgetInput.block();
         }
         if (pointer.isTap)
         {
@@ -114,6 +123,7 @@ public abstract class ParentScene
         }
         taps.update();
         update();
+        return widgetInput.pending;
     }
 
     internal void render(Painter painter)

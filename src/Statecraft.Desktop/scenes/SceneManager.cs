@@ -1,4 +1,6 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Screen;
 
 namespace Statecraft.Desktop.Scenes;
@@ -11,6 +13,11 @@ public sealed class SceneManager
     public ParentScene? current { get; private set; }
 
     public string? currentName { get; private set; }
+
+    /// <summary>The scene the current one replaced, or none.</summary>
+    public string? previousName { get; private set; }
+
+    public bool has(string name) => factories.ContainsKey(name);
 
     public void register(string name, Func<ParentScene> create) => factories[name] = create;
 
@@ -25,12 +32,14 @@ public sealed class SceneManager
         var scene = create();
         scene.manager = this;
         current = scene;
+        previousName = currentName;
         currentName = name;
         Log.Line("scene", $"# {name}");
         scene.start();
     }
 
-    public void step(bool down, Vector2 at) => current?.step(down, at);
+    /// <summary>One frame of the current scene; the keys it did not take.</summary>
+    public IReadOnlyList<Keys> step(bool down, Vector2 at, KeyFrame? keys = null) => current?.step(down, at, keys) ?? keys?.pressed ?? [];
 
     public void draw(Painter painter) => current?.render(painter);
 

@@ -1,19 +1,30 @@
 using Microsoft.Xna.Framework;
 using Statecraft.Audio;
+using Statecraft.Desktop.Dialogs;
+using Statecraft.Desktop.Match;
+using Statecraft.Desktop.Result;
 using Statecraft.Desktop.Screen;
+using Statecraft.Desktop.Title;
 using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Scenes;
 
-/// <summary>The title screen: the game's name on a soft countryside and the eight title buttons.</summary>
+/// <summary>
+/// The title screen: the game's name on a soft countryside, the eight title buttons, the set-up dialogs and the
+/// side screens, all run by the title controller, which lives for the whole run. Entered from the result screen
+/// it shows the house advert when one has loaded, with the music paused.
+/// </summary>
 public sealed class TitleScene : ParentScene
 {
     public const string NAME = "TitleScene";
+    public const string TUTORIAL_SCENE = "TutorialScene";
 
     private const string Title = "Statecraft";
     private const float PrimarySize = 60;
     private const float SecondarySize = 40;
     private const float SecondarySmallSize = 34;
+    private const int StartFade = 60;
+    private const int TutorialFade = 30;
 
     private static readonly Rectangle Plaque = new(460, 110, 1000, 260);
 
@@ -35,7 +46,23 @@ public sealed class TitleScene : ParentScene
     private static readonly COMM_BTN_KEY[] SecondaryButtons =
         [COMM_BTN_KEY.CARD_LIST, COMM_BTN_KEY.EVENT_LIST, COMM_BTN_KEY.RECORD, COMM_BTN_KEY.SETTINGS, COMM_BTN_KEY.CREDIT];
 
-    private readonly List<Button> buttons = [];
+    private static TitleController? controller;
+    private static AdvertSlot? adverts;
+
+    private const int AttractFade = 30;
+
+    private readonly IdleTimer idle = new(IdleTimer.AttractFrames);
+    private readonly ModalLayer modal = new();
+    private readonly FocusManager focus = new();
+    private readonly List<TitleButtonView> buttons = [];
+    private readonly TitleViews views;
+    private readonly TitleSideScreens others;
+    private readonly TitleNotice notice;
+    private readonly AdvertOverlay advert;
+    private readonly Button? privacy;
+    private readonly Uri? privacyAddress;
+    private readonly TitleTexts titleTexts;
+    private readonly LockedQueue<string> laterNotices = new();
     private readonly float titleSize;
     private readonly float emblemTitleSize;
     private int frame;
@@ -44,29 +71,123 @@ public sealed class TitleScene : ParentScene
         : base(context)
     {
         var texts = TextDataList.getInstance();
-        buttons.AddRange(Row(PrimaryButtons.Select(b => (b.Key, ButtonStyle.Primary(b.Color))), top: 490, width: 480, height: 150, gap: 48, PrimarySize, texts));
+        titleTexts = new TitleTexts(ResourceStore.Current, texts.Language);
+        buttons.AddRange(Row(PrimaryButtons.Select(b => ButtonStyle.Primary(b.Color)), top: 490, width: 480, height: 150, gap: 48, PrimarySize));
         var small = LangSettings.toSmall() ? SecondarySmallSize : SecondarySize;
-        buttons.AddRange(Row(SecondaryButtons.Select(k => (k, ButtonStyle.Secondary(Outline))), top: 760, width: 312, height: 104, gap: 24, small, texts));
+        buttons.AddRange(Row(SecondaryButtons.Select(_ => ButtonStyle.Secondary(Outline)), top: 760, width: 312, height: 104, gap: 24, small));
+        foreach (var (button, key) in buttons.Skip(PrimaryButtons.Length).Zip(SecondaryButtons))
+        {
+            button.setString(texts.getCommBtnStr(key));
+        }
         titleSize = CaptionFit.Fit(context.fonts.Heading, Title, new Vector2(Plaque.Width - 80, Plaque.Height - 60), 150);
         emblemTitleSize = CaptionFit.Fit(context.fonts.Heading, Title, EmblemField, 150);
+
+        var device = context.device;
+        notice = new TitleNotice(context);
+        advert = new AdvertOverlay(context);
+        var netSelect = new NetSelectDialog(context, modal);
+        var connect = new ConnectDialog(context, modal);
+        var config = new ConfigDialog(context, modal);
+        var resWait = new ResWaitDialog(context, modal);
+        var charSelect = new CharSelectDialog(context, modal);
+        var playWait = new PlayWaitDialog(context, modal);
+        playWait.setCpuName(titleTexts.get(TitleTexts.Key.CPU_SEAT));
+        var cardList = new CardListDialogView(context, modal, withMode: true);
+        var eventList = new EventListDialogView(context, modal, withMode: true);
+        var record = new GameRecordDialog(context, modal);
+        var settings = new TitleSettingsDialog(context, modal);
+        var credit = new CreditDialog(context, modal);
+        views = new TitleViews(buttons[0], buttons[1], buttons[2], netSelect, connect, config, resWait, charSelect, playWait, notice);
+        others = new TitleSideScreens(
+            (buttons[3], new CardListScreen(cardList, device.cards, device.chars, texts)),
+            (buttons[4], new EventListScreen(eventList, device.cards, texts)),
+            (buttons[5], new RecordScreen(record, device.save, device.chars, texts)),
+            (buttons[6], new SettingsScreen(settings, device.settings, LanguageChoice.ofThisUser().load(), context.bgm, texts, titleTexts, LanguageChoice.overridden)),
+            (buttons[7], new CreditScreen(credit, texts)));
+
+        privacyAddress = PolicyAddress.safe(BuildSettings.Current.PrivacyPolicyAddress);
+        if (BuildSettings.Current.PrivacyPolicyAddress.Length > 0)
+        {
+            privacy = new Button(context, new Rectangle(ScreenScaler.VirtualWidth - 24 - 340, ScreenScaler.VirtualHeight - 24 - 64, 340, 64), ButtonStyle.Secondary(Outline), 26);
+            privacy.setString(titleTexts.get(TitleTexts.Key.PRIVACY_POLICY));
+        }
+        foreach (var button in buttons)
+        {
+            focus.add(button.button);
+        }
+        if (privacy != null)
+        {
+            focus.add(privacy);
+        }
     }
 
     public override void start()
     {
         context.bgm.play(BGM_TYPE.MAIN);
         fadeIn(0);
+        var device = context.device;
+        controller ??= new TitleController(device, TextDataList.getInstance(), titleTexts, HostAddress.ofThisDevice);
+        controller.init(views, others);
+        buttons[2].setEnable(manager?.has(TUTORIAL_SCENE) == true);
+        if (adverts == null)
+        {
+            adverts = new AdvertSlot(new HouseAdvertSource(device.cards, titleTexts, RandomSource.Create()), BuildSettings.Current.AdUnitId);
+            adverts.request();
+        }
+        if (manager?.previousName == ResultScene.NAME && adverts.show())
+        {
+            advert.show(adverts.showing!);
+            context.bgm.pause();
+        }
     }
 
     protected override void update()
     {
         frame++;
-        foreach (var button in buttons)
+        if (idle.update(ui) && !modal.isOpen && advert.advert == null && !isFade())
         {
-            button.update(input);
-            if (button.isClick())
+            // Left alone for a minute: a watched match plays until the player acts.
+            fadeOut(AttractFade, WatchScene.ATTRACT);
+            return;
+        }
+        notice.update();
+        while (laterNotices.takeAll() is { Count: > 0 } lines)
+        {
+            notice.showNotice(lines[^1]);
+        }
+        if (advert.advert != null)
+        {
+            var closed = advert.update(input, ui.pending.Count > 0);
+            ui.block();
+            if (closed)
             {
-                context.se.play(SE_TYPE.SYSTEM_DECIDE);
+                context.bgm.resume();
+                adverts!.close();
             }
+            return;
+        }
+        if (!modal.update(ui))
+        {
+            foreach (var button in buttons)
+            {
+                button.update(ui);
+            }
+            privacy?.update(ui);
+            focus.update(ui);
+        }
+        if (privacy?.isClick() == true)
+        {
+            OpenPrivacyPolicy();
+            return;
+        }
+        switch (controller!.update())
+        {
+            case TITLE_EVENT.START:
+                fadeOut(StartFade, GameScene.NAME);
+                break;
+            case TITLE_EVENT.TUTORIAL:
+                fadeOut(TutorialFade, TUTORIAL_SCENE);
+                break;
         }
     }
 
@@ -78,18 +199,32 @@ public sealed class TitleScene : ParentScene
         {
             button.draw(painter);
         }
+        privacy?.draw(painter);
+        modal.draw(painter);
+        notice.draw(painter);
+        advert.draw(painter);
     }
 
-    private IEnumerable<Button> Row(IEnumerable<(COMM_BTN_KEY Key, ButtonStyle Style)> row, int top, int width, int height, int gap, float size, TextDataList texts)
+    /// <summary>Hands the privacy policy to the system's browser; an address that is not a plain web address is refused.</summary>
+    private void OpenPrivacyPolicy()
     {
-        var items = row.ToList();
-        var left = (ScreenScaler.VirtualWidth - (items.Count * width + (items.Count - 1) * gap)) / 2;
-        return items.Select((item, i) =>
+        context.se.play(SE_TYPE.SYSTEM_DECIDE);
+        if (privacyAddress == null)
         {
-            var button = new Button(context, new Rectangle(left + i * (width + gap), top, width, height), item.Style, size);
-            button.setString(texts.getCommBtnStr(item.Key));
-            return button;
-        });
+            Log.Line("title", "# the privacy-policy address is not a web address; not opened");
+            notice.showNotice(titleTexts.get(TitleTexts.Key.PRIVACY_REFUSED));
+            return;
+        }
+        var failed = titleTexts.get(TitleTexts.Key.PRIVACY_FAILED);
+        SystemBrowser.open(privacyAddress, () => laterNotices.add(failed));
+    }
+
+    private IEnumerable<TitleButtonView> Row(IEnumerable<ButtonStyle> styles, int top, int width, int height, int gap, float size)
+    {
+        var items = styles.ToList();
+        var left = (ScreenScaler.VirtualWidth - (items.Count * width + (items.Count - 1) * gap)) / 2;
+        return items.Select((style, i) =>
+            new TitleButtonView(context, new Button(context, new Rectangle(left + i * (width + gap), top, width, height), style, size)));
     }
 
     private void DrawPlaque(Painter painter)

@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using FontStashSharp;
 using Statecraft.Desktop.Pictures;
+using Statecraft.Desktop.Text;
 
 namespace Statecraft.Desktop.Screen;
 
@@ -20,6 +21,9 @@ public sealed class Painter : IDisposable
     private readonly Texture2D soft;
     private readonly Dictionary<int, Texture2D> discs = [];
     private readonly Dictionary<(int, int), Texture2D> rings = [];
+    private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private Matrix transform = Matrix.Identity;
+    private Rectangle? clip;
 
     public Painter(GraphicsDevice device)
     {
@@ -37,7 +41,55 @@ public sealed class Painter : IDisposable
 
     public SpriteBatch Batch { get; }
 
-    public void Begin() => Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+    public void Begin()
+    {
+        if (clip is { } area)
+        {
+            device.ScissorRectangle = area;
+        }
+        Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, clip != null ? Scissored : null, null, transform);
+    }
+
+    /// <summary>Until the returned scope ends, everything is drawn scaled by <paramref name="scale"/> about <paramref name="centre"/>.</summary>
+    public IDisposable Scaled(Vector2 centre, float scale) => Restart(
+        Matrix.CreateTranslation(-centre.X, -centre.Y, 0) * Matrix.CreateScale(scale, scale, 1) * Matrix.CreateTranslation(centre.X, centre.Y, 0) * transform,
+        clip);
+
+    /// <summary>Until the returned scope ends, nothing is drawn outside <paramref name="area"/> (in the current scale), nor outside an enclosing clip.</summary>
+    public IDisposable Clipped(Rectangle area)
+    {
+        var a = Vector2.Transform(new Vector2(area.Left, area.Top), transform);
+        var b = Vector2.Transform(new Vector2(area.Right, area.Bottom), transform);
+        var onScreen = new Rectangle((int)MathF.Floor(a.X), (int)MathF.Floor(a.Y), (int)MathF.Ceiling(b.X - a.X), (int)MathF.Ceiling(b.Y - a.Y));
+        var target = device.GetRenderTargets() is [{ RenderTarget: Texture2D t }] ? t.Bounds : device.Viewport.Bounds;
+        var inside = Rectangle.Intersect(clip is { } outer ? Rectangle.Intersect(outer, onScreen) : onScreen, target);
+        return Restart(transform, inside);
+    }
+
+    private Scope Restart(Matrix next, Rectangle? nextClip)
+    {
+        var (oldTransform, oldClip) = (transform, clip);
+        End();
+        (transform, clip) = (next, nextClip);
+        Begin();
+        return new Scope(() =>
+        {
+            End();
+            (transform, clip) = (oldTransform, oldClip);
+            Begin();
+        });
+    }
+
+    private sealed class Scope(Action close) : IDisposable
+    {
+        private Action? close = close;
+
+        public void Dispose()
+        {
+            close?.Invoke();
+            close = null;
+        }
+    }
 
     public void End() => Batch.End();
 
@@ -63,13 +115,9 @@ public sealed class Painter : IDisposable
             Rect(area, color);
             return;
         }
-        var disc = Disc(r);
         var c = Premultiply(color);
         var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
-        Batch.Draw(disc, new Rectangle(x, y, r, r), new Rectangle(0, 0, r, r), c);
-        Batch.Draw(disc, new Rectangle(x + w - r, y, r, r), new Rectangle(r, 0, r, r), c);
-        Batch.Draw(disc, new Rectangle(x, y + h - r, r, r), new Rectangle(0, r, r, r), c);
-        Batch.Draw(disc, new Rectangle(x + w - r, y + h - r, r, r), new Rectangle(r, r, r, r), c);
+        Corners(Disc(r), area, r, c);
         Batch.Draw(pixel, new Rectangle(x + r, y, w - 2 * r, h), c);
         Batch.Draw(pixel, new Rectangle(x, y + r, r, h - 2 * r), c);
         Batch.Draw(pixel, new Rectangle(x + w - r, y + r, r, h - 2 * r), c);
@@ -113,17 +161,42 @@ public sealed class Painter : IDisposable
     public void Ring(Vector2 centre, float radius, int thickness, Color color)
     {
         var r = Math.Max(1, (int)MathF.Round(radius));
-        var t = Math.Clamp(thickness, 1, r);
-        if (!rings.TryGetValue((r, t), out var ring))
+        Batch.Draw(RingTexture(r, thickness), new Rectangle((int)MathF.Round(centre.X) - r, (int)MathF.Round(centre.Y) - r, 2 * r, 2 * r), Premultiply(color));
+    }
+
+    /// <summary>The outline alone of a rounded rectangle, <paramref name="width"/> pixels wide, inside <paramref name="area"/>.</summary>
+    public void RoundedLine(Rectangle area, int radius, int width, Color color)
+    {
+        var r = Math.Clamp(radius, width, Math.Max(width, Math.Min(area.Width, area.Height) / 2));
+        var c = Premultiply(color);
+        var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
+        Corners(RingTexture(r, width), area, r, c);
+        Batch.Draw(pixel, new Rectangle(x + r, y, w - 2 * r, width), c);
+        Batch.Draw(pixel, new Rectangle(x + r, y + h - width, w - 2 * r, width), c);
+        Batch.Draw(pixel, new Rectangle(x, y + r, width, h - 2 * r), c);
+        Batch.Draw(pixel, new Rectangle(x + w - width, y + r, width, h - 2 * r), c);
+    }
+
+    /// <summary>A straight stroke from <paramref name="from"/> to <paramref name="to"/>, <paramref name="thickness"/> pixels wide with square ends.</summary>
+    public void Line(Vector2 from, Vector2 to, float thickness, Color color)
+    {
+        var along = to - from;
+        Batch.Draw(pixel, from, null, Premultiply(color), MathF.Atan2(along.Y, along.X), new Vector2(0, 0.5f), new Vector2(along.Length(), thickness), SpriteEffects.None, 0);
+    }
+
+    /// <summary>
+    /// A round-ended arc of <paramref name="fraction"/> of a full turn, clockwise from twelve o'clock, on a circle of
+    /// <paramref name="radius"/> (the middle of the stroke).
+    /// </summary>
+    public void Arc(Vector2 centre, float radius, float thickness, float fraction, Color color)
+    {
+        var sweep = Math.Clamp(fraction, 0, 1) * MathF.Tau;
+        var steps = Math.Max(1, (int)MathF.Ceiling(sweep * radius / Math.Max(1, thickness / 4)));
+        for (var i = 0; i <= steps; i++)
         {
-            ring = Make(2 * r, 2 * r, (x, y) =>
-            {
-                var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(r));
-                return Math.Clamp(r - d, 0, 1) * Math.Clamp(d - (r - t), 0, 1);
-            });
-            rings[(r, t)] = ring;
+            var angle = sweep * i / steps - MathF.PI / 2;
+            Disc(centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), thickness / 2, color);
         }
-        Batch.Draw(ring, new Rectangle((int)MathF.Round(centre.X) - r, (int)MathF.Round(centre.Y) - r, 2 * r, 2 * r), Premultiply(color));
     }
 
     public void Picture(Texture2D picture, Rectangle area, Color tint) => Batch.Draw(picture, area, Premultiply(tint));
@@ -154,14 +227,47 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>Draws <paramref name="text"/>; <paramref name="embolden"/> thickens faces that have no bold cut by drawing twice.</summary>
+    /// <summary>
+    /// Draws <paramref name="text"/>; <paramref name="embolden"/> thickens the runs of CJK characters (their face has
+    /// no bold cut, unlike the Latin one beside them) by drawing them again shifted right and down by a fraction of the size.
+    /// </summary>
     public void Text(SpriteFontBase font, string text, Vector2 position, Color color, bool embolden = false)
     {
         var c = Premultiply(color);
-        Batch.DrawString(font, text, position, c);
-        if (embolden)
+        if (!embolden)
         {
-            Batch.DrawString(font, text, position + new Vector2(MathF.Max(1, MathF.Round(font.FontSize / 30f)), 0), c);
+            Batch.DrawString(font, text, position, c);
+            return;
+        }
+        if (text.Contains('\n'))
+        {
+            var lines = text.Split('\n');
+            for (var i = 0; i < lines.Length; i++)
+            {
+                Text(font, lines[i], position + new Vector2(0, i * font.LineHeight), color, embolden);
+            }
+            return;
+        }
+        var d = MathF.Max(1, font.FontSize / 16f);
+        var at = position;
+        for (var start = 0; start < text.Length;)
+        {
+            var cjk = Fonts.IsCjk(text[start]);
+            var end = start + 1;
+            while (end < text.Length && Fonts.IsCjk(text[end]) == cjk)
+            {
+                end++;
+            }
+            var run = text[start..end];
+            Batch.DrawString(font, run, at, c);
+            if (cjk)
+            {
+                Batch.DrawString(font, run, at + new Vector2(d / 2, 0), c);
+                Batch.DrawString(font, run, at + new Vector2(d, 0), c);
+                Batch.DrawString(font, run, at + new Vector2(d / 2, d / 3), c);
+            }
+            at.X += font.MeasureString(run).X;
+            start = end;
         }
     }
 
@@ -194,6 +300,31 @@ public sealed class Painter : IDisposable
         new(color.R, color.G, color.B, (byte)MathF.Round(color.A * Math.Clamp(opacity, 0, 1)));
 
     private static Color Premultiply(Color c) => Color.FromNonPremultiplied(c.R, c.G, c.B, c.A);
+
+    /// <summary>The four quarters of a round <paramref name="texture"/> (2r across) in the corners of <paramref name="area"/>.</summary>
+    private void Corners(Texture2D texture, Rectangle area, int r, Color premultiplied)
+    {
+        var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
+        Batch.Draw(texture, new Rectangle(x, y, r, r), new Rectangle(0, 0, r, r), premultiplied);
+        Batch.Draw(texture, new Rectangle(x + w - r, y, r, r), new Rectangle(r, 0, r, r), premultiplied);
+        Batch.Draw(texture, new Rectangle(x, y + h - r, r, r), new Rectangle(0, r, r, r), premultiplied);
+        Batch.Draw(texture, new Rectangle(x + w - r, y + h - r, r, r), new Rectangle(r, r, r, r), premultiplied);
+    }
+
+    private Texture2D RingTexture(int r, int thickness)
+    {
+        var t = Math.Clamp(thickness, 1, r);
+        if (!rings.TryGetValue((r, t), out var ring))
+        {
+            ring = Make(2 * r, 2 * r, (x, y) =>
+            {
+                var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(r));
+                return Math.Clamp(r - d, 0, 1) * Math.Clamp(d - (r - t), 0, 1);
+            });
+            rings[(r, t)] = ring;
+        }
+        return ring;
+    }
 
     private Texture2D Disc(int radius)
     {

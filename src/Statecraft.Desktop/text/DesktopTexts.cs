@@ -17,6 +17,12 @@ public sealed class DesktopTexts
     public enum Key
     {
         QUIT_APP,
+        OK,
+        CANCEL,
+        WATCH_PAUSED,
+        WATCH_SPEED,
+        WATCH_KEYS,
+        ATTRACT_PRESS,
     }
 
     public string get(Key key) => table[key.ToString()].get(language);

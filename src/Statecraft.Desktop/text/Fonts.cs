@@ -27,7 +27,10 @@ public sealed class Fonts : IDisposable
     public SpriteFontBase Heading(float size) => heading.GetFont(size);
 
     /// <summary>Whether heading text needs thickening: the CJK face behind the bold one has no bold cut.</summary>
-    public static bool NeedsEmbolden(string text) => text.Any(c => c >= CjkStart);
+    public static bool NeedsEmbolden(string text) => text.Any(IsCjk);
+
+    /// <summary>A character the CJK face draws (the Latin face lacks it).</summary>
+    public static bool IsCjk(char c) => c >= CjkStart;
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
 using Statecraft.Desktop.Input;
 using Statecraft.Desktop.Pictures;
 using Statecraft.Desktop.Scenes;
@@ -8,20 +9,32 @@ using Statecraft.Desktop.Text;
 namespace Statecraft.Desktop.Widgets;
 
 /// <summary>
-/// A rounded button with a caption: it rises a little under the pointer, sinks while pressed and
-/// springs back when tapped. Its caption shrinks until it fits.
+/// A rounded button with a caption that shrinks until it fits. Under the pointer it brightens and rises,
+/// pressed it sinks, tapped it springs back and <see cref="isClick"/> is true for that frame. A disabled button
+/// is greyed, ignores taps and shows <see cref="reason"/> when hovered. Focused, it wears a ring and Enter or
+/// Space press it.
+/// <code>
+/// var ok = new Button(context, area, ButtonStyle.Primary(colour), 40);
+/// ok.setString(texts.getLabelStr(LABEL_KEY.YES));
+/// ok.update(input);            // each frame
+/// if (ok.isClick()) { ... }
+/// ok.draw(painter);
+/// </code>
 /// </summary>
-public sealed class Button
+public sealed class Button : IWidget, IFocusable
 {
     private const int Radius = 26;
     private const int Padding = 22;
     private const int PopFrames = 12;
+    private const int ReasonDelay = 20;
 
     private readonly SceneContext context;
     private float hover;
-    private float press;
+    private float held;
     private int pop;
+    private int hoverFrames;
     private bool clicked;
+    private bool updated;
     private (string Text, float Size, int Width, int Height) fittedFor;
     private float fitted;
 
@@ -35,24 +48,59 @@ public sealed class Button
 
     public Rectangle bounds { get; set; }
 
-    public ButtonStyle style { get; }
+    public ButtonStyle style { get; set; }
 
     public string text { get; private set; } = "";
 
     public float fontSize { get; private set; }
 
-    /// <summary>Tapped this frame.</summary>
+    /// <summary>A disabled button keeps its place and shape but cannot be pressed.</summary>
+    public bool enabled { get; set; } = true;
+
+    /// <summary>Why the button is disabled, shown while the pointer rests on it; empty for none.</summary>
+    public string reason { get; set; } = "";
+
+    public bool focused { get; set; }
+
+    public bool canFocus => enabled;
+
+    /// <summary>Tapped (or pressed from the keyboard) this frame.</summary>
     public bool isClick() => clicked;
 
     public void setString(string caption) => text = caption;
 
     public void setFontSize(float size) => fontSize = size;
 
-    public void update(PointerTracker pointer)
+    /// <summary>Presses the button from code (Enter on a dialog): it springs and reports a click this frame.</summary>
+    public void press()
     {
-        var over = bounds.Contains(pointer.position);
-        var held = pointer.isDown && over && bounds.Contains(pointer.pressPosition);
-        clicked = pointer.isTap && bounds.Contains(pointer.touchPosition) && bounds.Contains(pointer.pressPosition);
+        if (enabled)
+        {
+            clicked = true;
+            pop = PopFrames;
+        }
+    }
+
+    public bool handleKey(Keys key)
+    {
+        if (key is Keys.Enter or Keys.Space)
+        {
+            press();
+            return enabled;
+        }
+        return false;
+    }
+
+    /// <summary>A frame with the pointer alone (screens without a modal layer).</summary>
+    public void update(PointerTracker pointer) => update(new WidgetInput(pointer));
+
+    public void update(WidgetInput input)
+    {
+        updated = true;
+        var over = input.hovers(bounds);
+        hoverFrames = over ? hoverFrames + 1 : 0;
+        var active = enabled && over;
+        clicked = enabled && input.takeTap(bounds);
         if (clicked)
         {
             pop = PopFrames;
@@ -61,44 +109,64 @@ public sealed class Button
         {
             pop--;
         }
-        hover = Approach(hover, over ? 1 : 0, 0.2f);
-        press = Approach(press, held ? 1 : 0, 0.35f);
+        hover = Approach(hover, active ? 1 : 0, 0.2f);
+        held = Approach(held, enabled && input.holds(bounds) ? 1 : 0, 0.35f);
     }
 
     public void draw(Painter painter)
     {
+        if (!updated)
+        {
+            // Not updated since the last draw: something on top has the input, so the hover dies away.
+            hover = Approach(hover, 0, 0.2f);
+            held = Approach(held, 0, 0.35f);
+            hoverFrames = 0;
+        }
+        updated = false;
+        var look = enabled ? style : style.Disabled();
         var spring = pop > 0 ? MathF.Sin((float)pop / PopFrames * MathF.PI) * 0.5f : 0;
-        var sink = Math.Max(press, spring);
+        var sink = Math.Max(held, spring);
         var lift = (int)MathF.Round(4 * hover * (1 - sink));
-        var shrink = (int)MathF.Round(Math.Min(bounds.Width, bounds.Height) * 0.04f * sink);
+        var grow = (int)MathF.Round(Math.Min(bounds.Width, bounds.Height) * (0.03f * hover - 0.04f * sink));
         var face = bounds;
-        face.Inflate(-shrink, -shrink);
+        face.Inflate(grow, grow);
         face.Offset(0, -lift + (int)MathF.Round(3 * sink));
+        var fill = Color.Lerp(Color.Lerp(look.Fill, Color.White, 0.16f * hover), Color.Black, 0.14f * sink);
 
-        var picture = context.pictures.get(style.Picture);
-        Color ink;
+        if (focused)
+        {
+            var ring = face;
+            ring.Inflate(7, 7);
+            painter.RoundedLine(ring, Radius + 7, 4, style.Accent);
+        }
         var caption = face.Center.ToVector2();
+        var picture = context.pictures.get("ui_button_face");
         if (picture != null)
         {
-            var insets = SliceInsets.Of(style.Picture, picture.Width, picture.Height);
-            painter.NineSlice(picture, face, insets, Color.Lerp(Color.White, Color.Black, 0.16f * sink));
+            var insets = SliceInsets.Of("ui_button_face", picture.Width, picture.Height);
+            painter.NineSlice(picture, face, insets, fill);
+            if (look.Outlined && context.pictures.get("ui_button_rim") is { } rim)
+            {
+                painter.NineSlice(rim, face, SliceInsets.Of("ui_button_rim", rim.Width, rim.Height), look.Line);
+            }
             caption.Y -= (insets.Bottom - insets.Top) / 2f;
-            ink = style.PictureInk;
         }
         else
         {
             var shadow = face;
             shadow.Offset(0, (int)MathF.Round(6 + lift - 4 * sink));
             painter.Shadow(shadow, Radius, 6, new Color(20, 30, 40, 110));
-            var fill = Color.Lerp(Color.Lerp(style.Fill, Color.White, 0.12f * hover), Color.Black, 0.14f * sink);
-            painter.RoundedOutlined(face, Radius, fill, style.Line, 4);
+            painter.RoundedOutlined(face, Radius, fill, look.Line, 4);
             var gloss = new Rectangle(face.X + 8, face.Y + 6, face.Width - 16, face.Height / 3);
             painter.Rounded(gloss, Radius - 8, Painter.Fade(Color.White, 0.16f));
-            ink = style.Ink;
         }
 
         var font = context.fonts.Heading(FittedSize(face));
-        painter.TextCentred(font, text, caption, ink, Fonts.NeedsEmbolden(text));
+        painter.TextCentred(font, text, caption, look.Ink, Fonts.NeedsEmbolden(text));
+        if (!enabled && reason.Length > 0 && hoverFrames >= ReasonDelay)
+        {
+            Tooltip.draw(context, painter, reason, new Vector2(bounds.Center.X, bounds.Y - 12));
+        }
     }
 
     /// <summary>The caption's size, shrunk until it fits inside the face with its padding.</summary>

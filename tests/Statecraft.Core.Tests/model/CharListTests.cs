@@ -24,4 +24,15 @@ public class CharListTests
     [Fact]
     public void Six_characters_in_order() =>
         Assert.Equal(Enumerable.Range(0, 6).Select(i => (CHAR_TYPE)i), Chars.getCharsData().Select(c => c.type));
+
+    [Fact]
+    public void A_character_missing_from_its_text_table_stops_the_start()
+    {
+        var store = TextFixture.Store().With(TextDataList.FILE_CHAR_NAME, TextFixture.Table(typeof(CHAR_TYPE)).Replace("BLACK\t", "BLAK\t"));
+
+        var error = Assert.Throws<GameDataException>(() => new CharList(new TextDataList(store, LANGUAGE.ENGLISH)));
+
+        Assert.Equal(TextDataList.FILE_CHAR_NAME, error.File);
+        Assert.Contains("\"BLACK\"", error.Cell);
+    }
 }

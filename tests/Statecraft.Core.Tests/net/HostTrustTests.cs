@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Net.Sockets;
+using Statecraft.Core.Tests.Rules;
 using Statecraft.Core.Tests.Support;
 
 namespace Statecraft.Core.Tests.Net;
@@ -9,7 +10,7 @@ public sealed class HostTrustTests
 {
     public static TheoryData<string, byte[]> BadFrames => new()
     {
-        { "frame longer than the limit", Length(WireLimits.MaxFramePayload + 1) },
+        { "frame longer than a command may be", Length(WireLimits.MaxCommandPayload + 1) },
         { "truncated frame", [.. Length(40), 1, 13, 0, 1, 2] },
         { "unknown call id", Frame(MessageKind.Command, 999, w => w.WriteInt32(0)) },
         { "an RPC from a client", Frame(MessageKind.Rpc, MatchCalls.RpcToHost, _ => { }) },
@@ -33,23 +34,47 @@ public sealed class HostTrustTests
     public void A_bad_frame_closes_only_its_connection_and_changes_nothing(string what, byte[] bytes)
     {
         using var rig = new Rig(1);
-        rig.Start();
-        rig.Run(() => rig.Host.gc.gs.turnCounter >= 3);
-        using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-        socket.Connect(NetworkManagerStack.LOOP_BACK, rig.Host.nms.ListeningPort);
-        Poll(rig.Host, () => rig.Host.nms.conns.Count == 3);
-        var before = rig.Host.gc.gs.toSerial();
+        var before = Seats(rig.Host);
+        using var socket = Connect(rig.Host);
+        rig.Run(() => rig.Host.ps.getPlayerNum() == 3);
 
         socket.Send(bytes);
         if (what == "truncated frame")
         {
             socket.Shutdown(SocketShutdown.Send);
         }
-        Poll(rig.Host, () => rig.Host.nms.conns.Count == 2);
+        rig.Run(() => rig.Host.nms.conns.Count == 2);
 
-        Assert.Equal(before, rig.Host.gc.gs.toSerial());
+        Assert.Equal(before, Seats(rig.Host));
         Assert.Equal([0UL, rig.Clients[0].nms.ClientId], rig.Host.nms.conns);
-        rig.Run(() => rig.Host.gc.gs.turnCounter >= 6);
+        rig.Start();
+        rig.Run(() => rig.Host.gc.gs.turnCounter >= 3);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue, false)]
+    [InlineData(int.MaxValue, 1, false)]
+    [InlineData(1, int.MaxValue, false)]
+    [InlineData(10, 1, false)]
+    [InlineData(-1, 2, false)]
+    [InlineData(4, 6, true)]
+    public void A_release_is_checked_count_by_count_on_the_command_path(int next, int prev, bool runs)
+    {
+        var f = new RulesFixture();
+        var me = f.Me;
+        me.set.clientId = 7;
+        me.nonWorkers = 10;
+        var net = new NetworkInterface(new NetworkManagerStack(new NetworkController(), f.Gc, null), new NetworkController(), f.Gc, null);
+        var before = f.Gs.users.Select(u => u.toSerial()).ToList();
+        using var args = new WireWriter();
+        args.WriteInt32(me.id);
+        args.WriteInt32(next);
+        args.WriteInt32(prev);
+
+        net.onCall(MessageKind.Command, MatchCalls.CmdHandlePeopleDec, 7, new WireReader(args.WrittenSpan.ToArray()));
+
+        Assert.Equal(runs, !before.SequenceEqual(f.Gs.users.Select(u => u.toSerial())));
+        Assert.All(f.Gs.users, u => Assert.InRange(u.nonWorkers, 0, 16));
     }
 
     [Fact]
@@ -97,6 +122,72 @@ public sealed class HostTrustTests
     }
 
     [Fact]
+    public void A_flood_of_sync_requests_gets_one_full_sync_a_frame_and_a_few_a_turn()
+    {
+        using var rig = new Rig(1);
+        SnapshotNet? sent = null;
+        foreach (var device in rig.All)
+        {
+            device.BotPlays = false;
+        }
+        rig.Start(net => sent = new SnapshotNet(net, rig.Host.gc));
+        rig.Run(() => rig.All.All(d => d.bot.gs?.turnCounter == 1));
+        rig.Frames(20);
+        rig.Frozen.Add(rig.Host);
+        var client = rig.Clients[0];
+        var perFrame = new List<int>();
+
+        using (Log.Capture(out var lines))
+        {
+            for (var frame = 0; frame < 6; frame++)
+            {
+                for (var i = 0; i < 300; i++)
+                {
+                    client.nms.getServer()!.syncTurn(client.bot.player!);
+                }
+                client.nms.flush();
+                Thread.Sleep(30);
+                var before = sent!.Sent.Count;
+                rig.Host.frame();
+                perFrame.Add(sent.Sent.Count - before);
+            }
+            Assert.Single(lines, l => l.Contains("CmdSyncTurn") && l.Contains("dropped"));
+        }
+
+        Assert.All(perFrame, n => Assert.InRange(n, 0, 1));
+        Assert.InRange(perFrame.Sum(), 1, NetworkInterface.MAX_SYNC_REQUESTS - 1);
+        Assert.Equal([0UL, client.nms.ClientId], rig.Host.nms.conns);
+    }
+
+    [Fact]
+    public void Once_the_match_starts_no_connection_without_a_seat_hears_it()
+    {
+        using var rig = new Rig(3);
+        using var inLobby = Connect(rig.Host);
+        rig.Run(() => rig.Host.nms.conns.Count == 5);
+
+        rig.Start();
+        rig.Run(() => rig.Host.nms.conns.Count == 4 && rig.All.All(d => d.bot.gs?.turnCounter >= 1));
+        using var late = Connect(rig.Host);
+        var heard = new List<byte>();
+        var buffer = new byte[4096];
+        rig.Run(() =>
+        {
+            var ended = late.Poll(0, SelectMode.SelectRead) && late.Available == 0;
+            while (late.Available > 0)
+            {
+                heard.AddRange(buffer[..late.Receive(buffer)]);
+            }
+            return ended;
+        });
+
+        Assert.Equal(4 + 3 + 12, heard.Count);
+        Assert.Equal((byte)MessageKind.Control, heard[4]);
+        Assert.Equal(4, rig.Host.nms.conns.Count);
+        rig.Run(() => rig.Host.gc.gs.turnCounter >= 3);
+    }
+
+    [Fact]
     public void A_quiet_unlimited_turn_keeps_calls_flowing_to_every_client()
     {
         using var rig = new Rig(2);
@@ -114,7 +205,14 @@ public sealed class HostTrustTests
         Assert.All(rig.Clients, c => Assert.False(c.bot.tookOver));
     }
 
-    private static void Poll(HeadlessDevice host, Func<bool> condition) => NetFixture.Until(condition, host.nms.update);
+    private static Socket Connect(HeadlessDevice host)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        socket.Connect(NetworkManagerStack.LOOP_BACK, host.nms.ListeningPort);
+        return socket;
+    }
+
+    private static string Seats(HeadlessDevice host) => string.Join("|", host.ps.getUsers().Select(u => u.toSerial()));
 
     private static byte[] Length(int length)
     {

@@ -46,6 +46,8 @@ public sealed class LobbyTests
     public void A_fifth_device_and_one_joining_a_running_match_fail_after_the_timer_and_nobody_notices()
     {
         using var rig = new Rig(3);
+        // The host's own client hears the last seat list a frame after the device that chose.
+        rig.Frames(5);
         var seated = rig.All.ToList();
         var heard = seated.ToDictionary(d => d, d => d.nms.getServer()!.getConnectCounter());
         var fifth = rig.Join();
@@ -80,6 +82,40 @@ public sealed class LobbyTests
         Assert.Equal(LABEL_KEY.TIMEOUT, client.lobby.Failure);
         Assert.Null(client.lobby.LastAnswer);
         Assert.Equal(CHAR_TYPE.BLUE, client.ps.getCurrCharType());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_connection_that_never_asks_for_its_seat_or_goes_silent_loses_it(bool joinedThenSilent)
+    {
+        using var capture = Log.Capture(out var log);
+        using var rig = new Rig(2, frameTimeout: TimeSpan.FromSeconds(1));
+        rig.Host.lobbyHost!.SeatRequestBound = TimeSpan.FromSeconds(0.5);
+        // A device's connection manager with no lobby: it hears the host and keeps the link alive, but never asks.
+        using var idle = new NetworkManagerStack(new NetworkController(), null, null);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        if (joinedThenSilent)
+        {
+            rig.Frozen.Add(rig.Clients[1]);
+        }
+        else
+        {
+            idle.setAddr(NetworkManagerStack.LOOP_BACK, rig.Host.nms.ListeningPort);
+            Assert.True(idle.startClient().Ok);
+            rig.Run(() => rig.Host.ps.getPlayerNum() == 4, 5);
+        }
+        var kept = rig.All.Where(d => !rig.Frozen.Contains(d)).Select(d => d.nms.ClientId).ToList();
+        rig.Run(() =>
+        {
+            idle.update();
+            return rig.Host.ps.getPlayerNum() == kept.Count;
+        });
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, joinedThenSilent ? 1 : 0.5, 5);
+        Assert.Contains(log, l => l.Contains(joinedThenSilent ? "no complete frame within 1 s" : "asked for no seat within 0.5 s"));
+        rig.Frames(1500);
+        Assert.Equal(kept, rig.Host.nms.conns);
     }
 
     [Fact]

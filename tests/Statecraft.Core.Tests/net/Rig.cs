@@ -8,10 +8,11 @@ internal sealed class Rig : IDisposable
 {
     private static readonly TextDataList Texts = new(TextFixture.Store(), LANGUAGE.ENGLISH);
 
-    public Rig(int clients, ALLOTTED_TIME time = ALLOTTED_TIME.INFINITE)
+    public Rig(int clients, ALLOTTED_TIME time = ALLOTTED_TIME.INFINITE, TimeSpan? frameTimeout = null)
     {
         Host = Device(time);
         Host.nms.setAddr("", 0);
+        Host.nms.frameTimeout = frameTimeout ?? HostEndpoint.DefaultFrameTimeout;
         Assert.True(Host.openLobby(HostScope.Network, anyPort: true).Ok);
         Run(() => Host.ps.getPlayerNum() == 1);
         Choose(Host, CHAR_TYPE.GREEN);
@@ -91,6 +92,7 @@ internal sealed class Rig : IDisposable
             foreach (var device in All.Where(d => !Frozen.Contains(d)).ToList())
             {
                 device.frame();
+                Assert.True(device.nms.DeliveryFailures == 0, $"a receiver failed: {device.nms.LastDeliveryFailure}");
             }
             Thread.Sleep(1);
         }

@@ -78,7 +78,7 @@ public sealed class TransportTests : IDisposable
 
     public static TheoryData<string, byte[], bool> BadBytes => new()
     {
-        { "over the limit", Frame(WireLimits.MaxFramePayload + 1, []), false },
+        { "over a command's limit", Frame(WireLimits.MaxCommandPayload + 1, []), false },
         { "shorter than a call header", Frame(2, [1, 10]), false },
         { "cut short", Frame(100, new byte[10]), true },
         { "unknown kind", Frame(3, [9, 10, 0]), false },
@@ -119,6 +119,62 @@ public sealed class TransportTests : IDisposable
         Assert.Equal([0UL, 1UL], host.ReadyConnections);
         Assert.Single(log, line => line.StartsWith("# connection 2 closed"));
         Assert.DoesNotContain(log, line => line.StartsWith("# connection 1"));
+    }
+
+    [Fact]
+    public void Connections_that_close_or_go_silent_are_all_freed_and_those_over_the_limit_refused()
+    {
+        using var capture = Log.Capture(out var log);
+        var events = new Recorder();
+        using var timed = new HostEndpoint(events) { FrameTimeout = TimeSpan.FromSeconds(1) };
+        Assert.True(timed.StartOnAnyPort(HostScope.Loopback).Ok);
+        var good = Track(new ClientEndpoint(new Recorder()));
+        good.Start("127.0.0.1", timed.Port);
+        Until(() => good.IsReady && timed.ReadyConnections.Count == 2, timed.Poll, good.Poll);
+        // A frame that claims 4000 bytes and brings a few: half close at once, half stay open and silent.
+        byte[] partial = [.. Frame(4000, [(byte)MessageKind.Command, (byte)Say, 0]), .. new byte[100]];
+        var sockets = Enumerable.Range(0, 3 * HostEndpoint.MaxRemoteConnections).Select(_ => new Socket(SocketType.Stream, ProtocolType.Tcp)).ToList();
+        for (var i = 0; i < sockets.Count; i++)
+        {
+            sockets[i].Connect(IPAddress.Loopback, timed.Port);
+            sockets[i].Send(partial);
+            if (i % 2 == 0)
+            {
+                sockets[i].Shutdown(SocketShutdown.Send);
+            }
+            // The welcome or the refusal; the host frees nothing before it polls.
+            var socket = sockets[i];
+            Until(() => socket.Poll(0, SelectMode.SelectRead));
+        }
+
+        Until(() => timed.HeldConnections == 1 && events.Events.Count(e => e.StartsWith("left")) == HostEndpoint.MaxRemoteConnections - 1,
+            timed.Poll, good.Poll);
+
+        sockets.ForEach(s => s.Dispose());
+        Assert.Equal([0UL, 1UL], timed.ReadyConnections);
+        Assert.True(good.IsReady);
+        Assert.Single(log, l => l.Contains("refused") && l.Contains($"{HostEndpoint.MaxRemoteConnections} connections are held"));
+        Assert.Contains(log, l => l.Contains("no complete frame within 1 s"));
+    }
+
+    [Fact]
+    public void A_command_over_its_limit_is_refused_at_the_sender()
+    {
+        StartHost();
+        var (one, _) = Join();
+        Assert.Throws<WireFormatException>(() => one.SendCommand(Say, Args(w =>
+        {
+            w.WriteInt32(1);
+            w.WriteText(new string('z', WireLimits.MaxCommandPayload));
+        })));
+        Assert.True(one.SendCommand(Say, Args(w =>
+        {
+            w.WriteInt32(1);
+            w.WriteText(new string('z', WireLimits.MaxCommandPayload - 3 - 8));
+        })));
+        one.Flush();
+        Until(() => hostEvents.Calls.Any(), host.Poll, one.Poll);
+        Assert.Equal([$"CmdSay(1,text of {WireLimits.MaxCommandPayload - 11}) from 1"], hostEvents.Calls);
     }
 
     [Fact]
@@ -230,7 +286,7 @@ public sealed class TransportTests : IDisposable
         host.Flush();
         Until(() => one.SilentFrames == 0, one.Poll);
 
-        for (var i = 0; i < HostEndpoint.KeepAlivePolls; i++)
+        for (var i = 0; i < WireLimits.KeepAlivePolls; i++)
         {
             host.Poll();
             one.Poll();

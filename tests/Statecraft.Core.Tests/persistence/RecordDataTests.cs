@@ -36,6 +36,21 @@ public class RecordDataTests
     }
 
     [Fact]
+    public void CountsAtTheirLimitStayThereInsteadOfWrapping()
+    {
+        var record = new RecordData { playCount = int.MaxValue, playTime = long.MaxValue - 1 };
+        record.charCount[3] = int.MaxValue;
+        record.rankCount[RecordData.toRankIndex(0, 1)] = int.MaxValue;
+        record.rankCount[RecordData.toRankIndex(1, 1)] = int.MaxValue;
+
+        record.update(new PlayRecord { isEasy = true, eventNum = 0, @char = 3, rank = 1, asset = 5, playTime = 10 });
+
+        Assert.Equal((int.MaxValue, int.MaxValue, long.MaxValue), (record.playCount, record.charCount[3], record.playTime));
+        Assert.Equal(int.MaxValue, record.rankCount[RecordData.toRankIndex(0, 1)]);
+        Assert.Equal(int.MaxValue, record.Figures(isEasy: true).RankCounts[0]);
+    }
+
+    [Fact]
     public void TheShownFiguresAddACardSetsTwoModesAndTakeTheBetterAsset()
     {
         var record = new RecordData

@@ -8,6 +8,11 @@ internal sealed class FakeViews : ITurnInfoView, IUserInfoListView, IBuiltsGroup
     public readonly FakeBalloon Balloon2;
     public bool AnimationDone;
 
+    /// <summary>The finish-turn button is pressed; the next poll takes it.</summary>
+    public bool FinishPressed;
+
+    public bool FinishClickable;
+
     public FakeViews()
     {
         Balloon1 = new FakeBalloon(Log, "balloon1");
@@ -22,9 +27,18 @@ internal sealed class FakeViews : ITurnInfoView, IUserInfoListView, IBuiltsGroup
 
     void ITurnInfoView.setRemainSec(string turn, int sec) => Log.Add($"turnInfo.setRemainSec({turn}, {sec})");
 
-    bool ITurnInfoView.finishedTurn() => false;
+    bool ITurnInfoView.finishedTurn()
+    {
+        var pressed = FinishPressed;
+        FinishPressed = false;
+        return pressed;
+    }
 
-    void ITurnInfoView.setClickableFinishButton(bool enabled) => Log.Add($"turnInfo.setClickableFinishButton({enabled})");
+    void ITurnInfoView.setClickableFinishButton(bool enabled)
+    {
+        FinishClickable = enabled;
+        Log.Add($"turnInfo.setClickableFinishButton({enabled})");
+    }
 
     void ITurnInfoView.setEnable(bool enabled) => Log.Add($"turnInfo.setEnable({enabled})");
 

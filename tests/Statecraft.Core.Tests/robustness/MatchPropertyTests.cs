@@ -1,4 +1,5 @@
 using CsCheck;
+using Statecraft.Core.Tests.Rules;
 using Statecraft.Core.Tests.Support;
 using Statecraft.Sim;
 
@@ -103,13 +104,13 @@ public sealed class MatchPropertyTests
             {
                 var (command, args, pause) = plan[next++];
                 wait = pause;
-                var before = Fingerprint(gc);
+                var before = RulesFixture.State(gc);
                 var done = completed;
                 Commands[command].Call(gc, human, args);
                 var what = $"{Commands[command].Name}({string.Join(",", args)}) at turn {gc.gs.turnCounter}, phase {gc.gs.ts}, human current: {gc.gs.getUserData() == human}";
                 if (completed == done)
                 {
-                    Assert.True(before == Fingerprint(gc), "refused but changed: " + what);
+                    Assert.True(before == RulesFixture.State(gc), "refused but changed: " + what);
                 }
                 AssertInvariants(bookkeeping, gc.gs, what);
             }
@@ -121,10 +122,6 @@ public sealed class MatchPropertyTests
             AssertInvariants(bookkeeping, gc.gs, "frame " + frame);
         }
     }
-
-    /// <summary>The whole state a device sees, and the host's own bookkeeping of the turn.</summary>
-    private static string Fingerprint(GameController gc) =>
-        $"{gc.gs.toSerial()}|{gc.finishTurnByUI}|{gc.waitUser.Count}|{gc.bIndex}|{gc.gs.usePolicy.Count}|{gc.gs.dropPolicy.Count}";
 
     private static void AssertInvariants(Bookkeeping bookkeeping, GameState gs, string after)
     {

@@ -4,9 +4,9 @@ namespace Statecraft.Core.Tests.Rules;
 
 public class CardEventTests
 {
-    private static HostFixture Drawn(CT_EVENT e) => new(ts: TURN_STAT.EVENT, eventType: e);
+    private static RulesFixture Drawn(CT_EVENT e) => new(turn: 5, ts: TURN_STAT.EVENT, eventType: e);
 
-    private static void Resolve(HostFixture f, bool usesPolicy = false) => f.Gc.handleCardEvent(f.P(0), usesPolicy, true);
+    private static void Resolve(RulesFixture f, bool usesPolicy = false) => f.Gc.handleCardEvent(f.P(0), usesPolicy, true);
 
     [Theory]
     [InlineData(CT_EVENT.DONATIONS_INDIVIDUAL, false, false, 100, 0, 0, 0)]

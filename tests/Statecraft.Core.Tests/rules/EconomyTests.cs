@@ -15,13 +15,13 @@ public class EconomyTests
         var f = new RulesFixture();
         f.Me.cash = cash;
 
-        var result = f.Gc.payMoney(money, f.Me, f.User(1));
+        var result = f.Gc.payMoney(money, f.Me, f.P(1));
 
         Assert.Equal(paid, result);
         Assert.Equal(cashAfter, f.Me.cash);
-        Assert.Equal(paid, f.User(1).cash);
+        Assert.Equal(paid, f.P(1).cash);
         Assert.Equal(bond, f.Me.gbs.Sum(g => g.money));
-        Assert.All(f.Me.gbs, g => Assert.Equal(f.User(1).id, g.userId));
+        Assert.All(f.Me.gbs, g => Assert.Equal(f.P(1).id, g.userId));
     }
 
     [Theory]
@@ -77,15 +77,16 @@ public class EconomyTests
     {
         var f = new RulesFixture();
         f.Run(f.Me, CT_S_FAC.KARAOKE);
-        f.Build(f.Me, CARD_TYPE.NP_FAC, CpuFixture.Cards.getFacData(CT_NP_FAC.LABORATORY)!).workers = 3;
-        f.Me.totalWorkers += 3;
-        f.Me.addGb(1000, f.User(2));
+        var lab = RulesFixture.Cards.getFacData(CT_NP_FAC.LABORATORY)!;
+        f.Build(f.Me, CARD_TYPE.NP_FAC, lab, 0).workers = lab.getPeopleMin();
+        f.Me.totalWorkers += lab.getPeopleMin();
+        f.Me.addGb(1000, f.P(2));
 
         var paid = f.Gc.reportIncome(f.Me);
 
         Assert.Equal(10, paid);
         Assert.Equal(26, f.Me.cash);
-        Assert.Equal(10, f.User(2).cash);
+        Assert.Equal(10, f.P(2).cash);
         Assert.Equal(1, f.Me.laboCount);
     }
 

@@ -3,9 +3,9 @@ namespace Statecraft.Core.Tests.Rules;
 public class EventFollowUpTests
 {
     /// <summary>An earthquake drawn by P0; its previous neighbour P3 has one small facility, the next one P1 two.</summary>
-    private static HostFixture Quake()
+    private static RulesFixture Quake()
     {
-        var f = new HostFixture(ts: TURN_STAT.EVENT, eventType: CT_EVENT.EARTHQUAKE);
+        var f = new RulesFixture(turn: 5, ts: TURN_STAT.EVENT, eventType: CT_EVENT.EARTHQUAKE);
         f.BuildSmall(f.P(3), 1);
         f.BuildSmall(f.P(1), 2);
         foreach (var victim in new[] { f.P(3), f.P(1) })
@@ -83,7 +83,7 @@ public class EventFollowUpTests
     [InlineData(5, 4, 5, true)]
     public void Tornado_target_with_no_more_small_facilities_than_the_die_returns_them_at_once(int small, int die, int left, bool waits)
     {
-        var f = new HostFixture(ts: TURN_STAT.EVENT, eventType: CT_EVENT.TORNADO);
+        var f = new RulesFixture(turn: 5, ts: TURN_STAT.EVENT, eventType: CT_EVENT.TORNADO);
         f.Gs.eventNum = die;
         f.BuildSmall(f.P(2), small);
         for (var i = small; i < 7; i++)
@@ -101,7 +101,7 @@ public class EventFollowUpTests
     [Fact]
     public void Tornado_spares_a_target_with_fewer_than_seven_facilities_silently()
     {
-        var f = new HostFixture(ts: TURN_STAT.EVENT, eventType: CT_EVENT.TORNADO);
+        var f = new RulesFixture(turn: 5, ts: TURN_STAT.EVENT, eventType: CT_EVENT.TORNADO);
         f.Gs.eventNum = 1;
         f.BuildSmall(f.P(2), 6);
 
@@ -114,7 +114,7 @@ public class EventFollowUpTests
     [Fact]
     public void The_event_is_resolved_once_whatever_the_device_sends()
     {
-        var f = new HostFixture(ts: TURN_STAT.EVENT, eventType: CT_EVENT.DONATIONS_INDIVIDUAL);
+        var f = new RulesFixture(turn: 5, ts: TURN_STAT.EVENT, eventType: CT_EVENT.DONATIONS_INDIVIDUAL);
 
         f.Gc.handleCardEvent(f.P(1), false, true);
         Assert.Equal((0, TURN_STAT.EVENT), (f.P(1).cash, f.Gs.ts));
@@ -130,7 +130,7 @@ public class EventFollowUpTests
     [Fact]
     public void The_automatic_form_makes_the_drawers_choice_itself()
     {
-        var f = new HostFixture(ts: TURN_STAT.EVENT, eventType: CT_EVENT.SCANDAL);
+        var f = new RulesFixture(turn: 5, ts: TURN_STAT.EVENT, eventType: CT_EVENT.SCANDAL);
         f.P(0).hand.policies.AddRange([CT_POLICY.WAR, CT_POLICY.SPY]);
 
         f.Gc.handleCardEventForAuto(f.P(0));
@@ -141,7 +141,7 @@ public class EventFollowUpTests
     [Fact]
     public void A_war_defender_cannot_end_its_wait_with_a_card_choice()
     {
-        var f = new HostFixture();
+        var f = new RulesFixture(turn: 5);
         f.P(0).hand.policies.Add(CT_POLICY.WAR);
         f.P(1).cash = 100;
         f.Gc.usePolicy(CT_POLICY.WAR, f.P(0), f.P(1), 0, CT_POLICY.NONE);

@@ -47,7 +47,7 @@ public class PacedMatchTests
     [InlineData(false, 1)]
     public void A_war_between_cpu_players_waits_for_entries_only_when_paced(bool paced, int joiningFrames)
     {
-        var f = new HostFixture(paced: paced);
+        var f = new RulesFixture(turn: 5, paced: paced);
         foreach (var u in f.Gs.users)
         {
             u.set.userType = USER_TYPE.CPU;

@@ -6,14 +6,14 @@ public class PolicyTests
     internal static RandomSource SeedFor(Func<RandomSource, bool> ok) =>
         RandomSource.FromSeed(Enumerable.Range(0, 100_000).First(s => ok(RandomSource.FromSeed(s))));
 
-    private static HostFixture Holding(params CT_POLICY[] policies)
+    private static RulesFixture Holding(params CT_POLICY[] policies)
     {
-        var f = new HostFixture();
+        var f = new RulesFixture(turn: 5);
         f.P(0).hand.policies.AddRange(policies);
         return f;
     }
 
-    private static void Play(HostFixture f, CT_POLICY policy, UserData? other = null, int index = 0, CT_POLICY delete = CT_POLICY.NONE) =>
+    private static void Play(RulesFixture f, CT_POLICY policy, UserData? other = null, int index = 0, CT_POLICY delete = CT_POLICY.NONE) =>
         f.Gc.usePolicy(policy, f.P(0), other, index, delete);
 
     [Fact]
@@ -69,7 +69,7 @@ public class PolicyTests
     {
         var f = Holding(CT_POLICY.ABDUCTION);
         var doctor = f.Build(f.P(1), CT_S_FAC.STREET_DOCTOR);
-        var theater = f.Build(f.P(1), CARD_TYPE.S_FAC, HostFixture.Cards.getFacData(CT_S_FAC.THEATER, false)!, 10);
+        var theater = f.Build(f.P(1), CARD_TYPE.S_FAC, RulesFixture.Cards.getFacData(CT_S_FAC.THEATER, false)!, 10);
 
         Play(f, CT_POLICY.ABDUCTION, f.P(1));
 
@@ -237,7 +237,7 @@ public class PolicyTests
         var zoo = f.Build(f.P(2), CT_L_FAC.ZOO);
         f.P(1).hand.policies.AddRange([CT_POLICY.WAR, CT_POLICY.SPY]);
         var stranger = new UserData(new UserSet(USER_TYPE.PLAYER) { charType = CHAR_TYPE.BLACK }, "X");
-        var before = f.Fingerprint();
+        var before = f.Snapshot();
 
         Action request = fault switch
         {
@@ -262,6 +262,6 @@ public class PolicyTests
         request();
         f.Gs.turnCounter = 5;
 
-        Assert.Equal(before, f.Fingerprint());
+        Assert.Equal(before, f.Snapshot());
     }
 }

@@ -20,15 +20,16 @@ public class PurchaseTests
 
         Assert.Equal(price, f.Me.cash);
         Assert.Equal(1, f.Me.getFacCountInHand(type) + (type == CARD_TYPE.POLICY ? f.Me.hand.policies.Count : 0));
-        Assert.Single(f.Net.Sent, s => s.StartsWith("BUY"));
+        Assert.Single(f.Net.Of(MESSAGE_TYPE.BUY));
     }
 
     [Theory]
-    [InlineData(1f, 1500)]
-    [InlineData(2f, 3000)]
-    [InlineData(0.5f, 750)]
-    public void Building_costs_the_card_cost_at_the_land_and_price_rates(float landRate, int cost)
+    [InlineData(1f, 10)]
+    [InlineData(2f, 20)]
+    [InlineData(0.5f, 5)]
+    public void Building_costs_the_card_cost_at_the_land_and_price_rates(float landRate, int timesCardCost)
     {
+        var cost = RulesFixture.Cards.getFacData(CT_S_FAC.ART_GALLERY, false)!.getCost() * timesCardCost;
         var f = new RulesFixture();
         f.Gs.rate = 100;
         f.Me.landRate = landRate;
@@ -41,7 +42,7 @@ public class PurchaseTests
         var built = Assert.Single(f.Me.sBuilt);
         Assert.Equal(0, built.workers);
         Assert.Empty(f.Me.hand.sFacs);
-        Assert.Contains($"BUILD -1 {GameData.facToIndex(built)}", f.Net.Sent);
+        Assert.Equal([$"-1 {GameData.facToIndex(built)} -"], f.Net.Of(MESSAGE_TYPE.BUILD));
     }
 
     [Fact]
@@ -55,7 +56,7 @@ public class PurchaseTests
 
         Assert.Equal([CT_L_FAC.MINE], f.Me.hand.lFacs);
         Assert.Empty(f.Me.lBuilt);
-        Assert.Empty(f.Net.Sent);
+        Assert.Empty(f.Net.Log);
     }
 
     [Fact]
@@ -65,7 +66,7 @@ public class PurchaseTests
         var first = f.Run(f.Me, CT_S_FAC.RESTAURANT);
         var second = f.Run(f.Me, CT_S_FAC.RESTAURANT);
         f.Run(f.Me, CT_S_FAC.CLOTHES_STORE);
-        f.Build(f.Me, CT_S_FAC.VARIETY_STORE);
+        f.Build(f.Me, CT_S_FAC.VARIETY_STORE, staffed: false);
         var chosen = f.Run(f.Me, CT_S_FAC.GAME_CENTER);
         f.Me.hand.lFacs = [CT_L_FAC.MINE, CT_L_FAC.SHOPPING_MALL];
         f.Me.cash = 400;
@@ -84,9 +85,9 @@ public class PurchaseTests
 
     public static TheoryData<string, Action<RulesFixture>, bool[]> RefusedMalls => new()
     {
-        { "no clothes store", f => { f.Build(f.Me, CT_S_FAC.RESTAURANT); f.Build(f.Me, CT_S_FAC.VARIETY_STORE); }, [true] },
-        { "no restaurant", f => { f.Build(f.Me, CT_S_FAC.CLOTHES_STORE); f.Build(f.Me, CT_S_FAC.VARIETY_STORE); }, [true] },
-        { "no mall target", f => { f.Build(f.Me, CT_S_FAC.RESTAURANT); f.Build(f.Me, CT_S_FAC.CLOTHES_STORE); }, [] },
+        { "no clothes store", f => { f.Build(f.Me, CT_S_FAC.RESTAURANT, staffed: false); f.Build(f.Me, CT_S_FAC.VARIETY_STORE, staffed: false); }, [true] },
+        { "no restaurant", f => { f.Build(f.Me, CT_S_FAC.CLOTHES_STORE, staffed: false); f.Build(f.Me, CT_S_FAC.VARIETY_STORE, staffed: false); }, [true] },
+        { "no mall target", f => { f.Build(f.Me, CT_S_FAC.RESTAURANT, staffed: false); f.Build(f.Me, CT_S_FAC.CLOTHES_STORE, staffed: false); }, [] },
         { "nothing marked", f => { Complete(f); }, [false] },
         { "choice of another length", f => { Complete(f); }, [true, false] },
         { "no mall card", f => { Complete(f); f.Me.hand.lFacs.Clear(); }, [true] },
@@ -106,7 +107,7 @@ public class PurchaseTests
         f.Gc.handleShoppingMallSelect(f.Me, selected);
 
         Assert.True(before == f.Snapshot(), name);
-        Assert.Empty(f.Net.Sent);
+        Assert.Empty(f.Net.Log);
     }
 
     [Fact]
@@ -137,14 +138,14 @@ public class PurchaseTests
         Assert.Equal(6, built.workers);
         Assert.Equal(income, f.Me.totalIncome);
         Assert.Equal([CT_EVENT.HOT_SPRING], f.Me.hand.events);
-        Assert.Single(f.Net.Sent, s => s.Split(' ')[0] == message);
+        Assert.Single(f.Net.Log, s => s.Split(' ')[0] == message);
         f.AssertTotals();
     }
 
     private static void Complete(RulesFixture f)
     {
-        f.Build(f.Me, CT_S_FAC.RESTAURANT);
-        f.Build(f.Me, CT_S_FAC.CLOTHES_STORE);
-        f.Build(f.Me, CT_S_FAC.VARIETY_STORE);
+        f.Build(f.Me, CT_S_FAC.RESTAURANT, staffed: false);
+        f.Build(f.Me, CT_S_FAC.CLOTHES_STORE, staffed: false);
+        f.Build(f.Me, CT_S_FAC.VARIETY_STORE, staffed: false);
     }
 }

@@ -1,9 +1,12 @@
 namespace Statecraft.Core.Tests.Rules;
 
 /// <summary>An outbound protocol end that records every message: rule messages as "TYPE pre main red".</summary>
-internal sealed class RecordingNet : IHostNetwork
+public sealed class RecordingNet : IHostNetwork
 {
     public List<string> Log { get; } = [];
+
+    /// <summary>Players whose device has no live connection.</summary>
+    public HashSet<UserData> Disconnected { get; } = [];
 
     public WarData? WarEnded { get; private set; }
 
@@ -61,7 +64,7 @@ internal sealed class RecordingNet : IHostNetwork
 
     public void toHost() => Log.Add("toHost");
 
-    public bool isDisconnected(UserData user) => false;
+    public bool isDisconnected(UserData user) => Disconnected.Contains(user);
 
     private static string Id(UserData? user) => user?.id.ToString() ?? "-";
 }

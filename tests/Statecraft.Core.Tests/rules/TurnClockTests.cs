@@ -9,8 +9,8 @@ public class TurnClockTests
     [InlineData(ALLOTTED_TIME.SHORT, 0, 3720)]
     public void An_untouched_turn_times_out_after_its_seconds_plus_the_double_first_one(ALLOTTED_TIME time, int commands, int frames)
     {
-        var f = new RulesFixture(time);
-        var theater = f.Build(f.Me, CT_S_FAC.THEATER);
+        var f = new RulesFixture(time: time);
+        var theater = f.Build(f.Me, CT_S_FAC.THEATER, staffed: false);
         var frame = 0;
         while (!f.Gc.update())
         {
@@ -26,14 +26,14 @@ public class TurnClockTests
         }
 
         Assert.Equal(frames - 1, frame);
-        Assert.Contains("forceFinishTurn 0", f.Net.Sent);
+        Assert.Contains("forceFinishTurn 0", f.Net.Log);
         Assert.True(f.Gs.isFinished);
     }
 
     [Fact]
     public void An_unlimited_turn_keeps_its_mark_but_counts_operating_seconds()
     {
-        var f = new RulesFixture(ALLOTTED_TIME.INFINITE);
+        var f = new RulesFixture(time: ALLOTTED_TIME.INFINITE);
         for (var i = 0; i < 10_000; i++)
         {
             Assert.False(f.Gc.update());
@@ -41,14 +41,14 @@ public class TurnClockTests
 
         Assert.Equal(BPlayController.USER_SEC_MARK, f.Gs.remainSec);
         Assert.Equal(166, f.Me.opeSec);
-        Assert.DoesNotContain("syncRemainSec", f.Net.Sent);
+        Assert.DoesNotContain("syncRemainSec", f.Net.Log);
     }
 
     [Fact]
     public void The_clock_stands_while_someone_must_answer_and_while_the_banner_plays()
     {
         var f = new RulesFixture();
-        f.Gc.waitUser.Add(f.User(2));
+        f.Gc.waitUser.Add(f.P(2));
         for (var i = 0; i < 600; i++)
         {
             f.Gc.update();
@@ -69,7 +69,7 @@ public class TurnClockTests
     [Fact]
     public void A_time_out_in_the_free_phase_releases_enough_people_to_pay_the_rest()
     {
-        var f = new RulesFixture(ALLOTTED_TIME.SHORT);
+        var f = new RulesFixture(time: ALLOTTED_TIME.SHORT);
         f.Me.nonWorkers = 25;
         f.Me.cash = 100;
 
@@ -79,7 +79,7 @@ public class TurnClockTests
         Assert.Equal(0, f.Me.cash);
         Assert.Equal(8, f.Gs.getNextUserData().nonWorkers);
         Assert.Equal(7, f.Gs.getPrevUserData().nonWorkers);
-        Assert.Contains("DEC  15 ", f.Net.Sent);
+        Assert.Contains("DEC - 15 -", f.Net.Log);
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class TurnClockTests
 
         Assert.Equal(6, f.Me.cash);
         Assert.Equal(TURN_STAT.FREE, f.Gs.ts);
-        Assert.Equal(["REPORT  36G ", "INC  4 ", "DEC  1 "], f.Net.Sent.Where(s => s.Split(' ')[0] is "REPORT" or "INC" or "DEC"));
+        Assert.Equal(["REPORT - 36G -", "INC - 4 -", "DEC - 1 -"], f.Net.Log.Where(s => s.Split(' ')[0] is "REPORT" or "INC" or "DEC"));
     }
 
     [Fact]
@@ -117,12 +117,12 @@ public class TurnClockTests
     {
         var f = new RulesFixture();
         f.Gs.eventType = CT_EVENT.EARTHQUAKE;
-        var victim = f.User(1);
-        var kept = f.Build(victim, CT_S_FAC.KARAOKE);
-        f.Build(victim, CT_S_FAC.BOWLING);
-        f.Build(victim, CT_L_FAC.MINE);
-        f.Build(victim, CT_L_FAC.ZOO);
-        f.Build(victim, CT_L_FAC.CASINO);
+        var victim = f.P(1);
+        var kept = f.Build(victim, CT_S_FAC.KARAOKE, staffed: false);
+        f.Build(victim, CT_S_FAC.BOWLING, staffed: false);
+        f.Build(victim, CT_L_FAC.MINE, staffed: false);
+        f.Build(victim, CT_L_FAC.ZOO, staffed: false);
+        f.Build(victim, CT_L_FAC.CASINO, staffed: false);
         f.Gc.handleEarthquakeToOther(f.Me);
         Assert.Equal([victim], f.Gc.waitUser);
 

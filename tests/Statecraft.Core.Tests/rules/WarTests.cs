@@ -3,9 +3,9 @@ namespace Statecraft.Core.Tests.Rules;
 public class WarTests
 {
     /// <summary>P0 attacks P1; every player holds two war cards and P1 has cash to pay with.</summary>
-    private static HostFixture Declared(Func<RandomSource, bool> dice)
+    private static RulesFixture Declared(Func<RandomSource, bool> dice)
     {
-        var f = new HostFixture();
+        var f = new RulesFixture(turn: 5);
         foreach (var u in f.Gs.users)
         {
             u.hand.policies.AddRange([CT_POLICY.WAR, CT_POLICY.WAR]);
@@ -20,7 +20,7 @@ public class WarTests
     private static int Die(RandomSource r) => r.Next(1, 7);
 
     /// <summary>Runs the joining window out.</summary>
-    private static void Expire(HostFixture f)
+    private static void Expire(RulesFixture f)
     {
         while (f.Gs.warData != null)
         {
@@ -97,7 +97,7 @@ public class WarTests
         var f = Declared(r => Die(r) + Die(r) == 3);
         var loser = f.P(1);
         loser.nonWorkers = 2;
-        var theater = f.Build(loser, CARD_TYPE.S_FAC, HostFixture.Cards.getFacData(CT_S_FAC.THEATER, false)!, 10);
+        var theater = f.Build(loser, CARD_TYPE.S_FAC, RulesFixture.Cards.getFacData(CT_S_FAC.THEATER, false)!, 10);
 
         Expire(f);
 

@@ -28,7 +28,7 @@ public class WorkerModelTests
     public void A_theater_takes_the_unemployed_up_to_48(int unemployed, int workers, int income)
     {
         var f = new RulesFixture();
-        var theater = f.Build(f.Me, CT_S_FAC.THEATER);
+        var theater = f.Build(f.Me, CT_S_FAC.THEATER, staffed: false);
         f.Me.nonWorkers = unemployed;
 
         f.Gc.updateWorker(f.Me, theater);
@@ -121,7 +121,7 @@ public class WorkerModelTests
     {
         foreach (var kind in kinds)
         {
-            f.Build(f.Me, kind);
+            f.Build(f.Me, kind, staffed: false);
         }
     }
 }

@@ -104,10 +104,10 @@ public class WorkerSearchTests
         var kinds = Enum.GetValues<CT_S_FAC>().Where(k => k >= 0 && k < CT_S_FAC.ART_MUSEUM && k != CT_S_FAC.THEATER).ToArray();
         for (var i = 0; i < 60; i++)
         {
-            f.Build(f.Me, kinds[i % kinds.Length]);
+            f.Build(f.Me, kinds[i % kinds.Length], staffed: false);
         }
-        f.Build(f.Me, CT_S_FAC.THEATER);
-        f.Build(f.Me, CT_S_FAC.THEATER);
+        f.Build(f.Me, CT_S_FAC.THEATER, staffed: false);
+        f.Build(f.Me, CT_S_FAC.THEATER, staffed: false);
         f.Me.nonWorkers = 150;
 
         f.Gc.updateWorkerForIncomeByAuto(f.Me);
@@ -141,7 +141,7 @@ public class WorkerSearchTests
     {
         foreach (var item in board.Split(' '))
         {
-            _ = item[0] == 'S' ? f.Build(f.Me, Enum.Parse<CT_S_FAC>(item[2..])) : f.Build(f.Me, Enum.Parse<CT_L_FAC>(item[2..]));
+            _ = item[0] == 'S' ? f.Build(f.Me, Enum.Parse<CT_S_FAC>(item[2..]), staffed: false) : f.Build(f.Me, Enum.Parse<CT_L_FAC>(item[2..]), staffed: false);
         }
     }
 }

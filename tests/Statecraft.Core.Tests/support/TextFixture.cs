@@ -29,6 +29,7 @@ public static class TextFixture
         (TextDataList.FILE_SETTING_NAME, typeof(SETTING_T)),
         (TextDataList.FILE_SETTING_DESC, typeof(SETTING_T)),
         (TextDataList.FILE_SETTING_ITEM, typeof(SETTING_ITEM_KEY)),
+        (TitleTexts.FILE, typeof(TitleTexts.Key)),
     ];
 
     public static MemoryStore Store()

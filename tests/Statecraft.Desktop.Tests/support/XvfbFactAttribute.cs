@@ -11,3 +11,25 @@ public sealed class XvfbFactAttribute : FactAttribute
         }
     }
 }
+
+/// <summary>A test that needs a virtual display with a window manager on it; skipped, with the reason, where either is missing.</summary>
+public sealed class ManagedWindowFactAttribute : FactAttribute
+{
+    public ManagedWindowFactAttribute()
+    {
+        Skip = ManagedWindowTheoryAttribute.Missing();
+    }
+}
+
+/// <summary>The cases of a test that needs a virtual display with a window manager on it.</summary>
+public sealed class ManagedWindowTheoryAttribute : TheoryAttribute
+{
+    public ManagedWindowTheoryAttribute()
+    {
+        Skip = Missing();
+    }
+
+    internal static string? Missing() => Xvfb.RunPath() == null || Xvfb.WindowManager() == null
+        ? "xvfb-run or openbox is not on PATH (install the xvfb and openbox packages to test the window for real)"
+        : null;
+}

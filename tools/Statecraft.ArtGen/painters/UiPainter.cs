@@ -20,6 +20,9 @@ public sealed class UiPainter : IPainter
         yield return new Picture("ui_coin", 40, 40, 2f, a => a.At(20, 20, 0.36f, () => Motifs.Coin(a)));
         yield return new Picture("ui_person", 32, 40, 2f, a => a.At(16, 23, 0.32f, () => Motifs.Person(a, Palette.Hex("#E8956B"))));
         yield return new Picture("ui_title_logo_bg", 900, 300, 5f, TitleEmblem);
+        yield return new Picture("ui_button_face", 192, 96, 3f, TintableFace);
+        yield return new Picture("ui_button_rim", 192, 96, 3f, TintableRim);
+        yield return new Picture("app_icon", 256, 256, 6f, AppIcon);
     }
 
     private static void Panel(Art a)
@@ -56,6 +59,42 @@ public sealed class UiPainter : IPainter
             a.StrokePath(ring, colour, 1.4f);
         }
         a.Gloss(face, 0.18f);
+    }
+
+    /// <summary>A white button face over a grey lip, meant to be tinted with the button's fill.</summary>
+    private static void TintableFace(Art a)
+    {
+        using var lip = Shapes.RoundRect(4, 10, 184, 80, 24);
+        a.SoftShadow(lip, 3, 3, 60);
+        a.Fill(lip, Palette.Hex("#B4B4B4"), outline: false);
+        using var face = Shapes.RoundRect(4, 4, 184, 80, 24);
+        a.FillVertical(face, Palette.White, Palette.Hex("#E4E4E4"), outline: false);
+        using var shine = Shapes.RoundRect(12, 9, 168, 26, 14);
+        a.Fill(shine, Palette.White.WithAlpha(120), outline: false);
+    }
+
+    /// <summary>The outline alone of <see cref="TintableFace"/>, white, tinted with the outline's colour.</summary>
+    private static void TintableRim(Art a)
+    {
+        using var ring = Shapes.RoundRect(6, 6, 180, 76, 22);
+        a.StrokePath(ring, Palette.White, 1.4f);
+    }
+
+    /// <summary>The window's icon: four nations' discs round a gold star on a cream tile, readable down to 32 px.</summary>
+    private static void AppIcon(Art a)
+    {
+        using var tile = Shapes.RoundRect(12, 12, 232, 232, 52);
+        a.SoftShadow(tile, 4, 6, 70);
+        a.Fill(tile, Palette.Gold);
+        using var face = Shapes.RoundRect(26, 26, 204, 204, 40);
+        a.FillVertical(face, Palette.Cream, Palette.Parchment, outline: false);
+        SKColor[] nations = [Palette.Hex("#3FA34D"), Palette.Hex("#2E6FD8"), Palette.Hex("#D8433A"), Palette.Hex("#E8B923")];
+        for (var i = 0; i < 4; i++)
+        {
+            a.Circle(i % 2 == 0 ? 86 : 170, i < 2 ? 86 : 170, 40, nations[i]);
+        }
+        using var star = Shapes.Star(128, 128, 44, 19, 5);
+        a.Fill(star, Palette.GoldLight);
     }
 
     private static void Balloon(Art a)

@@ -1,0 +1,145 @@
+namespace Statecraft.Core.Device;
+
+/// <summary>
+/// Everything of this device that lives from the title to the result, for the life of the program: the seats,
+/// the configuration, the save data, the rules engine, the connection manager, the lobby ends and the match
+/// display. The window and the headless tools run the same device; a frame is <see cref="beginFrame"/>, the
+/// scene's own work, then <see cref="endFrame"/>.
+/// </summary>
+public sealed class LocalDevice : IDisposable
+{
+    /// <param name="config">The configuration; none makes one of its own.</param>
+    /// <param name="save">The save data; none keeps one in the temporary folder.</param>
+    /// <param name="settings">The sound setting of the run; none makes one of its own.</param>
+    /// <param name="se">Where the match display's sounds go; none plays nothing.</param>
+    /// <param name="bgm">Switches the music for the settings dialog; none switches nothing.</param>
+    /// <param name="client">Makes what hears the match instead of <see cref="ui"/> (a bot); none is the match display.</param>
+    public LocalDevice(TextDataList texts, CardList cards, ConfigData? config = null, SaveData? save = null, SettingsData? settings = null, ISePlayer? se = null, IBgmVolume? bgm = null, Func<LocalDevice, IMatchClient>? client = null)
+    {
+        this.texts = texts;
+        this.cards = cards;
+        this.save = save ?? new SaveData(new SaveLoad(Path.GetTempPath(), "unsaved"));
+        cd = config ?? new ConfigData(texts, () => this.save.single, () => this.save.multi);
+        this.settings = settings ?? new SettingsData(texts);
+        gd = new GameData(cards, cd);
+        chars = new CharList(texts);
+        ps.reset();
+        gc = new GameController(cd, ps, gd, chars, CpuUser.Seat);
+        ui = new GameUIController(gc, ps, cd, this.save, this.settings, texts, cards, se, bgm);
+        nms = new NetworkManagerStack(nc, gc, client?.Invoke(this) ?? ui) { newState = () => new GameState(ps, gd, chars) };
+        lobby = new LobbyClient(nms, ps, cd);
+    }
+
+    public TextDataList texts { get; }
+
+    public CardList cards { get; }
+
+    public PlaySettings ps { get; } = new();
+
+    public ConfigData cd { get; }
+
+    public GameData gd { get; }
+
+    public CharList chars { get; }
+
+    public SaveData save { get; }
+
+    /// <summary>The sound setting of this run.</summary>
+    public SettingsData settings { get; }
+
+    public NetworkController nc { get; } = new();
+
+    public GameController gc { get; }
+
+    public GameUIController ui { get; }
+
+    public NetworkManagerStack nms { get; }
+
+    public LobbyClient lobby { get; }
+
+    public LobbyHost? lobbyHost { get; private set; }
+
+    /// <summary>Hosts a lobby on <see cref="NetworkManagerStack.port"/> and seats this device's own client.</summary>
+    public StartResult openLobby(HostScope scope) => openLobby(scope, anyPort: false);
+
+    internal StartResult openLobby(HostScope scope, bool anyPort)
+    {
+        var started = nms.startHost(scope, anyPort);
+        if (!started.Ok)
+        {
+            return started;
+        }
+        lobbyHost = new LobbyHost(nms, ps, cd);
+        lobbyHost.open();
+        lobby.attachLocal();
+        return started;
+    }
+
+    /// <summary>
+    /// The lobby of a single-device match, straight away: a loopback host on any free port whose own client
+    /// takes <paramref name="charType"/> in the first seat, three CPU players in the others. The lobby runs
+    /// in-process, so its frames are run here; <see cref="startMatch"/> deals.
+    /// </summary>
+    public StartResult startSingle(CHAR_TYPE charType)
+    {
+        cd.setHost(true);
+        nms.setAddr(NetworkManagerStack.LOOP_BACK, nms.port);
+        var started = openLobby(HostScope.Loopback, anyPort: true);
+        if (!started.Ok)
+        {
+            return started;
+        }
+        if (!Pump(() => ps.getPlayerNum() == 1))
+        {
+            return StartResult.Fail("the device's own client was not seated");
+        }
+        lobby.requestChar(charType);
+        if (!Pump(() => lobby.Stage == LobbyStage.Connected && lobby.LastAnswer == true))
+        {
+            return StartResult.Fail("the character was refused");
+        }
+        lobbyHost!.startMatch();
+        if (!Pump(() => lobby.Stage == LobbyStage.Started))
+        {
+            return StartResult.Fail("the match did not start");
+        }
+        return started;
+    }
+
+    /// <summary>Begins the match on this device once the lobby started it: the host deals, a client waits for the state.</summary>
+    public void startMatch() => nms.initMatch(nms.isHost());
+
+    /// <summary>Stops hosting or the client, whichever runs; the lobby ends stop listening.</summary>
+    public void stopNetwork()
+    {
+        lobbyHost?.close();
+        lobbyHost = null;
+        lobby.leave();
+        nms.stopHost();
+        nms.stopClient(false);
+    }
+
+    /// <summary>The start of a frame: delivers what arrived and runs the lobby.</summary>
+    public void beginFrame()
+    {
+        nms.update();
+        lobbyHost?.update();
+        lobby.update();
+    }
+
+    /// <summary>The end of a frame: sends what the frame produced.</summary>
+    public void endFrame() => nms.flush();
+
+    public void Dispose() => nms.Dispose();
+
+    /// <summary>Runs frames until <paramref name="done"/> holds, a few dozen at most.</summary>
+    private bool Pump(Func<bool> done)
+    {
+        for (var i = 0; i < 60 && !done(); i++)
+        {
+            beginFrame();
+            endFrame();
+        }
+        return done();
+    }
+}

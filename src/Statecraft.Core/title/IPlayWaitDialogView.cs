@@ -1,0 +1,17 @@
+namespace Statecraft.Core.Title;
+
+/// <summary>The seats and the rules while the match is about to start; OK starts it on the host.</summary>
+public interface IPlayWaitDialogView : ITitleDialogView
+{
+    void setRuleMessage(string text);
+
+    /// <summary>Empties the seats shown.</summary>
+    void initData();
+
+    /// <summary>The character of each seat, in seat order (none for a seat without one), and which seats CPU players take.</summary>
+    void updateData(CharData?[] chars, bool[] cpu);
+
+    void setClickableOk(bool on);
+
+    COMMON_DIALOG_EVENT getEvent();
+}

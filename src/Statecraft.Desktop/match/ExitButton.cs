@@ -1,0 +1,53 @@
+using Microsoft.Xna.Framework;
+using Statecraft.Audio;
+using Statecraft.Desktop.Scenes;
+using Statecraft.Desktop.Screen;
+using Statecraft.Desktop.Widgets;
+
+namespace Statecraft.Desktop.Match;
+
+/// <summary>The button that leaves a single-device match (after the question), in the top right corner.</summary>
+public sealed class ExitButton : IButtonView
+{
+    public static readonly Rectangle Bounds = new(1716, 24, 180, 64);
+
+    private readonly SceneContext context;
+    private bool enabled;
+
+    public ExitButton(SceneContext context, string caption)
+    {
+        this.context = context;
+        button = new Button(context, Bounds, ButtonStyle.Secondary(new Color(0xD8, 0x43, 0x3A)), 26);
+        button.setString(caption);
+    }
+
+    public bool getEnable() => enabled;
+
+    public Button button { get; }
+
+    public void setEnable(bool enable)
+    {
+        enabled = enable;
+        button.enabled = enable;
+    }
+
+    public bool isClick() => enabled && button.isClick();
+
+    public void playSe() => context.se.play(SE_TYPE.SYSTEM_FOCUS);
+
+    public void update(WidgetInput input)
+    {
+        if (enabled)
+        {
+            button.update(input);
+        }
+    }
+
+    public void draw(Painter painter)
+    {
+        if (enabled)
+        {
+            button.draw(painter);
+        }
+    }
+}

@@ -1,0 +1,166 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Statecraft.Desktop.Match;
+using Statecraft.Desktop.Scenes;
+using Statecraft.Desktop.Screen;
+using Statecraft.Desktop.Widgets;
+
+namespace Statecraft.Desktop.Title;
+
+/// <summary>
+/// The address and port entry: four address fields and the port, a digit pad with Clear and Next, and OK.
+/// Typed digits, Backspace and Enter work as the pad's digits, Clear and OK; "." works as Next.
+/// </summary>
+public sealed class ConnectDialog : TitleDialog, IConnectDialogView
+{
+    private const int Fields = 5;
+    private const int PadWidth = 150;
+    private const int PadHeight = 80;
+    private const int Gap = 14;
+
+    private static readonly Color Band = new(0x2E, 0x6F, 0xD8);
+    private static readonly Color Dimmed = new(0xE6, 0xE1, 0xD6);
+
+    private readonly string[] texts = [.. Enumerable.Repeat("", Fields)];
+    private readonly bool[] highlighted = new bool[Fields];
+    private readonly Rectangle[] boxes = new Rectangle[Fields];
+    private readonly Button[] pad = new Button[10];
+    private readonly Button clear;
+    private readonly Button next;
+    private bool addrEnabled = true;
+    private int digit = -1;
+    private bool clearPressed;
+    private bool nextPressed;
+    private int frameCount;
+
+    public ConnectDialog(SceneContext context, ModalLayer modal)
+        : base(context, modal, DialogWidth.Medium, 560, Band, hasOk: true, messageHeight: 60)
+    {
+        var widths = new[] { 150, 150, 150, 150, 220 };
+        const int dot = 34;
+        var total = widths.Sum() + 3 * dot + 44;
+        var x = frame.panel.Center.X - total / 2;
+        var y = body.Y;
+        for (var i = 0; i < Fields; i++)
+        {
+            boxes[i] = new Rectangle(x, y, widths[i], 90);
+            x += widths[i] + (i < 3 ? dot : 44);
+        }
+        var padLeft = body.X + 60;
+        var padTop = y + 90 + 36;
+        foreach (var d in new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 0 })
+        {
+            var (col, row) = d == 0 ? (1, 3) : ((d - 1) % 3, (d - 1) / 3);
+            pad[d] = AddButton(new Rectangle(padLeft + col * (PadWidth + Gap), padTop + row * (PadHeight + Gap), PadWidth, PadHeight), ButtonStyle.Secondary(Band), 40,
+                d.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        var side = padLeft + 3 * (PadWidth + Gap) + 40;
+        clear = AddButton(new Rectangle(side, padTop, 300, PadHeight), ButtonStyle.Secondary(Band), 34);
+        next = AddButton(new Rectangle(side, padTop + PadHeight + Gap, 300, PadHeight), ButtonStyle.Secondary(Band), 34);
+    }
+
+    public void setLabel(string clearText, string nextText)
+    {
+        clear.setString(clearText);
+        next.setString(nextText);
+    }
+
+    public void setAddr(int index, string text) => texts[index] = text;
+
+    public void setSelected(int index, bool selected) => highlighted[index] = selected;
+
+    public void setAddrEnable(bool enabled) => addrEnabled = enabled;
+
+    public void setClickableNext(bool on) => next.enabled = on;
+
+    public void setClickableClear(bool on) => clear.enabled = on;
+
+    public int getNum()
+    {
+        var d = digit;
+        digit = -1;
+        return d;
+    }
+
+    public CONNECT_DIALOG_EVENT getEvent()
+    {
+        var (ok, close) = TakePressed();
+        var e = ok ? CONNECT_DIALOG_EVENT.OK
+            : close ? CONNECT_DIALOG_EVENT.CANCEL
+            : clearPressed ? CONNECT_DIALOG_EVENT.CLEAR
+            : nextPressed ? CONNECT_DIALOG_EVENT.NEXT
+            : CONNECT_DIALOG_EVENT.NONE;
+        clearPressed = nextPressed = false;
+        return e;
+    }
+
+    protected override void Opened()
+    {
+        Array.Fill(texts, "");
+        Array.Fill(highlighted, false);
+        digit = -1;
+        clearPressed = nextPressed = false;
+    }
+
+    protected override bool Key(Keys key)
+    {
+        if (key is >= Keys.D0 and <= Keys.D9)
+        {
+            digit = key - Keys.D0;
+        }
+        else if (key is >= Keys.NumPad0 and <= Keys.NumPad9)
+        {
+            digit = key - Keys.NumPad0;
+        }
+        else if (key == Keys.Back)
+        {
+            clearPressed = clear.enabled;
+        }
+        else if (key is Keys.OemPeriod or Keys.Decimal)
+        {
+            nextPressed = next.enabled;
+        }
+        else
+        {
+            return false;
+        }
+        return true;
+    }
+
+    protected override void UpdateContent(WidgetInput input)
+    {
+        frameCount++;
+        for (var d = 0; d < pad.Length; d++)
+        {
+            if (pad[d].isClick())
+            {
+                digit = d;
+            }
+        }
+        clearPressed |= clear.isClick();
+        nextPressed |= next.isClick();
+    }
+
+    protected override void DrawContent(Painter painter)
+    {
+        var font = context.fonts.Heading(52);
+        for (var i = 0; i < Fields; i++)
+        {
+            var box = boxes[i];
+            var editable = addrEnabled || i == Fields - 1;
+            painter.RoundedOutlined(box, 16, editable ? Color.White : Dimmed, highlighted[i] ? Band : new Color(0xB8, 0xB0, 0x9C), highlighted[i] ? 5 : 3);
+            var ink = editable ? NationLook.Ink : new Color(0x6B, 0x68, 0x60);
+            painter.TextCentred(font, texts[i], box.Center.ToVector2(), ink);
+            if (highlighted[i] && frameCount / 30 % 2 == 0)
+            {
+                var width = font.MeasureString(texts[i]).X;
+                painter.Rect(new Rectangle((int)(box.Center.X + width / 2 + 4), box.Y + 20, 4, box.Height - 40), Band);
+            }
+            if (i < Fields - 1)
+            {
+                var gap = boxes[i + 1].X - box.Right;
+                painter.TextCentred(font, i < 3 ? "." : ":", new Vector2(box.Right + gap / 2f, box.Center.Y), NationLook.Ink);
+            }
+        }
+    }
+}

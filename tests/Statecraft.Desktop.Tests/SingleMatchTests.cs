@@ -1,0 +1,62 @@
+using Statecraft.Desktop.Tests.Support;
+
+namespace Statecraft.Desktop.Tests;
+
+public class SingleMatchTests
+{
+    /// <summary>
+    /// The seeded match gives the player the first turn. It is played in the real window: the event card closed
+    /// with a click, the income report, the new people, the end of the turn and the people decrease with Enter;
+    /// then the next player's turn begins.
+    /// </summary>
+    [XvfbFact]
+    public void A_single_device_match_plays_its_first_turn_with_the_mouse_and_the_keyboard()
+    {
+        const string driver = "press() { xdotool windowfocus --sync $WID; xdotool key Return; sleep 1.2; }; "
+            + "sleep 4; xdotool mousemove --sync 1288 816; sleep 0.1; xdotool mousedown 1; sleep 0.15; xdotool mouseup 1; sleep 1.2; "
+            + "press; press; press; press";
+
+        var log = PlayFirstTurn(driver);
+
+        Assert.Contains("# GameScene", log);
+        Assert.Contains("# turn 2", log);
+    }
+
+    /// <summary>
+    /// In the same first turn, after the event card, the income report and the new people: the buy menu clicked
+    /// and a small facility bought; the facility's detail opens only once the host has sold the card.
+    /// </summary>
+    [XvfbFact]
+    public void A_click_on_buy_opens_the_purchase_and_a_bought_card_comes_up_in_its_detail()
+    {
+        const string driver = "click() { xdotool mousemove --sync $1 $2; sleep 0.1; xdotool mousedown 1; sleep 0.15; xdotool mouseup 1; sleep 1.2; }; "
+            + "press() { xdotool windowfocus --sync $WID; xdotool key Return; sleep 1.2; }; "
+            + "sleep 4; click 1288 816; press; press; click 584 1008; click 392 922";
+
+        var log = PlayFirstTurn(driver);
+
+        var buy = log.IndexOf("# dialog BUY", StringComparison.Ordinal);
+        Assert.True(buy >= 0, log);
+        Assert.True(log.IndexOf("# dialog FAC_DETAIL", buy, StringComparison.Ordinal) > buy, log);
+    }
+
+    /// <summary>Runs the seeded match in the real window under <paramref name="driver"/>; the run's log.</summary>
+    private static string PlayFirstTurn(string driver)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var (exitCode, output) = Xvfb.RunDriven(
+                ["--single", "--seed", "3", "--screenshot", Path.Combine(folder, "shot.png"), "--frames", "1200", "--windowed", "1920x1080", "--lang", "en"],
+                driver,
+                TimeSpan.FromSeconds(90),
+                new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+            return Xvfb.LogOfRun(folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
