@@ -11,8 +11,12 @@ public sealed partial class GameState
     public GameState viewFor(UserData? viewer)
     {
         var view = (GameState)MemberwiseClone();
-        view.deck = deck.faceDown([.. deck.events.Order()]);
-        view.users = users.Select(u => u.visibleTo(viewer)).ToList();
+        view.deck = deck.faceDown(CardSet.sorted(deck.events));
+        view.users = new List<UserData>(users.Count);
+        foreach (var user in users)
+        {
+            view.users.Add(user.visibleTo(viewer));
+        }
         return view;
     }
 }
