@@ -2,7 +2,7 @@ namespace Statecraft.Sim.Tests;
 
 public class SummaryTests
 {
-    private static readonly SimOptions Options = new(3, EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, 1, false, 1);
+    private static readonly SimOptions Options = new(3, EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, 1, false, 1, ConfigEnums.AllNormal());
 
     [Theory]
     [InlineData(new double[0], 0)]

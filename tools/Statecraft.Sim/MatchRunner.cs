@@ -21,6 +21,10 @@ internal static class MatchRunner
         config.setCardType(options.Cards);
         config.setEventNum(options.Length);
         config.setAllottedTime(ALLOTTED_TIME.INFINITE);
+        for (var seat = 0; seat < options.Levels.Length; seat++)
+        {
+            config.setCpuLevel(seat, options.Levels[seat]);
+        }
         var seats = new PlaySettings();
         seats.setAllCpu();
         seats.sortCharacter();

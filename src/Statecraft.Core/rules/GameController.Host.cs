@@ -62,7 +62,7 @@ public sealed partial class GameController
             }
             else
             {
-                userHandler[i] = NewCpuSeat();
+                userHandler[i] = NewCpuSeat(i);
                 user.set.userType = USER_TYPE.CPU;
                 user.set.clientId = UserSet.NoConnection;
             }
