@@ -21,13 +21,13 @@ internal static class MatchRunner
         config.setCardType(options.Cards);
         config.setEventNum(options.Length);
         config.setAllottedTime(ALLOTTED_TIME.INFINITE);
-        for (var seat = 0; seat < options.Levels.Length; seat++)
-        {
-            config.setCpuLevel(seat, options.Levels[seat]);
-        }
         var seats = new PlaySettings();
         seats.setAllCpu();
         seats.sortCharacter();
+        for (var position = 0; position < options.Levels.Length; position++)
+        {
+            config.setCpuLevel(seats.getSeatIndex(seats.getUsers()[position].charType), options.Levels[position]);
+        }
         var gc = new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance(), CpuUser.Seat);
         MatchObserver? observer = null;
         gc.OperationCompleted += op => observer?.OnOperation(op);

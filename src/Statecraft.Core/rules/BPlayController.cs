@@ -46,12 +46,12 @@ public class BPlayController
         bIndex = 0;
         gs = new GameState(ps, gd, chars);
         userHandler = ps.getUsers()
-            .Select((seat, i) => seat.userType == USER_TYPE.CPU ? NewCpuSeat(i) : new PlayerUser())
+            .Select(seat => seat.userType == USER_TYPE.CPU ? NewCpuSeat(seat.charType) : new PlayerUser())
             .ToArray();
     }
 
-    /// <summary>A CPU player at the configured speed and the level configured for seat <paramref name="seat"/>.</summary>
-    protected IUserHandler NewCpuSeat(int seat) => cpuSeat(cd.getCpuSpeed(), cd.getCpuLevel(seat));
+    /// <summary>A CPU player at the configured speed and the level configured for the seat playing <paramref name="charType"/>.</summary>
+    protected IUserHandler NewCpuSeat(CHAR_TYPE charType) => cpuSeat(cd.getCpuSpeed(), cd.getCpuLevel(ps.getSeatIndex(charType)));
 
     public IUserHandler getUserHandler() => userHandler[gs.getUserIndex()];
 
