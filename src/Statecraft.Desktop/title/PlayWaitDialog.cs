@@ -22,7 +22,7 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
     private int frameCount;
 
     public PlayWaitDialog(SceneContext context, ModalLayer modal)
-        : base(context, modal, DialogWidth.Large, 500, new Color(0xD8, 0x43, 0x3A), hasOk: true, messageHeight: 50)
+        : base(context, modal, DialogWidth.Large, 550, new Color(0xD8, 0x43, 0x3A), hasOk: true, messageHeight: 50)
     {
     }
 
