@@ -37,8 +37,8 @@ public class SummaryTests
         Assert.Equal(1, summary.PerMatch(r => r.Wars));
         var text = summary.Format();
         Assert.Contains("| PATENT | 1.33 |", text, StringComparison.Ordinal);
-        Assert.Contains("| 1 | 33.3 % |", text, StringComparison.Ordinal);
-        Assert.Contains("| 4 | 66.7 % |", text, StringComparison.Ordinal);
+        Assert.Contains("| 1 | NORMAL | 33.3 % |", text, StringComparison.Ordinal);
+        Assert.Contains("| 4 | NORMAL | 66.7 % |", text, StringComparison.Ordinal);
     }
 
     [Fact]
