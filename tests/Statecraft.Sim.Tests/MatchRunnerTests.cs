@@ -65,10 +65,14 @@ public class MatchRunnerTests
     [Fact]
     public void The_levels_option_plays_the_levels_it_names()
     {
-        var normal = MatchRunner.Run(new SimOptions(1, EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, 5, true, 1, ConfigEnums.AllNormal()), 0);
-        var gentle = MatchRunner.Run(new SimOptions(1, EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, 5, true, 1, [CPU_LEVEL.GENTLE, CPU_LEVEL.NORMAL, CPU_LEVEL.NORMAL, CPU_LEVEL.NORMAL]), 0);
-        Assert.Null(normal.Failure);
-        Assert.Null(gentle.Failure);
-        Assert.True(gentle.Record.AssetsBySeat[0] < normal.Record.AssetsBySeat[0], $"gentle {gentle.Record.AssetsBySeat[0]}, normal {normal.Record.AssetsBySeat[0]}");
+        long FirstSeatAssets(CPU_LEVEL[] levels) => Enumerable.Range(0, 8).Sum(i =>
+        {
+            var (record, failure) = MatchRunner.Run(new SimOptions(8, EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, 5, true, 1, levels), i);
+            Assert.Null(failure);
+            return (long)record.AssetsBySeat[0];
+        });
+        var normal = FirstSeatAssets(ConfigEnums.AllNormal());
+        var gentle = FirstSeatAssets([CPU_LEVEL.GENTLE, CPU_LEVEL.NORMAL, CPU_LEVEL.NORMAL, CPU_LEVEL.NORMAL]);
+        Assert.True(gentle < normal * 0.9, $"gentle {gentle}, normal {normal}");
     }
 }
