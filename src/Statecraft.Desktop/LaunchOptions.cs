@@ -19,6 +19,7 @@ public sealed record LaunchOptions
         "  --frame-stats             print update and draw times on quitting\n" +
         "  --fast                    run frames as fast as possible (tests)\n" +
         "  --layout-dump FILE        keep FILE updated with the scene and its widgets; a path\n      written to FILE.shot has the window saved there (tests)\n" +
+        "  --tutorial                start in the tutorial\n" +
         "  --help, -h                print this and quit";
 
     public const int DefaultWidth = 1600;
@@ -60,6 +61,9 @@ public sealed record LaunchOptions
     /// <summary>Opens the widget kit's example dialog instead of the title screen.</summary>
     public bool Kit { get; init; }
 
+    /// <summary>Starts in the tutorial instead of the title.</summary>
+    public bool Tutorial { get; init; }
+
     /// <summary>Prints the update and draw times of the frames when the window closes.</summary>
     public bool FrameStats { get; init; }
 
@@ -89,6 +93,7 @@ public sealed record LaunchOptions
         ["--watch"] = o => o with { Watch = true },
         ["--single"] = o => o with { Single = true },
         ["--kit"] = o => o with { Kit = true },
+        ["--tutorial"] = o => o with { Tutorial = true },
         ["--help"] = o => o with { Help = true },
         ["-h"] = o => o with { Help = true },
         ["--frame-stats"] = o => o with { FrameStats = true },

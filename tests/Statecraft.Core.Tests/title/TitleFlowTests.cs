@@ -98,15 +98,17 @@ public sealed class TitleFlowTests
         using var rig = new TitleRig();
         rig.Play("single");
         rig.Config.Rows[5].index = (int)EVENT_NUM.LONG;
+        rig.Config.Rows[7].index = (int)CPU_LEVEL.GENTLE;
         rig.Play("ok char:3 ok wait:WAIT_PLAY");
         Assert.True(rig.PlayWait.Ok);
+        Assert.Equal(["", "LEVEL_NORMAL/en", "LEVEL_GENTLE/en", "LEVEL_NORMAL/en"], rig.PlayWait.Levels);
         Assert.Equal("WAIT_PLAY1/en", rig.PlayWait.Message);
         Assert.Contains("\nCARD_TYPE/en:", rig.PlayWait.Rules, StringComparison.Ordinal);
 
         rig.Play("ok start");
         var written = new SaveData(new SaveLoad(rig.Save.sl.savePath, "Test"));
         Assert.True(written.load());
-        Assert.Equal((EVENT_NUM.LONG, ConfigData.getDefaultMulti()), (written.single!.eventNum, written.multi));
+        Assert.Equal((EVENT_NUM.LONG, CPU_LEVEL.GENTLE, ConfigData.getDefaultMulti()), (written.single!.eventNum, written.single.levelOf(2), written.multi));
         Assert.Equal(CHAR_TYPE.YELLOW, rig.Device.ps.getCurrCharType());
         Assert.All(rig.Device.ps.getUsers(), u => Assert.NotEqual(CHAR_TYPE.NONE, u.charType));
         Assert.Equal(4, rig.Device.ps.getUsers().Select(u => u.charType).Distinct().Count());
