@@ -37,12 +37,12 @@ public class WindowTests
     [ManagedWindowFact]
     public void The_close_button_asks_first_and_Enter_then_leaves()
     {
-        var (exitCode, output) = Xvfb.RunDriven(
-            ["--windowed", "1280x720", "--lang", "en"],
-            Xvfb.Managed("xdotool key alt+F4; sleep 2; xdotool search --name Statecraft >/dev/null && echo still-open; "
-                + "xdotool key Return; sleep 2; xdotool search --name Statecraft >/dev/null && xdotool key Return"),
-            TimeSpan.FromSeconds(60));
-        Assert.Contains("still-open", output);
-        Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+        using var player = Player.Launch(["--lang", "en"], managed: true);
+        player.WaitScene("TitleScene");
+        player.Key("alt+F4");
+        player.Find("Yes");
+        Assert.False(player.HasExited, "the window closed without asking");
+        player.Key("Return");
+        Assert.Equal(0, player.WaitForExit(TimeSpan.FromSeconds(30)));
     }
 }

@@ -13,6 +13,7 @@ public sealed class Player : IDisposable
 
     private readonly Process xvfb;
     private readonly Process game;
+    private readonly Process? manager;
     private readonly string display;
     private readonly string dump;
     private readonly Task<string> output;
@@ -20,13 +21,14 @@ public sealed class Player : IDisposable
     private bool failed;
     private string? window;
 
-    private Player(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment)
+    private Player(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment, bool managed)
     {
         Folder = Directory.CreateTempSubdirectory("statecraft-played-").FullName;
         dump = Path.Combine(Folder, "layout");
         xvfb = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp"], null);
         var number = xvfb.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30)).Result;
         display = ":" + number!.Trim();
+        manager = managed ? Start("openbox", [], new Dictionary<string, string> { ["DISPLAY"] = display }) : null;
         var env = new Dictionary<string, string>(environment ?? new Dictionary<string, string>())
         {
             ["DISPLAY"] = display,
@@ -40,9 +42,9 @@ public sealed class Player : IDisposable
     /// <summary>The run's own data folder (XDG_DATA_HOME), where the game keeps its log and saves.</summary>
     public string Folder { get; }
 
-    /// <summary>The game in a 1280x720 window with <paramref name="args"/> (a language among them).</summary>
-    public static Player Launch(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null) =>
-        new(["--windowed", "1280x720", .. args], environment);
+    /// <summary>The game in a 1280x720 window with <paramref name="args"/> (a language among them), under a window manager if <paramref name="managed"/>.</summary>
+    public static Player Launch(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, bool managed = false) =>
+        new(["--windowed", "1280x720", .. args], environment, managed);
 
     public string Log => Directory.GetFiles(Path.Combine(Folder, AppLog.Company), "statecraft-*.log").Select(File.ReadAllText).FirstOrDefault() ?? "";
 
@@ -97,7 +99,7 @@ public sealed class Player : IDisposable
     public void Click(Widget widget)
     {
         var (x, y) = widget.Centre;
-        Tool("windowfocus", "--sync", Window(), "mousemove", "--window", Window(), x.ToString(), y.ToString(), "mousedown", "1");
+        Tool(manager != null ? "windowactivate" : "windowfocus", "--sync", Window(), "mousemove", "--window", Window(), x.ToString(), y.ToString(), "mousedown", "1");
         Thread.Sleep(100);
         Tool("mouseup", "1");
         Settle();
@@ -105,7 +107,7 @@ public sealed class Player : IDisposable
 
     public void Key(string key)
     {
-        Tool("windowfocus", "--sync", Window(), "key", key);
+        Tool(manager != null ? "windowactivate" : "windowfocus", "--sync", Window(), "key", key);
         Settle();
     }
 
@@ -151,6 +153,10 @@ public sealed class Player : IDisposable
             game.Kill(entireProcessTree: true);
         }
         game.WaitForExit();
+        if (manager is { HasExited: false })
+        {
+            manager.Kill();
+        }
         if (!xvfb.HasExited)
         {
             xvfb.Kill();
