@@ -99,7 +99,11 @@ public sealed class Player : IDisposable
     public void Click(Widget widget)
     {
         var (x, y) = widget.Centre;
-        Tool(manager != null ? "windowactivate" : "windowfocus", "--sync", Window(), "mousemove", "--window", Window(), x.ToString(), y.ToString(), "mousedown", "1");
+        Tool(manager != null ? "windowactivate" : "windowfocus", "--sync", Window(), "mousemove", "--window", Window(), x.ToString(), y.ToString());
+        // As a hand does, the pointer arrives before it presses: a press in the frame that also moved it far reads as a drag.
+        Settle();
+        Wait("the pointer to arrive", _ => true);
+        Tool("mousedown", "1");
         Thread.Sleep(100);
         Tool("mouseup", "1");
         Settle();
