@@ -112,7 +112,8 @@ public sealed class LobbyTests
             return rig.Host.ps.getPlayerNum() == kept.Count;
         });
 
-        Assert.InRange(clock.Elapsed.TotalSeconds, joinedThenSilent ? 1 : 0.5, 5);
+        // The silence is timed from the last frame heard, which may come a frame before the clock starts.
+        Assert.InRange(clock.Elapsed.TotalSeconds, (joinedThenSilent ? 1 : 0.5) - 0.05, 5);
         Assert.Contains(log, l => l.Contains(joinedThenSilent ? "no complete frame within 1 s" : "asked for no seat within 0.5 s"));
         rig.Frames(1500);
         Assert.Equal(kept, rig.Host.nms.conns);

@@ -69,6 +69,9 @@ public class SoloMatchTests
                 var close = top.FirstOrDefault(w => w.Kind == "close");
                 next = steps <= 2 ? top.FirstOrDefault(w => w.Kind == "row") : null;
                 next ??= steps > 6 && close != null ? close : top.Where(w => w.Kind == "button" && !Backward.Contains(w.Caption)).MaxBy(w => w.X + w.Y * 4) ?? close;
+                // A choice that must be made (no way out, nothing to confirm yet): the rows in turn until one is taken.
+                var rows = top.Where(w => w.Kind == "row").ToList();
+                next ??= rows.Count > 0 ? rows[steps % rows.Count] : null;
             }
             else
             {
