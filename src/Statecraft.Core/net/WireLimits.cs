@@ -28,5 +28,5 @@ public static class WireLimits
     public const int KeepAlivePolls = 60;
 
     /// <summary>Moves with every change of the frame format or of the control frames.</summary>
-    public const int WireVersion = 2;
+    public const int WireVersion = 3;
 }

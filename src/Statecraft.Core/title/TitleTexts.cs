@@ -36,6 +36,7 @@ public sealed class TitleTexts
         AD_EVENT,
         AD_CLOSE,
         CPU_SEAT,
+        TABLES_DIFFER,
     }
 
     public LANGUAGE Language { get; }
