@@ -16,6 +16,32 @@ public class MatchRunnerTests
         Assert.NotEqual(first.AssetsByRank, other.AssetsByRank);
     }
 
+    [Fact]
+    public void An_event_counts_as_acting_only_when_it_changed_the_match()
+    {
+        var options = new SimOptions(1, EVENT_NUM.LONG, CF_CARD_TYPE.HARD, 7, false, 1);
+        var (record, failure) = MatchRunner.Run(options, 0);
+        Assert.Null(failure);
+        Assert.All(Enumerable.Range(0, (int)CT_EVENT.MAX), e => Assert.InRange(record.EventsActed[e], 0, record.Events[e]));
+        // The price rate and the birth rate change once a match; later copies find nothing to change.
+        Assert.Equal(1, record.EventsActed[(int)CT_EVENT.INFLA_DEFLA]);
+        Assert.InRange(record.EventsActed[(int)CT_EVENT.DEC_BIRTH_RATES], 0, 1);
+        Assert.Equal(record.AssetsByRank[0], record.WinnerAssetKinds.Sum());
+    }
+
+    [Fact]
+    public void Events_that_always_change_the_match_act_in_every_draw_the_first_turn_included()
+    {
+        var options = new SimOptions(20, EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, 100, false, 1);
+        CT_EVENT[] always = [CT_EVENT.DONATIONS_INDIVIDUAL, CT_EVENT.DONATIONS_COMPANY, CT_EVENT.BABY_BOOM];
+        for (var i = 0; i < options.Matches; i++)
+        {
+            var (record, failure) = MatchRunner.Run(options, i);
+            Assert.Null(failure);
+            Assert.All(always, e => Assert.Equal(record.Events[(int)e], record.EventsActed[(int)e]));
+        }
+    }
+
     [Theory]
     [InlineData(new[] { "--matches", "20", "--length", "LONG", "--cards", "EASY", "--seed", "9", "--check", "--parallel", "4" }, "")]
     [InlineData(new[] { "--matches", "0" }, "bad option --matches 0")]

@@ -37,7 +37,35 @@ public class SummaryTests
         Assert.Equal(1, summary.PerMatch(r => r.Wars));
         var text = summary.Format();
         Assert.Contains("| PATENT | 1.33 |", text, StringComparison.Ordinal);
-        Assert.Contains("| | 33.3 % | 0.0 % | 0.0 % | 66.7 % |", text, StringComparison.Ordinal);
+        Assert.Contains("| 1 | 33.3 % |", text, StringComparison.Ordinal);
+        Assert.Contains("| 4 | 66.7 % |", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Event_and_asset_shares_pool_the_draws_and_leave_out_a_winner_without_a_positive_total()
+    {
+        var records = new[] { Won([0], [CHAR_TYPE.BLUE]), Won([1], [CHAR_TYPE.RED]), Won([2], [CHAR_TYPE.RED]) };
+        records[0].Events[(int)CT_EVENT.OLYMPIC] = 4;
+        records[0].EventsActed[(int)CT_EVENT.OLYMPIC] = 0;
+        records[1].Events[(int)CT_EVENT.OLYMPIC] = 1;
+        records[1].EventsActed[(int)CT_EVENT.OLYMPIC] = 1;
+        records[0].Events[(int)CT_EVENT.HOT_SPRING] = 2;
+        records[0].PermitsUsed[(int)CT_EVENT.HOT_SPRING] = 1;
+        records[0].WinnerAssetKinds = [50, 30, 20, 0];
+        records[1].WinnerAssetKinds = [0, 100, 0, 0];
+        records[2].WinnerAssetKinds = [-90, 40, 40, 0];
+        var summary = new Summary(Options, records);
+        Assert.Equal(0.2, summary.ActedShare(CT_EVENT.OLYMPIC));
+        Assert.Equal(0.5, summary.PermitShare(CT_EVENT.HOT_SPRING));
+        Assert.Equal(0.1, summary.WinnerAssetShares()[AssetKinds.RESEARCH], 9);
+        var events = summary.Targets().Single(t => t.Target.StartsWith("every event", StringComparison.Ordinal));
+        // OLYMPIC has one copy in the deck: rare on purpose; HOT_SPRING has three and must act.
+        Assert.True(events.Met);
+        Assert.EndsWith("(rare on purpose: OLYMPIC)", events.Target, StringComparison.Ordinal);
+        records[1].Events[(int)CT_EVENT.HOT_SPRING] = 6;
+        var quiet = new Summary(Options, records).Targets().Single(t => t.Target.StartsWith("every event", StringComparison.Ordinal));
+        Assert.False(quiet.Met);
+        Assert.Contains(": not HOT_SPRING (rare on purpose: OLYMPIC)", quiet.Target, StringComparison.Ordinal);
     }
 
     private static MatchRecord Won(List<int> positions, List<CHAR_TYPE> chars) =>

@@ -49,6 +49,29 @@ internal sealed class CardCensus
     /// <summary>The kind of the card a facility was built from.</summary>
     public static int BuiltFrom(BuiltData built) => Unupgraded(built.cardType, built.data.getFacType());
 
+    /// <summary>The events that leave an upgrade permit in the drawer's hand.</summary>
+    public static readonly CT_EVENT[] PermitEvents =
+        [CT_EVENT.GOLD_RUSH, CT_EVENT.OIL_DRILLING, CT_EVENT.FOUND_PAINTING, CT_EVENT.FOUND_FOSSIL, CT_EVENT.HOT_SPRING];
+
+    /// <summary>The event whose permit made an upgraded facility; null for a facility that is not upgraded.</summary>
+    public static CT_EVENT? Permit(BuiltData built) => built.cardType switch
+    {
+        CARD_TYPE.S_FAC => (CT_S_FAC)built.data.getFacType() switch
+        {
+            CT_S_FAC.ART_MUSEUM => CT_EVENT.FOUND_PAINTING,
+            CT_S_FAC.DINOSAURS_MUSEUM => CT_EVENT.FOUND_FOSSIL,
+            CT_S_FAC.HOT_SPRING_RYOKAN => CT_EVENT.HOT_SPRING,
+            _ => null,
+        },
+        CARD_TYPE.L_FAC => (CT_L_FAC)built.data.getFacType() switch
+        {
+            CT_L_FAC.GOLD_MINE => CT_EVENT.GOLD_RUSH,
+            CT_L_FAC.OIL_WELL2 => CT_EVENT.OIL_DRILLING,
+            _ => null,
+        },
+        _ => null,
+    };
+
     private static int Unupgraded(CARD_TYPE type, int kind) => type switch
     {
         CARD_TYPE.S_FAC => (int)((CT_S_FAC)kind switch

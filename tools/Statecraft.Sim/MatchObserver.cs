@@ -2,7 +2,8 @@ namespace Statecraft.Sim;
 
 /// <summary>
 /// Watches one match through the controller's operations and frames: counts wars, bonds and facilities
-/// built, notes the leader at two points of the match, and optionally checks the invariants.
+/// built, upgrades and what each drawn event changed, notes the leader at two points of the match, and optionally
+/// checks the invariants.
 /// </summary>
 internal sealed class MatchObserver
 {
@@ -13,12 +14,14 @@ internal sealed class MatchObserver
     private readonly InvariantChecker? checker;
     private readonly HashSet<GovernmentBond> bonds = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<int> builts = [];
+    private readonly HashSet<int> upgraded = [];
     private readonly Queue<string> recent = new();
     private readonly int halfTimeTurn;
     private WarData? war;
     private int turn;
     private List<UserData> earlyLeaders = [];
     private List<UserData> halfTimeLeaders = [];
+    private string? beforeEvent;
 
     public MatchObserver(GameState gs, MatchRecord record, bool check)
     {
@@ -27,6 +30,8 @@ internal sealed class MatchObserver
         checker = check ? new InvariantChecker(gs) : null;
         halfTimeTurn = gs.gd.getEventNum() / 2 + 1;
         Observe();
+        // The first turn's event was drawn while the match started, before this observer was attached.
+        WatchEvent(nameof(GameController.nextTurn));
     }
 
     public string LastOperation { get; private set; } = "init";
@@ -46,6 +51,7 @@ internal sealed class MatchObserver
             recent.Dequeue();
         }
         Observe();
+        WatchEvent(operation);
         Verify();
     }
 
@@ -72,7 +78,13 @@ internal sealed class MatchObserver
     {
         record.Turns = gs.discard.Count;
         record.AssetsByRank = ranked.Select(u => u.totalAssets).ToArray();
+        record.AssetsBySeat = gs.users.Select(u => u.totalAssets).ToArray();
+        record.Rate = gs.rate;
         var winners = ranked.Where(u => u.rank == 1).ToList();
+        record.WinnerAssetKinds = AssetKinds.Of(gs, winners[0]);
+        var withoutResearch = gs.users.ToDictionary(u => u, u => u.totalAssets - gs.getLaboAssets(u));
+        var bestWithout = withoutResearch.Values.Max();
+        record.ResearchDecided = !winners.Any(w => withoutResearch[w] == bestWithout);
         record.WinnerPositions = winners.Select(u => gs.users.IndexOf(u)).ToList();
         record.WinnerChars = winners.Select(u => u.set.charType).ToList();
         foreach (var e in gs.discard)
@@ -86,6 +98,25 @@ internal sealed class MatchObserver
         record.Handicaps = gs.aaCount;
         record.EarlyLeaderWon = winners.Intersect(earlyLeaders).Any();
         record.HalfTimeLeaderWon = winners.Intersect(halfTimeLeaders).Any();
+    }
+
+    /// <summary>Prints the state when an event is drawn and compares once the drawer's event is resolved.</summary>
+    private void WatchEvent(string operation)
+    {
+        switch (operation)
+        {
+            case nameof(GameController.nextTurn) when gs.eventType != CT_EVENT.NONE:
+                beforeEvent = StateFingerprint.Of(gs);
+                break;
+            case nameof(GameController.handleCardEventForCpu) or nameof(GameController.handleCardEvent)
+                or nameof(GameController.handleCardEventForAuto) when beforeEvent != null:
+                if (gs.diceNum > 1 || StateFingerprint.Of(gs) != beforeEvent)
+                {
+                    record.EventsActed[(int)gs.eventType]++;
+                }
+                beforeEvent = null;
+                break;
+        }
     }
 
     private void Verify()
@@ -118,9 +149,19 @@ internal sealed class MatchObserver
             }
             foreach (var built in user.getBuilts())
             {
+                var permit = CardCensus.Permit(built);
                 if (builts.Add(built.bIndex))
                 {
+                    // An upgraded facility given back to the hand and built again used no new permit.
                     CountBuilt(built);
+                    if (permit != null)
+                    {
+                        upgraded.Add(built.bIndex);
+                    }
+                }
+                else if (permit != null && upgraded.Add(built.bIndex))
+                {
+                    record.PermitsUsed[(int)permit]++;
                 }
             }
         }

@@ -39,7 +39,16 @@ void Report()
         lastReport = now;
         var n = Volatile.Read(ref done);
         var eta = n == 0 ? 0 : (options.Matches - n) * now / n / 1000;
-        Console.Error.WriteLine($"{n}/{options.Matches} matches, {now / 1000} s, about {eta} s left");
+        var line = $"{n}/{options.Matches} matches, {now / 1000} s, about {eta} s left";
+        // On a terminal the progress line is rewritten in place; a redirected stream gets one line per report.
+        if (Console.IsErrorRedirected)
+        {
+            Console.Error.WriteLine(line);
+        }
+        else
+        {
+            Console.Error.Write("\r" + line.PadRight(60));
+        }
     }
 }
 
@@ -56,6 +65,10 @@ Parallel.For(0, options.Matches, new ParallelOptions { MaxDegreeOfParallelism = 
     Report();
 });
 
+if (lastReport > 0 && !Console.IsErrorRedirected)
+{
+    Console.Error.WriteLine();
+}
 if (failures.FirstOrDefault(f => f != null) is { } first)
 {
     Console.Error.WriteLine($"FAILED: {first}");

@@ -4,7 +4,7 @@ namespace Statecraft.Sim;
 internal sealed record SimOptions(int Matches, EVENT_NUM Length, CF_CARD_TYPE Cards, int Seed, bool Check, int Parallel)
 {
     public const string Usage =
-        "usage: Statecraft.Sim --matches N --length SHORT|NORMAL|LONG --cards EASY|HARD --seed S [--check] [--parallel P]";
+        "usage: Statecraft.Sim --matches N --length SHORT|NORMAL|LONG --cards EASY|HARD --seed S [--check] [--parallel P (default: every core)]";
 
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
     public static SimOptions? Parse(string[] args, out string error)
@@ -14,7 +14,7 @@ internal sealed record SimOptions(int Matches, EVENT_NUM Length, CF_CARD_TYPE Ca
         var cards = CF_CARD_TYPE.HARD;
         var seed = 1;
         var check = false;
-        var parallel = 1;
+        var parallel = Environment.ProcessorCount;
         error = "";
         for (var i = 0; i < args.Length; i++)
         {

@@ -103,6 +103,9 @@ public abstract class FacCardData
     protected string VirusPrefix(bool isEasy) =>
         isEasy || !canOpVirusFlag ? "" : texts.getLabelStr(LABEL_KEY.CAN_OP) + "\n";
 
-    protected string OrNoEffect(string description) =>
-        description.Length == 0 ? texts.getLabelStr(LABEL_KEY.NO_EFFECT) : description;
+    /// <summary>The description as shown: the row's incomes written in for {income} and {upIncome}; the NO_EFFECT label for none.</summary>
+    protected string Described(string description) => description.Length == 0
+        ? texts.getLabelStr(LABEL_KEY.NO_EFFECT)
+        : description.Replace("{income}", MoneyText.Of(income, texts.Language), StringComparison.Ordinal)
+            .Replace("{upIncome}", MoneyText.Of(upIncome, texts.Language), StringComparison.Ordinal);
 }

@@ -34,6 +34,6 @@ public sealed class LFacCardData : FacCardData, ICardData
         {
             prefix += texts.getLabelStr(LABEL_KEY.CAMPSITE);
         }
-        desc = OrNoEffect(prefix + texts.getLFacDescStr(type));
+        desc = Described(prefix + texts.getLFacDescStr(type));
     }
 }

@@ -36,6 +36,6 @@ public sealed class SFacCardData : FacCardData, ICardData
         }
         fileName = "sfac_" + data.fileName;
         title = texts.getSFacNameStr(type);
-        desc = OrNoEffect(VirusPrefix(isEasy) + texts.getSFacDescStr(type));
+        desc = Described(VirusPrefix(isEasy) + texts.getSFacDescStr(type));
     }
 }

@@ -33,6 +33,9 @@ public sealed partial class CpuUser : IUserHandler
     /// <summary>Policy kinds the rules refused this turn; the CPU does not try them again until its next turn.</summary>
     private readonly HashSet<CT_POLICY> refused = [];
 
+    /// <summary>Card types whose build the rules refused this turn; the CPU does not try them again until its next turn.</summary>
+    private readonly HashSet<CARD_TYPE> refusedBuilds = [];
+
     public CpuUser(CPU_SPEED cpuSpeed)
     {
         speed = (int)cpuSpeed * PROC_TIMING + PROC_TIMING;
@@ -77,6 +80,7 @@ public sealed partial class CpuUser : IUserHandler
         updateReqPeople();
         usesWar = false;
         refused.Clear();
+        refusedBuilds.Clear();
         pc.syncTurnAnimationFinish(data);
     }
 
@@ -153,15 +157,15 @@ public sealed partial class CpuUser : IUserHandler
             pc.upgrade(data, upgradable.bIndex);
             updateWorker();
         }
-        else if (doNpFacBuild() is var np and >= 0)
+        else if (!refusedBuilds.Contains(CARD_TYPE.NP_FAC) && doNpFacBuild() is var np and >= 0)
         {
             buildFacility(CARD_TYPE.NP_FAC, np);
         }
-        else if (doLFacBuild() is var l and >= 0)
+        else if (!refusedBuilds.Contains(CARD_TYPE.L_FAC) && doLFacBuild() is var l and >= 0)
         {
             buildFacility(CARD_TYPE.L_FAC, l);
         }
-        else if (doSFacBuild() is var s and >= 0)
+        else if (!refusedBuilds.Contains(CARD_TYPE.S_FAC) && doSFacBuild() is var s and >= 0)
         {
             buildFacility(CARD_TYPE.S_FAC, s);
         }
@@ -204,7 +208,13 @@ public sealed partial class CpuUser : IUserHandler
 
     private void buildFacility(CARD_TYPE cType, int index)
     {
+        var built = data.getBuiltCount();
         pc.buildFac(data, cType, index);
+        if (data.getBuiltCount() == built)
+        {
+            refusedBuilds.Add(cType);
+            return;
+        }
         updateWorker();
     }
 

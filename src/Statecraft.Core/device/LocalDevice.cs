@@ -59,11 +59,12 @@ public sealed class LocalDevice : IDisposable
 
     public LobbyHost? lobbyHost { get; private set; }
 
-    /// <summary>Hosts a lobby on <see cref="NetworkManagerStack.port"/> and seats this device's own client.</summary>
+    /// <summary>Hosts a fresh lobby (four CPU seats) on <see cref="NetworkManagerStack.port"/> and seats this device's own client.</summary>
     public StartResult openLobby(HostScope scope) => openLobby(scope, anyPort: false);
 
     internal StartResult openLobby(HostScope scope, bool anyPort)
     {
+        ps.reset();
         var started = nms.startHost(scope, anyPort);
         if (!started.Ok)
         {
@@ -109,9 +110,10 @@ public sealed class LocalDevice : IDisposable
     /// <summary>Begins the match on this device once the lobby started it: the host deals, a client waits for the state.</summary>
     public void startMatch() => nms.initMatch(nms.isHost());
 
-    /// <summary>Stops hosting or the client, whichever runs; the lobby ends stop listening.</summary>
+    /// <summary>Stops hosting or the client, whichever runs; the lobby ends stop listening and the match display lets the match go.</summary>
     public void stopNetwork()
     {
+        ui.clear();
         lobbyHost?.close();
         lobbyHost = null;
         lobby.leave();

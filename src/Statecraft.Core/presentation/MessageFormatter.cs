@@ -3,7 +3,7 @@ namespace Statecraft.Core.Presentation;
 /// <summary>
 /// The shown text of every rule message, from the values the host sends with it: a player stands for
 /// its name (none for the empty text), a facility index for the facility's title, a card kind for the
-/// name of its deck, a policy for its title. Amounts of money arrive with their "G" already written.
+/// name of its deck, a policy for its title. Amounts of money arrive written by the host (MoneyText).
 /// </summary>
 public sealed class MessageFormatter
 {
@@ -44,7 +44,9 @@ public sealed class MessageFormatter
 
     /// <summary>What the winner of a war takes: "Reward: 500G, Workers: 3".</summary>
     public string WarReward(WarResult result) => FormattableString.Invariant(
-        $"{texts.getLabelStr(LABEL_KEY.WAR_REWARD)}: {result.money}G, {texts.getLabelStr(LABEL_KEY.N_WORKER)}: {result.people}");
+        $"{texts.getLabelStr(LABEL_KEY.WAR_REWARD)}{Colon()}{MoneyText.Of(result.money, texts.Language)}, {texts.getLabelStr(LABEL_KEY.N_WORKER)}{Colon()}{result.people}");
+
+    private string Colon() => texts.Language == LANGUAGE.FRENCH ? "\u00A0: " : ": ";
 
     public string PolicyTitle(CT_POLICY policy) => cards.getPolicyData(policy)?.getTitle() ?? "";
 

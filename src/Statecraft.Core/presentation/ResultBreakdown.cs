@@ -20,18 +20,17 @@ public static class ResultBreakdown
             Line(texts, LABEL_KEY.CASH, gs.getCashAssets(user), ""),
             Line(texts, LABEL_KEY.POPULATION, gs.getPeopleAssets(user), ""),
             Line(texts, LABEL_KEY.FAC, gs.getFacAssets(user),
-                "( = " + money(gs.calcRate(user.getAllBuiltsCost())) + " x " + user.landRate.ToString(CultureInfo.InvariantCulture) + " )"),
-            new(texts.getLabelStr(LABEL_KEY.LABO_DATA), Number(user.laboCount), money(gs.getLaboAssets(user)),
-                "( = " + money(gs.calcRate(GameData.LABO_RATE)) + " x " + Number(user.laboCount) + " x " + Number(GameData.calcInovation(inovations)) + " )",
+                "( = " + Money(texts, gs.calcRate(user.getAllBuiltsCost())) + " x " + MoneyText.Decimal(user.landRate, texts.Language) + " )"),
+            new(texts.getLabelStr(LABEL_KEY.LABO_DATA), Number(user.laboCount), Money(texts, gs.getLaboAssets(user)),
+                "( = " + Money(texts, gs.calcRate(GameData.LABO_RATE)) + " x " + Number(user.laboCount) + " x " + Number(GameData.calcInovation(inovations)) + " )",
                 user.laboCount < 0),
         ];
     }
 
-    /// <summary>An amount with its thousands grouped and the "G" of money; a debt keeps its minus sign.</summary>
-    public static string money(int amount) => amount.ToString("#,0", CultureInfo.InvariantCulture) + "G";
-
     private static ResultLine Line(TextDataList texts, LABEL_KEY label, int amount, string explanation) =>
-        new(texts.getLabelStr(label), money(amount), "", explanation, amount < 0);
+        new(texts.getLabelStr(label), Money(texts, amount), "", explanation, amount < 0);
+
+    private static string Money(TextDataList texts, int amount) => MoneyText.Of(amount, texts.Language);
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -143,8 +143,11 @@ public sealed class CardEventController
         }
     }
 
-    /// <summary>A money amount as the messages carry it.</summary>
-    public static string Money(int amount) => amount.ToString(CultureInfo.InvariantCulture) + "G";
+    /// <summary>A money amount as the messages carry it, in the host's language.</summary>
+    public string Money(int amount) => MoneyText.Of(amount, Texts().Language);
+
+    /// <summary>A decimal as the messages carry it, in the host's language.</summary>
+    public string Decimal(double value) => MoneyText.Decimal(value, Texts().Language);
 
     private EventCardData? Card() => gs.eventType == CT_EVENT.NONE ? null : gd.Cards.getEventData(gs.eventType);
 

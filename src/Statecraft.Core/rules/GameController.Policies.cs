@@ -331,7 +331,7 @@ public sealed partial class GameController
         {
             user.landRate *= 2;
         }
-        this.notifyEvent(MESSAGE_TYPE.LAND_USE, user, user.landRate.ToString(CultureInfo.InvariantCulture), null);
+        this.notifyEvent(MESSAGE_TYPE.LAND_USE, user, ec.Decimal(user.landRate), null);
     }
 
     private void Victim(UserData user, CT_POLICY deletePolicy)
@@ -369,7 +369,7 @@ public sealed partial class GameController
     private void Charge(int money, UserData payer, UserData receiver)
     {
         var paid = payMoney(money, payer, receiver);
-        var text = CardEventController.Money(paid) + (paid < money ? "(-" + CardEventController.Money(money - paid) + ")" : "");
+        var text = ec.Money(paid) + (paid < money ? "(-" + ec.Money(money - paid) + ")" : "");
         this.notifyEvent(MESSAGE_TYPE.PATENT_S, payer, text, payer);
     }
 

@@ -210,7 +210,7 @@ public sealed partial class GameController : BPlayController, IPlayController
             adjustRpcTime();
             gs.ts = TURN_STAT.PEOPLE_INC;
             var paid = reportIncome(user);
-            this.notifyEvent(MESSAGE_TYPE.REPORT, null, user.totalIncome - paid + "G", null);
+            this.notifyEvent(MESSAGE_TYPE.REPORT, null, ec.Money(user.totalIncome - paid), null);
             if (sync)
             {
                 if (paid > 0)

@@ -159,5 +159,5 @@ public sealed class UserDetailDialogView : ListDialogView, IUserDetailDialogView
     private static string Staff(BuiltData b) => ViewText.Number(b.workers) + " / " + ViewText.Number(b.data.getPeopleMin());
 
     private static string Money(string amount) =>
-        int.TryParse(amount, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n) ? ResultBreakdown.money(n) : amount;
+        int.TryParse(amount, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n) ? ViewText.Money(n) : amount;
 }

@@ -6,7 +6,7 @@ namespace Statecraft.Desktop.Dialogs;
 /// <summary>How the dialog views write figures and build rows from cards.</summary>
 public static class ViewText
 {
-    public static string Money(float amount) => ResultBreakdown.money((int)amount);
+    public static string Money(float amount) => MoneyText.Of((int)amount, TextDataList.getInstance().Language);
 
     public static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 

@@ -62,6 +62,9 @@ public sealed class UserInfoList : IUserInfoListView
         }
     }
 
+    /// <summary>The player whose card is at <paramref name="at"/>, or null.</summary>
+    public UserData? userAt(Vector2 at) => enabled ? users.Where((_, i) => CardBounds(i).Contains(at)).FirstOrDefault() : null;
+
     public int getClickedIndex()
     {
         var index = clicked;
@@ -246,7 +249,7 @@ public sealed class UserInfoList : IUserInfoListView
     private static int HandCount(UserData user) =>
         user.hand.sFacs.Count + user.hand.lFacs.Count + user.hand.npFacs.Count + user.hand.policies.Count;
 
-    private static string Money(int amount) => amount.ToString("#,0", CultureInfo.InvariantCulture) + "G";
+    private static string Money(int amount) => MoneyText.Of(amount, TextDataList.getInstance().Language);
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 

@@ -94,7 +94,7 @@ public sealed class GameRecordDialog(SceneContext context, ModalLayer modal)
             }
             for (var l = 0; l < 3; l++)
             {
-                var text = assets[l].ToString("N0", CultureInfo.InvariantCulture) + "G";
+                var text = MoneyText.Of(assets[l], TextDataList.getInstance().Language);
                 var font = context.fonts.Heading(CaptionFit.Fit(context.fonts.Heading, text, new Vector2(assetWidth - 24, 60), 40));
                 CentredIn(painter, font, text, new Rectangle(assetsLeft + l * assetWidth, y, assetWidth, 130), NationLook.Ink);
             }

@@ -99,7 +99,7 @@ public sealed class ExampleDialog : Dialog
         return new CardRow(data.getFileName(), CardColours.Of(data.getCardType()), data.getTitle(), [Money(data.getCost()), People(data), Money(data.getIncome())], state, note);
     }
 
-    private static string Money(int value) => value.ToString("N0", CultureInfo.InvariantCulture) + "G";
+    private static string Money(int value) => MoneyText.Of(value, TextDataList.getInstance().Language);
 
     private static string People(FacCardData data) => data.getPeopleMin() == data.getPeopleMax()
         ? data.getPeopleMin().ToString(CultureInfo.InvariantCulture)

@@ -51,6 +51,18 @@ public class RealCardTablesTests
         Assert.All(LUpgrades, k => Assert.Equal(Values(list.getFacData(k, false)!), Values(list.getFacData(k, true)!)));
     }
 
+    /// <summary>
+    /// A CPU player judges what it can afford by the HARD cost in both card sets; an EASY facility dearer than its
+    /// HARD row would be chosen, refused by the rules and chosen again for ever.
+    /// </summary>
+    [Fact]
+    public void No_easy_facility_costs_more_than_its_hard_row()
+    {
+        var list = Build();
+        Assert.All(Kinds<CT_S_FAC>(), k => Assert.True(list.getFacData(k, true)!.getCost() <= list.getFacData(k, false)!.getCost(), k.ToString()));
+        Assert.All(Kinds<CT_L_FAC>(), k => Assert.True(list.getFacData(k, true)!.getCost() <= list.getFacData(k, false)!.getCost(), k.ToString()));
+    }
+
     private static IEnumerable<T> Kinds<T>() where T : struct, Enum =>
         Enum.GetValues<T>().Where(v => Convert.ToInt32(v) >= 0 && Enum.GetName(v) != "MAX");
 

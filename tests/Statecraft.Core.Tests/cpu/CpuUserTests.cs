@@ -87,6 +87,20 @@ public class CpuUserTests
         Assert.Equal(expected, f.Act());
     }
 
+    [Fact]
+    public void A_build_the_rules_refuse_is_not_tried_again_until_the_next_turn()
+    {
+        var f = new CpuFixture();
+        f.Gs.ts = TURN_STAT.FREE;
+        f.Me.hand.sFacs.Add(CT_S_FAC.CLOTHES_STORE);
+        f.Me.cash = 1000;
+        Assert.Equal(["buildFac S_FAC 0"], f.Act());
+        Assert.DoesNotContain("buildFac S_FAC 0", f.Act());
+        f.Cpu.nextTurn();
+        f.Gs.ts = TURN_STAT.FREE;
+        Assert.Contains("buildFac S_FAC 0", f.Act());
+    }
+
     [Theory]
     [InlineData(CT_POLICY.PATENT)]
     [InlineData(CT_POLICY.ABDUCTION)]

@@ -21,11 +21,11 @@ public class MessageFormatterTests
 
     public static TheoryData<string, Func<MessageFormatter, string>> EnglishMessages => new()
     {
-        { "Net income this turn: 240G", f => Line(f, MESSAGE_TYPE.REPORT, new RuleArgs.TextMain(null, "240G", null)) },
+        { "Net income for this turn came to 240G.", f => Line(f, MESSAGE_TYPE.REPORT, new RuleArgs.TextMain(null, "240G", null)) },
         { "Ada played Spy.", f => Line(f, MESSAGE_TYPE.POLICY, new RuleArgs.Policy(Ada, CT_POLICY.SPY)) },
         { "Bought a card from the Policy deck.", f => Line(f, MESSAGE_TYPE.BUY, new RuleArgs.CardKind(CARD_T_KEY.POLICY)) },
-        { "Built Art Gallery.", f => Line(f, MESSAGE_TYPE.BUILD, new RuleArgs.FacilityPair(-1, Fac(CARD_TYPE.S_FAC, (int)CT_S_FAC.ART_GALLERY))) },
-        { "Inn upgraded to Hot Spring Inn.", f => Line(f, MESSAGE_TYPE.UPGRADE, new RuleArgs.FacilityPair(Fac(CARD_TYPE.S_FAC, (int)CT_S_FAC.RYOKAN), Fac(CARD_TYPE.S_FAC, (int)CT_S_FAC.HOT_SPRING_RYOKAN))) },
+        { "Built a new Art Gallery.", f => Line(f, MESSAGE_TYPE.BUILD, new RuleArgs.FacilityPair(-1, Fac(CARD_TYPE.S_FAC, (int)CT_S_FAC.ART_GALLERY))) },
+        { "Inn has been upgraded to Hot Spring Inn.", f => Line(f, MESSAGE_TYPE.UPGRADE, new RuleArgs.FacilityPair(Fac(CARD_TYPE.S_FAC, (int)CT_S_FAC.RYOKAN), Fac(CARD_TYPE.S_FAC, (int)CT_S_FAC.HOT_SPRING_RYOKAN))) },
         { "Ben's Casino was bought out!", f => Line(f, MESSAGE_TYPE.M_AND_A_S, new RuleArgs.Facility(Ben, Fac(CARD_TYPE.L_FAC, (int)CT_L_FAC.CASINO), Ben)) },
         { "3 of Ben's unemployed emigrated.", f => Line(f, MESSAGE_TYPE.IMMIGRATION_S, new RuleArgs.TextPre("3", Ben, Ben)) },
         { "Ben is under attack! War has been declared.", f => Line(f, MESSAGE_TYPE.WAR_BEGIN, new RuleArgs.PlayersToTarget(Ben, null, Ben)) },

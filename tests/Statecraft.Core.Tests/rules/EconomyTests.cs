@@ -77,8 +77,9 @@ public class EconomyTests
     {
         var f = new RulesFixture();
         f.Run(f.Me, CT_S_FAC.KARAOKE);
-        f.Build(f.Me, CARD_TYPE.NP_FAC, RulesFixture.Cards.getFacData(CT_NP_FAC.LABORATORY)!, 0).workers = 3;
-        f.Me.totalWorkers += 3;
+        var lab = RulesFixture.Cards.getFacData(CT_NP_FAC.LABORATORY)!;
+        f.Build(f.Me, CARD_TYPE.NP_FAC, lab, 0).workers = lab.getPeopleMin();
+        f.Me.totalWorkers += lab.getPeopleMin();
         f.Me.addGb(1000, f.P(2));
 
         var paid = f.Gc.reportIncome(f.Me);

@@ -24,11 +24,12 @@ public class PurchaseTests
     }
 
     [Theory]
-    [InlineData(1f, 1500)]
-    [InlineData(2f, 3000)]
-    [InlineData(0.5f, 750)]
-    public void Building_costs_the_card_cost_at_the_land_and_price_rates(float landRate, int cost)
+    [InlineData(1f, 10)]
+    [InlineData(2f, 20)]
+    [InlineData(0.5f, 5)]
+    public void Building_costs_the_card_cost_at_the_land_and_price_rates(float landRate, int timesCardCost)
     {
+        var cost = RulesFixture.Cards.getFacData(CT_S_FAC.ART_GALLERY, false)!.getCost() * timesCardCost;
         var f = new RulesFixture();
         f.Gs.rate = 100;
         f.Me.landRate = landRate;

@@ -39,7 +39,7 @@ public sealed class BuyDialog : DialogHandler
             {
                 view.setButtonStr(deck, button(COMM_BTN_KEY.BUY));
                 view.setTitle(deck, texts.getCardTypeNameStr((CARD_T_KEY)deck));
-                view.setPrice(deck, ResultBreakdown.money(gs.calcRate(cards.getPrice(deck))));
+                view.setPrice(deck, MoneyText.Of(gs.calcRate(cards.getPrice(deck)), texts.Language));
                 view.setDescription(deck, texts.getCardTypeDescStr((CARD_T_KEY)deck));
                 view.setImage(deck, Pictures[deck]);
                 view.setRemain(deck, label(LABEL_KEY.REMAIN_CARD), gs.getCardCount(deck).ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Statecraft.Core.Presentation;
 
 /// <summary>The income report of the player whose turn it is; closing it collects the income.</summary>
@@ -28,10 +26,10 @@ public sealed class MoneyReportDialog : DialogHandler
         var earning = user.sBuilt.Concat(user.lBuilt).Where(b => b.workers > 0).OrderByDescending(b => b.getIncome()).ToList();
         view.setDialogTitle(title(DIALOG_N_KEY.MONEY_REPORT));
         view.setFacList(gs.getRate(), label(LABEL_KEY.INCOME), earning);
-        view.setTotalIncome(label(LABEL_KEY.INCOME), Num(income));
-        view.setInterest(label(LABEL_KEY.INTEREST), Num(interest));
-        view.setRedemption(label(LABEL_KEY.REDEMPTION), Num(redemption));
-        view.setTotalCash(label(LABEL_KEY.CASH), cashAfter(user.cash, income - interest - redemption));
+        view.setTotalIncome(label(LABEL_KEY.INCOME), Money(income));
+        view.setInterest(label(LABEL_KEY.INTEREST), Money(interest));
+        view.setRedemption(label(LABEL_KEY.REDEMPTION), Money(redemption));
+        view.setTotalCash(label(LABEL_KEY.CASH), cashAfter(user.cash, income - interest - redemption, texts.Language));
         view.setGbList(label(LABEL_KEY.GOVERNMENT_BOND), user.gbs);
         view.setEnable(true);
     }
@@ -54,8 +52,10 @@ public sealed class MoneyReportDialog : DialogHandler
         return DIALOG_EVENT.CANCEL;
     }
 
-    /// <summary>"1200 + 300", or "1200 - 50" when the turn costs more than it earns.</summary>
-    public static string cashAfter(int cash, int d) => d >= 0 ? Num(cash) + " + " + Num(d) : Num(cash) + " - " + Num(-d);
+    /// <summary>"1,200G + 300G", or "1,200G - 50G" when the turn costs more than it earns.</summary>
+    public static string cashAfter(int cash, int d, LANGUAGE language) => d >= 0
+        ? MoneyText.Of(cash, language) + " + " + MoneyText.Of(d, language)
+        : MoneyText.Of(cash, language) + " - " + MoneyText.Of(-d, language);
 
-    private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+    private string Money(int amount) => MoneyText.Of(amount, texts.Language);
 }

@@ -31,5 +31,5 @@ public static class MatchLook
 
     public static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    public static string Money(int n) => Num(n) + "G";
+    public static string Money(int n) => MoneyText.Of(n, TextDataList.getInstance().Language);
 }

@@ -33,13 +33,13 @@ public sealed class MoneyReportDialogView : MatchDialog, IMoneyReportDialogView
         return was;
     }
 
-    public void setTotalIncome(string label, string num) => totals[0] = (label, num + "G");
+    public void setTotalIncome(string label, string num) => totals[0] = (label, num);
 
-    public void setInterest(string label, string num) => totals[1] = (label, "- " + num + "G");
+    public void setInterest(string label, string num) => totals[1] = (label, "- " + num);
 
-    public void setRedemption(string label, string num) => totals[2] = (label, "- " + num + "G");
+    public void setRedemption(string label, string num) => totals[2] = (label, "- " + num);
 
-    public void setTotalCash(string label, string num) => totals[3] = (label, num + "G");
+    public void setTotalCash(string label, string num) => totals[3] = (label, num);
 
     public void setFacList(float rate, string label, List<BuiltData> list)
     {
