@@ -1,3 +1,4 @@
+using System.Globalization;
 using Statecraft.Core.Tests.Support;
 
 namespace Statecraft.Core.Tests.Net;
@@ -55,7 +56,12 @@ public sealed class LobbyTests
         {
             store.With(file, real.ReadText(file)!);
         }
-        store.With(CardList.SFAC_FILE, real.ReadText(CardList.SFAC_FILE)!.Replace("ART_GALLERY,4,150,", "ART_GALLERY,4,151,", StringComparison.Ordinal));
+        // The first facility costs one more.
+        var lines = real.ReadText(CardList.SFAC_FILE)!.Split('\n');
+        var cells = lines[1].Split(',');
+        cells[2] = (int.Parse(cells[2], CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
+        lines[1] = string.Join(',', cells);
+        store.With(CardList.SFAC_FILE, string.Join('\n', lines));
         using var device = new HeadlessDevice(new TextDataList(store, LANGUAGE.ENGLISH), new CardList(new CardTableLoader(store), new TextDataList(store, LANGUAGE.ENGLISH)));
         device.lobby.connect(NetworkManagerStack.LOOP_BACK, rig.Host.nms.ListeningPort);
         rig.Clients.Add(device);
