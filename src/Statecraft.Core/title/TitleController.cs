@@ -181,7 +181,8 @@ public sealed class TitleController
                 break;
             case STAT.WAIT_CONNECT when lobby.Stage == LobbyStage.Failed && link.isClient:
                 link.failed();
-                V.resWait.setMessage(lobby.Failure == LABEL_KEY.NOT_MATCH_VERSION ? texts.getLabelStr(LABEL_KEY.NOT_MATCH_VERSION) : FailText());
+                V.resWait.setMessage(lobby.TablesDiffer ? titleTexts.get(TitleTexts.Key.TABLES_DIFFER)
+                    : lobby.Failure == LABEL_KEY.NOT_MATCH_VERSION ? texts.getLabelStr(LABEL_KEY.NOT_MATCH_VERSION) : FailText());
                 break;
             case STAT.WAIT_SELECTED when lobby.Stage != LobbyStage.WaitingCharacter:
                 AnswerCame(lobby);

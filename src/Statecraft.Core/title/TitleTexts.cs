@@ -40,6 +40,7 @@ public sealed class TitleTexts
         SEAT_LEVEL_DESC,
         LEVEL_GENTLE,
         LEVEL_NORMAL,
+        TABLES_DIFFER,
     }
 
     public LANGUAGE Language { get; }

@@ -92,6 +92,26 @@ public sealed class TitleFlowTests
         Assert.Equal(["127", "0", "0", "1"], rig.Connect.Fields[..4]);
     }
 
+    [Theory]
+    [InlineData(-1, 0ul, "NOT_MATCH_VERSION/en")]
+    [InlineData(0, 1ul, "TABLES_DIFFER/en")]
+    public void A_host_of_another_version_or_other_card_tables_is_named_in_the_connecting_dialog(int versionOffset, ulong tablesOffset, string shown)
+    {
+        using var fake = new NetworkManagerStack(new NetworkController(), null, null);
+        fake.setAddr("", 0);
+        Assert.True(fake.startHost(HostScope.Network, anyPort: true).Ok);
+        using var rig = new TitleRig();
+        rig.Play("multi client 1 2 7 0 0 1 next " + string.Join(" ", fake.ListeningPort.ToString(System.Globalization.CultureInfo.InvariantCulture).ToCharArray()) + " ok");
+        Net.NetFixture.Until(() => fake.conns.Count == 2, fake.update, () => rig.Frame());
+
+        fake.getServer()!.resVersion(fake.conns[1], GameData.VERSION + versionOffset, CardList.getInstance().TablesHash + tablesOffset);
+        Net.NetFixture.Until(() => rig.Device.lobby.Stage == LobbyStage.Failed, fake.update, () => rig.Frame());
+        rig.Frame();
+
+        Assert.Equal(shown, rig.ResWait.Message);
+        Assert.False(rig.Device.nms.isClient);
+    }
+
     [Fact]
     public void Starting_a_single_device_match_saves_its_configuration_and_gives_the_cpu_seats_characters()
     {
