@@ -142,7 +142,8 @@ public sealed class LobbyTests
             return rig.Host.ps.getPlayerNum() == kept.Count;
         });
 
-        Assert.InRange(clock.Elapsed.TotalSeconds, joinedThenSilent ? 1 : 0.5, 5);
+        // The silent device last spoke a little before the clock started.
+        Assert.InRange(clock.Elapsed.TotalSeconds, joinedThenSilent ? 0.8 : 0.4, 5);
         Assert.Contains(log, l => l.Contains(joinedThenSilent ? "no complete frame within 1 s" : "asked for no seat within 0.5 s"));
         rig.Frames(1500);
         Assert.Equal(kept, rig.Host.nms.conns);
