@@ -3,6 +3,7 @@ using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Tests;
 
+[Collection(WindowCollection.Name)]
 public class EndToEndTests
 {
     [Fact]
