@@ -114,6 +114,8 @@ public sealed class StatecraftGame : Game
         var save = SaveData.getInstance();
         save.load();
         device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, SettingsData.getInstance(), se, bgm);
+        device.announceTo = new System.Net.IPEndPoint(System.Net.IPAddress.Broadcast, MatchAnnouncer.PORT);
+        device.listenAt = new System.Net.IPEndPoint(System.Net.IPAddress.Any, MatchAnnouncer.PORT);
         var context = new SceneContext(painter, fonts, pictures, bgm, se, device);
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));

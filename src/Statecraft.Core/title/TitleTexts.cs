@@ -36,6 +36,9 @@ public sealed class TitleTexts
         AD_EVENT,
         AD_CLOSE,
         CPU_SEAT,
+        FOUND_MATCHES,
+        NO_MATCHES,
+        FREE_SEATS,
     }
 
     public LANGUAGE Language { get; }
