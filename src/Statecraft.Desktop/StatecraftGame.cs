@@ -126,7 +126,7 @@ public sealed class StatecraftGame : Game
         scenes.register(WatchScene.NAME, () => new WatchScene(context, watch, finished));
         scenes.register(WatchScene.ATTRACT, () => new WatchScene(context, new WatchSettings(EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, CPU_SPEED.QUICK, null), new FinishedMatch(), attract: true));
         scenes.register(GameScene.NAME, () => new GameScene(context, finished));
-        scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
+        scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take(), finished.assets));
         scenes.register(KitScene.NAME, () => new KitScene(context));
         scenes.load(options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);
     }
