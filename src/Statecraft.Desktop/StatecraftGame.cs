@@ -11,6 +11,7 @@ using Statecraft.Desktop.Result;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Text;
+using Statecraft.Desktop.Tutorial;
 using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop;
@@ -128,7 +129,8 @@ public sealed class StatecraftGame : Game
         scenes.register(GameScene.NAME, () => new GameScene(context, finished));
         scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take(), finished.assets));
         scenes.register(KitScene.NAME, () => new KitScene(context));
-        scenes.load(options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);
+        scenes.register(TutorialScene.NAME, () => new TutorialScene(context));
+        scenes.load(options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Tutorial ? TutorialScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);
     }
 
     protected override void Update(GameTime gameTime)
@@ -220,13 +222,16 @@ public sealed class StatecraftGame : Game
         base.UnloadContent();
     }
 
-    /// <summary>The window's close button asks first, as Escape does; only an answered question (or a test's screenshot) leaves.</summary>
+    /// <summary>
+    /// The window's close button asks first, as Escape does (in a single-device match, whether to leave the
+    /// match); only an answered question (or a test's screenshot) leaves.
+    /// </summary>
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         if (!leaving && quit != null)
         {
             args.Cancel = true;
-            if (!modal.isOpen)
+            if (!modal.isOpen && !(scenes.current is GameScene match && match.asksBeforeLeaving()))
             {
                 OpenQuit();
             }
@@ -235,6 +240,7 @@ public sealed class StatecraftGame : Game
         base.OnExiting(sender, args);
     }
 
+    /// <summary>Ends the program on its own decision (the quit question, the screenshot), without asking again.</summary>
     private void Leave()
     {
         leaving = true;

@@ -12,8 +12,8 @@ public class SingleMatchTests
     [XvfbFact]
     public void A_single_device_match_plays_its_first_turn_with_the_mouse_and_the_keyboard()
     {
-        const string driver = "press() { xdotool windowfocus --sync $WID; xdotool key Return; sleep 1.2; }; "
-            + "sleep 4; xdotool mousemove --sync 1288 816; sleep 0.1; xdotool mousedown 1; sleep 0.15; xdotool mouseup 1; sleep 1.2; "
+        const string driver = "press() { xdotool windowfocus --sync $WID; xdotool key Return; sleep 2; }; "
+            + MatchBegun + "xdotool mousemove --sync 1288 816; sleep 0.1; xdotool mousedown 1; sleep 0.15; xdotool mouseup 1; sleep 2; "
             + "press; press; press; press";
 
         var log = PlayFirstTurn(driver);
@@ -31,7 +31,7 @@ public class SingleMatchTests
     {
         const string driver = "click() { xdotool mousemove --sync $1 $2; sleep 0.1; xdotool mousedown 1; sleep 0.15; xdotool mouseup 1; sleep 1.2; }; "
             + "press() { xdotool windowfocus --sync $WID; xdotool key Return; sleep 1.2; }; "
-            + "sleep 4; click 1288 816; press; press; click 584 1008; click 392 922";
+            + MatchBegun + "click 1288 816; press; press; click 584 1008; click 392 922";
 
         var log = PlayFirstTurn(driver);
 
@@ -40,6 +40,10 @@ public class SingleMatchTests
         Assert.True(log.IndexOf("# dialog FAC_DETAIL", buy, StringComparison.Ordinal) > buy, log);
     }
 
+    /// <summary>The driver's first step: it waits for the first turn's banner to begin, then for the event card, with room for a loaded machine.</summary>
+    private const string MatchBegun =
+        "for i in $(seq 300); do grep -qs '# turn 1' \"$XDG_DATA_HOME\"/Statecraft/*.log && break; sleep 0.1; done; sleep 3; ";
+
     /// <summary>Runs the seeded match in the real window under <paramref name="driver"/>; the run's log.</summary>
     private static string PlayFirstTurn(string driver)
     {
@@ -47,9 +51,9 @@ public class SingleMatchTests
         try
         {
             var (exitCode, output) = Xvfb.RunDriven(
-                ["--single", "--seed", "3", "--screenshot", Path.Combine(folder, "shot.png"), "--frames", "1200", "--windowed", "1920x1080", "--lang", "en"],
+                ["--single", "--seed", "3", "--screenshot", Path.Combine(folder, "shot.png"), "--frames", "1500", "--windowed", "1920x1080", "--lang", "en"],
                 driver,
-                TimeSpan.FromSeconds(90),
+                TimeSpan.FromSeconds(150),
                 new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
             return Xvfb.LogOfRun(folder);

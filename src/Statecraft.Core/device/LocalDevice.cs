@@ -74,11 +74,12 @@ public sealed class LocalDevice : IDisposable
     /// <summary>The name this device announces its lobby under.</summary>
     public string hostName { get; set; } = Environment.MachineName;
 
-    /// <summary>Hosts a lobby on <see cref="NetworkManagerStack.port"/> and seats this device's own client.</summary>
+    /// <summary>Hosts a fresh lobby (four CPU seats) on <see cref="NetworkManagerStack.port"/> and seats this device's own client.</summary>
     public StartResult openLobby(HostScope scope) => openLobby(scope, anyPort: false);
 
     internal StartResult openLobby(HostScope scope, bool anyPort)
     {
+        ps.reset();
         var started = nms.startHost(scope, anyPort);
         if (!started.Ok)
         {
@@ -164,10 +165,11 @@ public sealed class LocalDevice : IDisposable
         listener = null;
     }
 
-    /// <summary>Stops hosting or the client, whichever runs; the lobby ends stop listening.</summary>
+    /// <summary>Stops hosting or the client, whichever runs; the lobby ends stop listening and the match display lets the match go.</summary>
     public void stopNetwork()
     {
         stopAnnouncing();
+        ui.clear();
         lobbyHost?.close();
         lobbyHost = null;
         lobby.leave();

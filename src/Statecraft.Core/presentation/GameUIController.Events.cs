@@ -213,8 +213,9 @@ public sealed partial class GameUIController
         {
             return;
         }
-        if (selectsCard)
+        if (selectsCard || !dc.canOpen(DIALOG_TYPE.CARD_SELECT))
         {
+            // A screen without the card selection still answers, or the host would wait for it.
             server?.handleCardSelect(me, dc.ds?.eventType ?? type, CT_POLICY.NONE, []);
             return;
         }

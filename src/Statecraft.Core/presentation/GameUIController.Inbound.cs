@@ -111,7 +111,7 @@ public sealed partial class GameUIController : IMatchClient
         }
     }
 
-    private void SetState(GameState state)
+    private void SetState(GameState? state)
     {
         lock (@lock)
         {

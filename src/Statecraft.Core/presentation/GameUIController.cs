@@ -16,7 +16,6 @@ public sealed partial class GameUIController
     private readonly PlaySettings ps;
     private readonly ConfigData cd;
     private readonly SaveData slData;
-    private readonly TextDataList texts;
     private readonly MessageFormatter formatter;
     private readonly ISePlayer? se;
     private readonly List<ServerEvent> sEvents = [];
@@ -53,7 +52,6 @@ public sealed partial class GameUIController
         this.ps = ps;
         this.cd = cd;
         this.slData = slData;
-        this.texts = texts;
         this.se = se;
         formatter = new MessageFormatter(texts, cards);
         mc = new MenuController(texts, cards, se);
@@ -101,6 +99,18 @@ public sealed partial class GameUIController
             @char = self,
         };
         sw.Restart();
+    }
+
+    /// <summary>The match is over on this device: what the host still said, its state and its networked object go.</summary>
+    public void clear()
+    {
+        lock (sEvents)
+        {
+            sEvents.Clear();
+        }
+        SetState(null);
+        server = null;
+        initialized = false;
     }
 
     /// <summary>Only while no dialog is open may the scene scroll the board.</summary>

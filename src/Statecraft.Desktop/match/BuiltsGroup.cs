@@ -112,6 +112,19 @@ public sealed class BuiltsGroup : IBuiltsGroupView
         return count;
     }
 
+    /// <summary>The facility drawn at <paramref name="at"/> with the board at <paramref name="layout"/>, or null.</summary>
+    public BuiltData? builtAt(Vector2 at, BgLayout layout)
+    {
+        for (var pos = 0; pos < shown.Length; pos++)
+        {
+            if (shown[pos] is { } user && Slots(user, AreaOnScreen(pos, layout.Board)).FirstOrDefault(s => s.Rect.Contains(at)) is { Built: { } built })
+            {
+                return built;
+            }
+        }
+        return null;
+    }
+
     public void update(PointerTracker pointer, BgLayout layout)
     {
         frame++;

@@ -62,6 +62,9 @@ public sealed class UserInfoList : IUserInfoListView
         }
     }
 
+    /// <summary>The player whose card is at <paramref name="at"/>, or null.</summary>
+    public UserData? userAt(Vector2 at) => enabled ? users.Where((_, i) => CardBounds(i).Contains(at)).FirstOrDefault() : null;
+
     public int getClickedIndex()
     {
         var index = clicked;

@@ -18,15 +18,16 @@ public sealed class UserSubMenu : IUserSubMenuView
 
     public UserSubMenu(SceneContext context)
     {
+        // Two wide buttons above (war and the long "events"), three below.
         var height = (Bounds.Height - Gap) / 2;
-        var top = (Bounds.Width - 2 * Gap) / 3;
-        var bottom = (Bounds.Width - Gap) / 2;
+        var top = (Bounds.Width - Gap) / 2;
+        var bottom = (Bounds.Width - 2 * Gap) / 3;
         var layout = new List<(MENU_TYPE, Rectangle)>();
         for (var i = 0; i < Items.Length; i++)
         {
-            layout.Add(i < 3
+            layout.Add(i < 2
                 ? (Items[i], new Rectangle(Bounds.X + i * (top + Gap), Bounds.Y, top, height))
-                : (Items[i], new Rectangle(Bounds.X + (i - 3) * (bottom + Gap), Bounds.Y + height + Gap, bottom, height)));
+                : (Items[i], new Rectangle(Bounds.X + (i - 2) * (bottom + Gap), Bounds.Y + height + Gap, bottom, height)));
         }
         bar = new MenuBar(context, layout, new Color(0x5B, 0x6B, 0x8C), 26);
     }

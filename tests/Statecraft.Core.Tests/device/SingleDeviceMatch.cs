@@ -61,12 +61,13 @@ internal sealed class SingleDeviceMatch : IDisposable
     public SingleDeviceMatch(int seed, bool freeDialogs = false)
     {
         using var seeded = RandomSource.Seed(seed);
+        Player = new ScreenDevice();
         Assert.True(Player.Device.startSingle(CHAR_TYPE.GREEN).Ok);
         Player.Device.startMatch();
         Player.ShowMatch(freeDialogs);
     }
 
-    public ScreenDevice Player { get; } = new();
+    public ScreenDevice Player { get; }
 
     public FakeDialogs Screen => Player.Screen;
 

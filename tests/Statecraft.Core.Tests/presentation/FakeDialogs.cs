@@ -11,6 +11,8 @@ internal sealed class FakeDialogs
     public readonly MoneyView Money = new();
     public readonly PeopleIncView PeopleInc = new();
     public readonly PeopleDecView PeopleDec = new();
+    public readonly ExitView Exit = new();
+    public readonly AbortView Abort = new();
     public readonly MessageView Message = new();
     public readonly FakeFreeDialogs Free = new();
 
@@ -31,7 +33,45 @@ internal sealed class FakeDialogs
         .setMoneyReportDialog(Money)
         .setPeopleIncDialog(PeopleInc)
         .setPeopleDecDialog(PeopleDec)
-        .setMessageDialog(Message);
+        .setMessageDialog(Message)
+        .setExitButton(Exit)
+        .setAbortDialog(Abort);
+
+    internal sealed class ExitView : Shown, IButtonView
+    {
+        public bool getEnable() => IsShown;
+
+        public bool isClick() => false;
+
+        public void playSe()
+        {
+        }
+    }
+
+    internal sealed class AbortView : Shown, IAbortDialogView
+    {
+        /// <summary>The answer the next poll gives: 0 Yes, 1 No.</summary>
+        public int Answer = -1;
+
+        public void setDialogTitle(string title)
+        {
+        }
+
+        public void setMessage(string msg)
+        {
+        }
+
+        public void setButtonLabel(string yes, string no)
+        {
+        }
+
+        public int getEvent()
+        {
+            var a = Answer;
+            Answer = -1;
+            return a;
+        }
+    }
 
     internal abstract class Shown : IDialogView
     {

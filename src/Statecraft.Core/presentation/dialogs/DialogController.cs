@@ -88,6 +88,9 @@ public sealed class DialogController
         }
     }
 
+    /// <summary>Whether this screen has the kind's view, so that it can open.</summary>
+    public bool canOpen(DIALOG_TYPE type) => handlers.ContainsKey(type);
+
     /// <summary>The handler of a kind, for the operations that reach into one dialog.</summary>
     public T? handler<T>()
         where T : DialogHandler => handlers.Values.OfType<T>().FirstOrDefault();

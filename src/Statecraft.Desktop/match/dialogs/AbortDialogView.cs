@@ -6,7 +6,7 @@ using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Match.Dialogs;
 
-/// <summary>Whether to leave the match: Yes (filled, on the right) or No; Escape is No.</summary>
+/// <summary>Whether to leave the match: No is the filled button, so Enter and Escape both stay; Yes leaves.</summary>
 public sealed class AbortDialogView : MatchDialog, IAbortDialogView
 {
     private const int BodyHeight = 180;
@@ -19,8 +19,8 @@ public sealed class AbortDialogView : MatchDialog, IAbortDialogView
     public AbortDialogView(SceneContext context, ModalLayer modal)
         : base(context, modal, DialogWidth.Small, BodyHeight, MatchLook.Warning, "", closable: true)
     {
-        yes = addButton("");
         no = addButton("");
+        yes = addButton("");
     }
 
     public void setMessage(string msg) => message = msg;

@@ -154,7 +154,7 @@ public sealed class PeopleDecDialogView : MatchDialog, IPeopleDecDialogView
             painter.RoundedOutlined(cell, 16, negative ? new Color(0xFD, 0xE8, 0xE8) : new Color(0xFF, 0xFC, 0xF4), negative ? MatchLook.Warning : MatchLook.Rule, 2);
             var caption = TextFit.Ellipsis(label, figureLabels[i], column - 16);
             painter.TextCentred(label, caption, new Vector2(cell.Center.X, cell.Y + 26), MatchLook.Soft, Fonts.NeedsEmbolden(caption));
-            var text = i is 0 ? MatchLook.Num(figures[i]) : i == 1 ? MatchLook.Money(figures[i]) + " ×" : MatchLook.Money(figures[i]);
+            var text = i == 0 ? MatchLook.Num(figures[i]) : MatchLook.Money(figures[i]);
             TabularText.draw(painter, value, text, new Vector2(cell.Center.X - TabularText.measure(value, text) / 2, cell.Y + 52), negative ? MatchLook.Warning : ButtonStyle.InkDark);
         }
     }
