@@ -115,6 +115,8 @@ public sealed class StatecraftGame : Game
         var save = SaveData.getInstance();
         save.load();
         device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, SettingsData.getInstance(), se, bgm);
+        device.announceTo = new System.Net.IPEndPoint(System.Net.IPAddress.Broadcast, MatchAnnouncer.PORT);
+        device.listenAt = new System.Net.IPEndPoint(System.Net.IPAddress.Any, MatchAnnouncer.PORT);
         var context = new SceneContext(painter, fonts, pictures, bgm, se, device);
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
@@ -125,7 +127,7 @@ public sealed class StatecraftGame : Game
         scenes.register(WatchScene.NAME, () => new WatchScene(context, watch, finished));
         scenes.register(WatchScene.ATTRACT, () => new WatchScene(context, new WatchSettings(EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, CPU_SPEED.QUICK, null), new FinishedMatch(), attract: true));
         scenes.register(GameScene.NAME, () => new GameScene(context, finished));
-        scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
+        scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take(), finished.assets));
         scenes.register(KitScene.NAME, () => new KitScene(context));
         scenes.register(TutorialScene.NAME, () => new TutorialScene(context));
         scenes.load(options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Tutorial ? TutorialScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);

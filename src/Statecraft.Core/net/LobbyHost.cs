@@ -20,15 +20,20 @@ public sealed class LobbyHost(NetworkManagerStack nms, PlaySettings ps, ConfigDa
     /// <summary>How long a remote connection may take to ask for its seat.</summary>
     public TimeSpan SeatRequestBound { get; internal set; } = DefaultSeatRequestBound;
 
+    /// <summary>Devices can still take seats: between <see cref="open"/> and <see cref="close"/> or the start.</summary>
+    public bool isOpen { get; private set; }
+
     /// <summary>Starts listening; the seats start as four CPU seats, which connecting devices take.</summary>
     public void open()
     {
+        isOpen = true;
         nms.nc = nms.controller;
         nms.controller.addServerCb(Queue);
     }
 
     public void close()
     {
+        isOpen = false;
         nms.controller.removeServerCb(Queue);
         nms.nc = null;
     }

@@ -41,6 +41,9 @@ public sealed class TitleTexts
         LEVEL_GENTLE,
         LEVEL_NORMAL,
         TABLES_DIFFER,
+        FOUND_MATCHES,
+        NO_MATCHES,
+        FREE_SEATS,
     }
 
     public LANGUAGE Language { get; }

@@ -1,3 +1,4 @@
+using System.Net;
 namespace Statecraft.Core.Tests.Title;
 
 /// <summary>The title's states as the player's choices move it, on one device (single-device host or a failed join).</summary>
@@ -110,6 +111,29 @@ public sealed class TitleFlowTests
 
         Assert.Equal(shown, rig.ResWait.Message);
         Assert.False(rig.Device.nms.isClient);
+    }
+
+    [Fact]
+    public void A_joining_device_lists_a_hosted_lobby_it_hears_and_picking_it_fills_the_address_it_joins()
+    {
+        using var host = new TitleRig();
+        using var joiner = new TitleRig();
+        joiner.Device.listenAt = new IPEndPoint(IPAddress.Loopback, 0);
+        joiner.Play("multi client");
+        Assert.Equal([], joiner.Connect.Matches);
+        host.Device.announceTo = new IPEndPoint(IPAddress.Loopback, joiner.Device.listener!.Port);
+        host.Play("multi host port ok");
+
+        joiner.Until(() => joiner.Connect.Matches is [_], host);
+        var port = host.Device.nms.ListeningPort.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.EndsWith("127.0.0.1:" + port, joiner.Connect.Matches![0]);
+        joiner.Connect.Picked = 0;
+        joiner.Frame();
+        Assert.Equal(["127", "0", "0", "1", port], joiner.Connect.Fields);
+        Assert.True(joiner.Connect.Ok);
+
+        joiner.Play("ok wait:CONNECTED", host);
+        Assert.Null(joiner.Device.listener);
     }
 
     [Fact]
