@@ -187,7 +187,7 @@ public sealed class StatecraftGame : Game
         scenes.draw(painter);
         modal.draw(painter);
         painter.End();
-        stats?.EndDraw();
+        stats?.EndDraw(GraphicsDevice.Metrics.DrawCount);
 
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(Letterbox);
@@ -202,6 +202,13 @@ public sealed class StatecraftGame : Game
             Leave();
         }
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        stats?.BeginPresent();
+        base.EndDraw();
+        stats?.EndPresent();
     }
 
     protected override void UnloadContent()
