@@ -21,6 +21,7 @@ public class ControllerBenchmarks
     private GameController idle = null!;
     private GameController acting = null!;
     private int actionFrame = -1;
+    private bool acted;
 
     [GlobalSetup]
     public void Setup()
@@ -35,6 +36,18 @@ public class ControllerBenchmarks
     public void ReplayToAction()
     {
         acting = Replay(actionFrame);
+        acted = false;
+        acting.OperationCompleted += op => acted |= Actions.Contains(op);
+    }
+
+    /// <summary>The timed frame was the one in which the CPU acts.</summary>
+    [IterationCleanup(Target = nameof(CpuActionFrame))]
+    public void CheckAction()
+    {
+        if (!acted)
+        {
+            throw new InvalidOperationException("no CPU acted in the timed frame");
+        }
     }
 
     [Benchmark(Baseline = true, Description = "idle frame (human turn)")]

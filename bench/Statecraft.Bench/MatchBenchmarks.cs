@@ -7,9 +7,10 @@ namespace Statecraft.Bench;
 /// <summary>
 /// A whole LONG four-CPU match on a host device whose every outbound message goes through the match protocol
 /// (serialised, enciphered, framed, and read back by the host's own client), against the same seeded match
-/// with outbound messages skipped.
+/// with outbound messages skipped. The warm-up plays enough matches for the compiler to reach its steady state
+/// (the first 35 or so matches of a process run code not yet optimised).
 /// </summary>
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 10)]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 50, iterationCount: 15)]
 [MemoryDiagnoser]
 [Config(typeof(Figures))]
 public class MatchBenchmarks

@@ -31,7 +31,7 @@ public static class MatchSetup
         {
             frames++;
         }
-        return frames;
+        return Finished(gc, frames);
     }
 
     /// <summary>
@@ -44,6 +44,8 @@ public static class MatchSetup
         using var scope = RandomSource.Seed(seed);
         var gc = Controller(length);
         using var nms = Host(gc);
+        // The host's own client becomes ready at the first poll; the rules start once it can hear them.
+        nms.update();
         gc.init(true, nms.getServer());
         var frames = 0;
         while (true)
@@ -53,11 +55,30 @@ public static class MatchSetup
             nms.flush();
             if (finished)
             {
-                return frames;
+                nms.update();
+                CheckCopy(nms, gc);
+                return Finished(gc, frames);
             }
             frames++;
         }
     }
+
+    /// <summary>The host's own client holds a copy of its own, equal to the host's state.</summary>
+    private static void CheckCopy(NetworkManagerStack nms, GameController gc)
+    {
+        var copy = nms.getServer()?.gs ?? throw new InvalidOperationException("the host's client never received the state");
+        if (ReferenceEquals(copy, gc.gs))
+        {
+            throw new InvalidOperationException("the host's client reads the host's own state");
+        }
+        if (copy.toSerial() != gc.gs.toSerial())
+        {
+            throw new InvalidOperationException("the host's client's copy differs from the host's state");
+        }
+    }
+
+    private static int Finished(GameController gc, int frames) =>
+        gc.gs.isFinished && frames > 0 ? frames : throw new InvalidOperationException("the match did not finish");
 
     /// <summary>A seeded all-CPU match played (without protocol end) until turn <paramref name="turn"/> begins.</summary>
     public static GameController PlayUntilTurn(EVENT_NUM length, int seed, int turn)

@@ -1,21 +1,39 @@
+using System.Buffers;
+using System.Buffers.Text;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 
 namespace Statecraft.Bench;
 
 /// <summary>
-/// One full state sync late in a match, step by step: serialise, encipher, decipher, read into the client's
-/// copy; and the whole path. Baseline: serialise only.
+/// One full state sync late in a match: the whole path (serialise, encipher, decipher, read into the
+/// client's copy) and its steps, against a bare baseline that does the same jobs on the same bytes with the
+/// platform's plain tools: the document written by <see cref="Utf8JsonWriter"/>, enciphered with AES-CBC,
+/// Base64-encoded and decoded, deciphered and parsed by <see cref="JsonDocument"/>.
 /// </summary>
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
 [MemoryDiagnoser]
 [Config(typeof(Figures))]
 public class SnapshotBenchmarks
 {
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private GameState source = null!;
     private GameState copy = null!;
     private string json = "";
     private string armour = "";
+    private JsonDocument document = null!;
+    private readonly ArrayBufferWriter<byte> written = new();
+    private byte[] enciphered = [];
+    private byte[] base64 = [];
+    private byte[] decoded = [];
+    private byte[] deciphered = [];
+    private Aes aes = null!;
+    private readonly byte[] iv = new byte[16];
 
     [Params(StateSource.HandBuilt, StateSource.Played)]
     public StateSource Source { get; set; }
@@ -27,9 +45,60 @@ public class SnapshotBenchmarks
         copy = LateStates.Copy();
         json = source.toSerial();
         armour = Crypto.encrypto(json);
+        document = JsonDocument.Parse(json);
+        aes = Aes.Create();
+        aes.Key = BuildSettings.Current.CipherKey.ToArray();
+        BuildSettings.Current.CipherVector.CopyTo(iv);
+        var bytes = Encoding.UTF8.GetByteCount(json);
+        enciphered = new byte[bytes + 16];
+        base64 = new byte[Base64.GetMaxEncodedToUtf8Length(enciphered.Length)];
+        decoded = new byte[enciphered.Length];
+        deciphered = new byte[enciphered.Length];
+        if (Bare() != document.RootElement.EnumerateObject().Count())
+        {
+            throw new InvalidOperationException("the bare round trip lost members");
+        }
+        if (!written.WrittenSpan.SequenceEqual(Encoding.UTF8.GetBytes(json)))
+        {
+            throw new InvalidOperationException("the bare baseline writes other bytes than the state's form");
+        }
+        CheckCopy(FullSync());
     }
 
-    [Benchmark(Baseline = true)]
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        CheckCopy(copy);
+        document.Dispose();
+        aes.Dispose();
+    }
+
+    /// <summary>The same document's bytes written, enciphered, armoured, unarmoured, deciphered and parsed; its member count.</summary>
+    [Benchmark(Baseline = true, Description = "bare: Utf8JsonWriter, AES-CBC, Base64, JsonDocument")]
+    public int Bare()
+    {
+        written.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(written, WriterOptions))
+        {
+            document.WriteTo(writer);
+        }
+        var cipherBytes = aes.EncryptCbc(written.WrittenSpan, iv, enciphered, PaddingMode.PKCS7);
+        Base64.EncodeToUtf8(enciphered.AsSpan(0, cipherBytes), base64, out _, out var armourBytes);
+        Base64.DecodeFromUtf8(base64.AsSpan(0, armourBytes), decoded, out _, out var decodedBytes);
+        var plainBytes = aes.DecryptCbc(decoded.AsSpan(0, decodedBytes), iv, deciphered, PaddingMode.PKCS7);
+        using var parsed = JsonDocument.Parse(deciphered.AsMemory(0, plainBytes));
+        var members = 0;
+        foreach (var _ in parsed.RootElement.EnumerateObject())
+        {
+            members++;
+        }
+        return members;
+    }
+
+    [Benchmark(Description = "full sync: serialise, encipher, decipher, read")]
+    public GameState FullSync() => copy.fromSerial(Crypto.decrypto(Crypto.encrypto(source.toSerial())));
+
+    [Benchmark]
     public string Serialise() => source.toSerial();
 
     [Benchmark]
@@ -41,8 +110,13 @@ public class SnapshotBenchmarks
     [Benchmark]
     public GameState Read() => copy.fromSerial(json);
 
-    [Benchmark(Description = "FullSync (all four)")]
-    public GameState FullSync() => copy.fromSerial(Crypto.decrypto(Crypto.encrypto(source.toSerial())));
+    private void CheckCopy(GameState read)
+    {
+        if (read.toSerial() != json)
+        {
+            throw new InvalidOperationException("the client's copy differs from the state sent");
+        }
+    }
 
     /// <summary>The JSON and armour sizes of the snapshot, in bytes.</summary>
     private sealed class Figures : ManualConfig
@@ -57,7 +131,7 @@ public class SnapshotBenchmarks
         {
             var state = LateStates.Of((StateSource)c.Parameters["Source"]);
             var text = state.toSerial();
-            return (System.Text.Encoding.UTF8.GetByteCount(text), Crypto.encrypto(text).Length);
+            return (Encoding.UTF8.GetByteCount(text), Crypto.encrypto(text).Length);
         }
     }
 }

@@ -8,13 +8,11 @@ namespace Statecraft.Bench;
 /// The automatic worker assignment on boards of 5 to 80 idle facilities with 200 unemployed people. Each call
 /// first idles the board again (linear, small beside the search). Ratios are against the board of 5.
 /// </summary>
-[SimpleJob(launchCount: 1, warmupCount: 1, iterationCount: 6)]
+[SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
 [Config(typeof(Figures))]
-public class WorkerBenchmarks
+public class WorkerBenchmarks : AssignmentBoards
 {
     public const int People = 200;
-
-    private readonly Dictionary<int, (BPlayController Pc, UserData User)> boards = [];
 
     [Params(Board.Mixed, Board.Chains, Board.ChainsAndTheaters)]
     public Board Kind { get; set; }
@@ -24,7 +22,7 @@ public class WorkerBenchmarks
     {
         foreach (var n in WorkerBoards.Sizes)
         {
-            boards[n] = WorkerBoards.Make(Kind, n);
+            Add(n, WorkerBoards.Make(Kind, n));
         }
     }
 
@@ -43,22 +41,10 @@ public class WorkerBenchmarks
     [Benchmark]
     public int Idle80() => Assign(80);
 
-    private int Assign(int n)
-    {
-        var (pc, user) = boards[n];
-        pc.resetAllBuilt(user);
-        pc.updateWorkerForIncomeByAuto(user);
-        return user.totalIncome;
-    }
-
-    /// <summary>Positions the search visits on the case's board, and whether it ran into its step budget.</summary>
+    /// <summary>Positions the search visits on the case's board.</summary>
     private sealed class Figures : ManualConfig
     {
-        public Figures()
-        {
-            AddColumn(new FigureColumn("Steps", c => Search(c).Steps.ToString()));
-            AddColumn(new FigureColumn("Budget hit", c => Search(c).Steps > WorkerSearch.MAX_STEPS ? "yes" : "no"));
-        }
+        public Figures() => AddColumn(new FigureColumn("Steps", c => Search(c).Steps.ToString()));
 
         private static WorkerSearch Search(BenchmarkCase c)
         {

@@ -18,6 +18,7 @@ public sealed record LaunchOptions
         "  --screenshot FILE --frames N   save the window after N frames and quit\n" +
         "  --frame-stats             print update, draw and present times and draw calls on quitting\n" +
         "  --fast                    run frames as fast as possible (tests)\n" +
+        "  --tutorial                start in the tutorial\n" +
         "  --help, -h                print this and quit";
 
     public const int DefaultWidth = 1600;
@@ -59,6 +60,9 @@ public sealed record LaunchOptions
     /// <summary>Opens the widget kit's example dialog instead of the title screen.</summary>
     public bool Kit { get; init; }
 
+    /// <summary>Starts in the tutorial instead of the title.</summary>
+    public bool Tutorial { get; init; }
+
     /// <summary>Prints the update and draw times of the frames when the window closes.</summary>
     public bool FrameStats { get; init; }
 
@@ -84,6 +88,7 @@ public sealed record LaunchOptions
         ["--watch"] = o => o with { Watch = true },
         ["--single"] = o => o with { Single = true },
         ["--kit"] = o => o with { Kit = true },
+        ["--tutorial"] = o => o with { Tutorial = true },
         ["--help"] = o => o with { Help = true },
         ["-h"] = o => o with { Help = true },
         ["--frame-stats"] = o => o with { FrameStats = true },

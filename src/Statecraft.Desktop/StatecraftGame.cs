@@ -11,6 +11,7 @@ using Statecraft.Desktop.Result;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Text;
+using Statecraft.Desktop.Tutorial;
 using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop;
@@ -126,7 +127,8 @@ public sealed class StatecraftGame : Game
         scenes.register(GameScene.NAME, () => new GameScene(context, finished));
         scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
         scenes.register(KitScene.NAME, () => new KitScene(context));
-        scenes.load(options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);
+        scenes.register(TutorialScene.NAME, () => new TutorialScene(context));
+        scenes.load(options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Tutorial ? TutorialScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);
     }
 
     protected override void Update(GameTime gameTime)

@@ -1,33 +1,27 @@
-using System.Text.Json.Serialization;
-
 namespace Statecraft.Core.Model;
 
 /// <summary>The JSON form of the state that travels to the devices; the host-only parts stay behind.</summary>
 public sealed partial class GameState : IJsonSerial<GameState>
 {
-    private static readonly GameStateJsonContext Context = new(JsonUtil.CreateOptions());
-
-    public string toSerial() => JsonUtil.toJson(
-        new Serialization
-        {
-            isFinished_ = isFinished,
-            waitsOtherUser_ = waitsOtherUser,
-            remainSec_ = remainSec,
-            turnCounter_ = turnCounter,
-            secCounter_ = secCounter,
-            ts_ = ts,
-            deck_ = deck.toSerial(),
-            users_ = JsonUtil.toStringArray(users),
-            rate_ = rate,
-            decBirthRate_ = decBirthRate,
-            discard_ = [.. discard],
-            eventType_ = eventType,
-            diceNum_ = diceNum,
-            eventNum_ = eventNum,
-            peopleInc_ = peopleInc,
-            warData_ = warData?.toSerial() ?? "",
-        },
-        Context.Serialization);
+    public string toSerial() => FormWriter.Write(this, static (w, gs) =>
+    {
+        w.WriteBoolean("isFinished_", gs.isFinished);
+        w.WriteBoolean("waitsOtherUser_", gs.waitsOtherUser);
+        w.WriteNumber("remainSec_", gs.remainSec);
+        w.WriteNumber("turnCounter_", gs.turnCounter);
+        w.WriteNumber("secCounter_", gs.secCounter);
+        w.WriteNumber("ts_", (int)gs.ts);
+        w.WriteString("deck_", gs.deck.toSerial());
+        FormWriter.Texts(w, "users_", gs.users);
+        w.WriteNumber("rate_", gs.rate);
+        w.WriteBoolean("decBirthRate_", gs.decBirthRate);
+        FormWriter.Numbers(w, "discard_", gs.discard.Select(e => (int)e));
+        w.WriteNumber("eventType_", (int)gs.eventType);
+        w.WriteNumber("diceNum_", gs.diceNum);
+        w.WriteNumber("eventNum_", gs.eventNum);
+        FormWriter.Numbers(w, "peopleInc_", gs.peopleInc);
+        w.WriteString("warData_", gs.warData?.toSerial() ?? "");
+    });
 
     /// <summary>
     /// Reads the state into this object: the players already here are updated in place, in turn order, their
@@ -37,19 +31,15 @@ public sealed partial class GameState : IJsonSerial<GameState>
     /// <exception cref="SerialFormatException">The text is not the state's form, or names more players than are here.</exception>
     public GameState fromSerial(string json)
     {
-        var s = JsonUtil.fromJson(json, Context.Serialization);
-        var userTexts = s.users_ ?? [];
-        if (userTexts.Length > users.Count)
+        var s = FormReader.FromText(json, this, static (utf8, gs) =>
+            FormReader.Read(utf8, nameof(GameState), new Serialization { Cards = gs.gd.Cards, IsEasy = gs.gd.isEasy() }, Fields));
+        var writeUsers = s.users_ ?? [];
+        if (writeUsers.Count > users.Count)
         {
-            throw new SerialFormatException($"the state holds {userTexts.Length} players, this match {users.Count}");
+            throw new SerialFormatException($"the state holds {writeUsers.Count} players, this match {users.Count}");
         }
-        var readDeck = JsonUtil.toData<CardSet>(s.deck_);
+        var readDeck = s.deck_ ?? new CardSet();
         var readWar = string.IsNullOrEmpty(s.warData_) ? null : JsonUtil.toData<WarData>(s.warData_);
-        var writeUsers = new Action<UserData>[userTexts.Length];
-        for (var i = 0; i < userTexts.Length; i++)
-        {
-            writeUsers[i] = UserData.read(userTexts[i] ?? throw new SerialFormatException("the state's players hold null"), gd.Cards, gd.isEasy());
-        }
         isFinished = s.isFinished_;
         waitsOtherUser = s.waitsOtherUser_;
         remainSec = s.remainSec_;
@@ -66,12 +56,33 @@ public sealed partial class GameState : IJsonSerial<GameState>
         var inc = s.peopleInc_ ?? [];
         Array.Copy(inc, peopleInc, Math.Min(inc.Length, peopleInc.Length));
         warData = readWar;
-        for (var i = 0; i < writeUsers.Length; i++)
+        for (var i = 0; i < writeUsers.Count; i++)
         {
             writeUsers[i](users[i]);
         }
         return this;
     }
+
+    private static readonly FormReader.Field<Serialization>[] Fields =
+    [
+        FormReader.Of<Serialization>.Bool("isFinished_", (s, v) => s.isFinished_ = v),
+        FormReader.Of<Serialization>.Bool("waitsOtherUser_", (s, v) => s.waitsOtherUser_ = v),
+        FormReader.Of<Serialization>.Int("remainSec_", (s, v) => s.remainSec_ = v),
+        FormReader.Of<Serialization>.Int("turnCounter_", (s, v) => s.turnCounter_ = v),
+        FormReader.Of<Serialization>.Int("secCounter_", (s, v) => s.secCounter_ = v),
+        FormReader.Of<Serialization>.Enum<TURN_STAT>("ts_", (s, v) => s.ts_ = v),
+        FormReader.Of<Serialization>.Nested("deck_", (utf8, _) => new CardSet().fromUtf8(utf8), (s, v) => s.deck_ = v),
+        FormReader.Of<Serialization>.NestedList("users_", (utf8, s) => UserData.read(utf8, s.Cards, s.IsEasy), (s, v) => s.users_ = v),
+        FormReader.Of<Serialization>.Int("rate_", (s, v) => s.rate_ = v),
+        FormReader.Of<Serialization>.Bool("decBirthRate_", (s, v) => s.decBirthRate_ = v),
+        FormReader.Of<Serialization>.List<CT_EVENT>("discard_", (s, v) => s.discard_ = v?.ToArray()),
+        FormReader.Of<Serialization>.Enum<CT_EVENT>("eventType_", (s, v) => s.eventType_ = v),
+        FormReader.Of<Serialization>.Int("diceNum_", (s, v) => s.diceNum_ = v),
+        FormReader.Of<Serialization>.Int("eventNum_", (s, v) => s.eventNum_ = v),
+        FormReader.Of<Serialization>.List<int>("peopleInc_", (s, v) => s.peopleInc_ = v?.ToArray()),
+        FormReader.Of<Serialization>.Text("warData_", (s, v) => s.warData_ = v),
+    ];
+
 
     private sealed record Serialization
     {
@@ -81,8 +92,10 @@ public sealed partial class GameState : IJsonSerial<GameState>
         public int turnCounter_;
         public int secCounter_;
         public TURN_STAT ts_ = TURN_STAT.NONE;
-        public string? deck_;
-        public string?[]? users_;
+        public CardList Cards = null!;
+        public bool IsEasy;
+        public CardSet? deck_;
+        public List<Action<UserData>>? users_;
         public int rate_ = DEFAULT_RATE;
         public bool decBirthRate_;
         public CT_EVENT[]? discard_;
@@ -92,8 +105,4 @@ public sealed partial class GameState : IJsonSerial<GameState>
         public int[]? peopleInc_;
         public string? warData_;
     }
-
-    [JsonSourceGenerationOptions(IncludeFields = true)]
-    [JsonSerializable(typeof(Serialization))]
-    private sealed partial class GameStateJsonContext : JsonSerializerContext;
 }

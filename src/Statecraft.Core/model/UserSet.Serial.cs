@@ -10,14 +10,24 @@ public sealed partial class UserSet : IJsonSerial<UserSet>
         new Serialization { userType_ = userType, charType_ = charType, clientId_ = clientId },
         Context.Serialization);
 
-    public UserSet fromSerial(string json)
+    public UserSet fromSerial(string json) => FormReader.FromText(json, this, static (utf8, self) => self.fromUtf8(utf8));
+
+    internal UserSet fromUtf8(ReadOnlySpan<byte> utf8)
     {
-        var s = JsonUtil.fromJson(json, Context.Serialization);
+        var s = FormReader.Read(utf8, nameof(UserSet), new Serialization(), Fields);
         userType = s.userType_;
         charType = s.charType_;
         clientId = s.clientId_;
         return this;
     }
+
+    private static readonly FormReader.Field<Serialization>[] Fields =
+    [
+        FormReader.Of<Serialization>.Enum<USER_TYPE>("userType_", (s, v) => s.userType_ = v),
+        FormReader.Of<Serialization>.Enum<CHAR_TYPE>("charType_", (s, v) => s.charType_ = v),
+        FormReader.Of<Serialization>.ULong("clientId_", (s, v) => s.clientId_ = v),
+    ];
+
 
     private sealed record Serialization
     {

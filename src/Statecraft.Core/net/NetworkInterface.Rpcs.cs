@@ -228,7 +228,12 @@ public sealed partial class NetworkInterface
         var updatesBuilt = r.ReadBool();
         var waits = r.ReadBool();
         r.EnsureEnd();
-        var read = Parse(json, text => gs == null ? new UserData().fromSerial(text) : new UserData().fromSerial(text, gs.gd.Cards, gs.gd.isEasy()));
+        // Parsed once: the same reading fills a scratch player for the checks and then the copy's player.
+        var write = Parse(json, text => gs == null
+            ? UserData.read(text, CardList.getInstance(), ConfigData.getInstance().isEasy())
+            : UserData.read(text, gs.gd.Cards, gs.gd.isEasy()));
+        var read = new UserData();
+        write(read);
         if (read.id != id)
         {
             throw new WireFormatException($"the data of player {read.id} came as player {id}");
@@ -240,7 +245,7 @@ public sealed partial class NetworkInterface
         var player = gs.getUser(id);
         if (player != null && !ReferenceEquals(gs, gc?.getGameState()))
         {
-            player.fromSerial(json, gs.gd.Cards, gs.gd.isEasy());
+            write(player);
         }
         gs.waitsOtherUser = waits;
         ui?.syncDisplay(gs, false);

@@ -6,8 +6,11 @@ using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Match;
 
-/// <summary>The button that leaves a single-device match (after the question), in the top right corner.</summary>
-public sealed class ExitButton : IButtonView
+/// <summary>
+/// A button in the top corner of the match screen: the one that leaves a single-device match (after the question),
+/// or, in the tutorial, the one beside it that switches the skip mode.
+/// </summary>
+public sealed class ExitButton : ISkipButtonView
 {
     public static readonly Rectangle Bounds = new(1716, 24, 180, 64);
 
@@ -15,11 +18,18 @@ public sealed class ExitButton : IButtonView
     private bool enabled;
 
     public ExitButton(SceneContext context, string caption)
+        : this(context, Bounds, new Color(0xD8, 0x43, 0x3A))
     {
-        this.context = context;
-        button = new Button(context, Bounds, ButtonStyle.Secondary(new Color(0xD8, 0x43, 0x3A)), 26);
         button.setString(caption);
     }
+
+    public ExitButton(SceneContext context, Rectangle bounds, Color colour)
+    {
+        this.context = context;
+        button = new Button(context, bounds, ButtonStyle.Secondary(colour), 26);
+    }
+
+    public void setString(string str) => button.setString(str);
 
     public bool getEnable() => enabled;
 

@@ -55,8 +55,6 @@ public sealed class GameScene : ParentScene
         device = context.device;
         master = new GameMaster(device);
         var texts = device.texts;
-        var desktop = new DesktopTexts(ResourceStore.Current, texts.Language);
-        var ok = desktop.get(DesktopTexts.Key.OK);
         background = new MatchBackground(context);
         grey = new GreyPictures(context.painter.Batch.GraphicsDevice, context.pictures);
         builtsGroup = new BuiltsGroup(context, grey);
@@ -69,39 +67,16 @@ public sealed class GameScene : ParentScene
         mainMenu = new UserTurnMenu(context);
         subMenu = new UserSubMenu(context);
         exit = new ExitButton(context, texts.getDialogTitleStr(DIALOG_N_KEY.ABORT));
-        views = new ViewGroup.Builder()
+        views = MatchDialogViews.addTo(new ViewGroup.Builder(), context, modal)
             .setBuiltsGroup(builtsGroup)
             .setUserTurnMenu(mainMenu)
             .setUserSubMenu(subMenu)
-            .setEventDialog(new EventDialogView(context, modal, device.cards, ok))
-            .setMoneyReportDialog(new MoneyReportDialogView(context, modal, ok))
-            .setPeopleIncDialog(new PeopleIncDialogView(context, modal, ok))
-            .setPeopleDecDialog(new PeopleDecDialogView(context, modal, ok, desktop.get(DesktopTexts.Key.CANCEL)))
             .setTurnInfo(turnInfo)
             .setUserInfoList(userInfos)
-            .setSettingsDialog(new SettingsDialogView(context, modal, ok))
-            .setMessageDialog(new MessageDialogView(context, modal, "Statecraft", ok))
             .setOtherPlayerMessage(message)
             .setBalloon(balloon1, balloon2)
             .setTurnMessage(turnMsg)
             .setExitButton(exit)
-            .setAbortDialog(new AbortDialogView(context, modal))
-            .setBuyDialog(new BuyDialogView(context, modal))
-            .setFacListDialog(new FacListDialogView(context, modal, texts))
-            .setFacDetailDialog(new FacDetailDialogView(context, modal, texts))
-            .setFacUpgradeDialog(new UpgradeDialogView(context, modal))
-            .setTransferDialog(new TransferDialogView(context, modal))
-            .setPolicyListDialog(new PolicyListDialogView(context, modal))
-            .setPolicyDetailDialog(new PolicyDetailDialogView(context, modal, texts))
-            .setPlayerSelectDialog(new PlayerSelectDialogView(context, modal))
-            .setPatentDialog(new PatentDialogView(context, modal))
-            .setLandUseDialog(new LandUseDialogView(context, modal, ok))
-            .setCardSelectDialog(new CardSelectDialogView(context, modal, ok))
-            .setWarDialog(new WarDialogView(context, modal))
-            .setCardListDialog(new CardListDialogView(context, modal, withMode: false))
-            .setEventListDialog(new EventListDialogView(context, modal, withMode: false))
-            .setHandDialog(new HandDialogView(context, modal))
-            .setUserDetailDialog(new UserDetailDialogView(context, modal))
             .build();
         foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button))
         {

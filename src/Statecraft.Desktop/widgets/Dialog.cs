@@ -68,6 +68,15 @@ public abstract class Dialog
     /// <summary>The primary button, once one is added.</summary>
     protected Button? primary => buttons.Count > 0 ? buttons[0] : null;
 
+    /// <summary>The dialog has its own close button (at <see cref="DialogFrame.close"/>).</summary>
+    public bool hasCloseButton => closer != null;
+
+    /// <summary>The buttons of the bottom row, in the order they were added.</summary>
+    public IReadOnlyList<Button> rowButtons => buttons;
+
+    /// <summary>The dialog's widgets of a kind, for whatever points at them from outside.</summary>
+    public IEnumerable<T> widgetsOf<T>() => widgets.OfType<T>();
+
     public void open() => scale.open();
 
     public void close() => scale.close();

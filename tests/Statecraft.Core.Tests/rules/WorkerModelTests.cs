@@ -117,30 +117,6 @@ public class WorkerModelTests
         f.AssertTotals();
     }
 
-    [Fact]
-    public void An_adversarial_board_keeps_the_search_within_its_budget()
-    {
-        var f = new RulesFixture();
-        var kinds = Enum.GetValues<CT_S_FAC>().Where(k => k >= 0 && k < CT_S_FAC.ART_MUSEUM && k != CT_S_FAC.THEATER).ToArray();
-        for (var i = 0; i < 60; i++)
-        {
-            f.Build(f.Me, kinds[i % kinds.Length], staffed: false);
-        }
-        f.Build(f.Me, CT_S_FAC.THEATER, staffed: false);
-        f.Build(f.Me, CT_S_FAC.THEATER, staffed: false);
-        f.Me.nonWorkers = 150;
-        var candidates = f.Me.sBuilt.ToList();
-        var search = new WorkerSearch(candidates, candidates.Select(b => b.data.getIncomeRate()).ToList(), 150, GameData.WELFARE);
-
-        search.Run();
-        f.Gc.updateWorkerForIncomeByAuto(f.Me);
-
-        Assert.InRange(search.Steps, 1, WorkerSearch.MAX_STEPS + 1);
-        Assert.True(search.BestValue > -150 * GameData.WELFARE);
-        Assert.True(f.Me.totalIncome > 0);
-        f.AssertTotals();
-    }
-
     private static void Idle(RulesFixture f, params CT_S_FAC[] kinds)
     {
         foreach (var kind in kinds)

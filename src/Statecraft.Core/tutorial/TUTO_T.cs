@@ -1,0 +1,35 @@
+namespace Statecraft.Core.Tutorial;
+
+/// <summary>The commands of the tutorial script.</summary>
+public enum TUTO_T
+{
+    NONE = 0,
+    BEGIN = 1,
+    END = 2,
+    MSG = 3,
+    WAIT = 4,
+    SLEEP = 5,
+    CLEAR = 6,
+    TURN_MSG = 7,
+    EVENT = 8,
+    CLOSE = 9,
+    M_DISP = 10,
+    OK = 11,
+    LIST_1 = 12,
+    M_BUILD = 13,
+    M_TRANSFER = 14,
+    M_UPGRADE = 15,
+    M_POLICY = 16,
+    M_BUY = 17,
+    SET_WORKER = 18,
+    SET_INCOME = 19,
+    RESET = 20,
+    TURN_FINISH = 21,
+    OUT_AUTO = 22,
+    WAR_WAIT = 23,
+    CPU_AUTO = 24,
+    USER_1 = 25,
+    P_CASH = 26,
+    P_INCOME = 27,
+    P_MSG = 28,
+}
