@@ -2,7 +2,7 @@ namespace Statecraft.Sim.Tests;
 
 public class SummaryTests
 {
-    private static readonly SimOptions Options = new(3, EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, 1, false, 1);
+    private static readonly SimOptions Options = new(3, EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, 1, false, 1, ConfigEnums.AllNormal());
 
     [Theory]
     [InlineData(new double[0], 0)]
@@ -37,8 +37,8 @@ public class SummaryTests
         Assert.Equal(1, summary.PerMatch(r => r.Wars));
         var text = summary.Format();
         Assert.Contains("| PATENT | 1.33 |", text, StringComparison.Ordinal);
-        Assert.Contains("| 1 | 33.3 % |", text, StringComparison.Ordinal);
-        Assert.Contains("| 4 | 66.7 % |", text, StringComparison.Ordinal);
+        Assert.Contains("| 1 | NORMAL | 33.3 % |", text, StringComparison.Ordinal);
+        Assert.Contains("| 4 | NORMAL | 66.7 % |", text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -24,6 +24,10 @@ internal static class MatchRunner
         var seats = new PlaySettings();
         seats.setAllCpu();
         seats.sortCharacter();
+        for (var position = 0; position < options.Levels.Length; position++)
+        {
+            config.setCpuLevel(seats.getSeatIndex(seats.getUsers()[position].charType), options.Levels[position]);
+        }
         var gc = new GameController(config, seats, new GameData(CardList.getInstance(), config), CharList.getInstance(), CpuUser.Seat);
         MatchObserver? observer = null;
         gc.OperationCompleted += op => observer?.OnOperation(op);

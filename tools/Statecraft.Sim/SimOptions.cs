@@ -1,10 +1,10 @@
 namespace Statecraft.Sim;
 
 /// <summary>The command line of the simulator.</summary>
-internal sealed record SimOptions(int Matches, EVENT_NUM Length, CF_CARD_TYPE Cards, int Seed, bool Check, int Parallel)
+internal sealed record SimOptions(int Matches, EVENT_NUM Length, CF_CARD_TYPE Cards, int Seed, bool Check, int Parallel, CPU_LEVEL[] Levels)
 {
     public const string Usage =
-        "usage: Statecraft.Sim --matches N --length SHORT|NORMAL|LONG --cards EASY|HARD --seed S [--check] [--parallel P (default: every core)]";
+        "usage: Statecraft.Sim --matches N --length SHORT|NORMAL|LONG --cards EASY|HARD --seed S [--check] [--parallel P (default: every core)] [--levels L,L,L,L of gentle|normal in turn order (default: all normal)]";
 
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
     public static SimOptions? Parse(string[] args, out string error)
@@ -15,6 +15,7 @@ internal sealed record SimOptions(int Matches, EVENT_NUM Length, CF_CARD_TYPE Ca
         var seed = 1;
         var check = false;
         var parallel = Environment.ProcessorCount;
+        var levels = ConfigEnums.AllNormal();
         error = "";
         for (var i = 0; i < args.Length; i++)
         {
@@ -37,6 +38,7 @@ internal sealed record SimOptions(int Matches, EVENT_NUM Length, CF_CARD_TYPE Ca
                 "--cards" => TryCards(value, out cards),
                 "--seed" => int.TryParse(value, out seed),
                 "--parallel" => int.TryParse(value, out parallel) && parallel > 0,
+                "--levels" => TryLevels(value, out levels),
                 _ => false,
             };
             if (!ok)
@@ -45,7 +47,7 @@ internal sealed record SimOptions(int Matches, EVENT_NUM Length, CF_CARD_TYPE Ca
                 return null;
             }
         }
-        return new SimOptions(matches, length, cards, seed, check, parallel);
+        return new SimOptions(matches, length, cards, seed, check, parallel, levels);
     }
 
     private static bool TryLength(string value, out EVENT_NUM length)
@@ -58,6 +60,25 @@ internal sealed record SimOptions(int Matches, EVENT_NUM Length, CF_CARD_TYPE Ca
             _ => EVENT_NUM.NONE,
         };
         return length != EVENT_NUM.NONE;
+    }
+
+    /// <summary>One level name per turn position.</summary>
+    private static bool TryLevels(string value, out CPU_LEVEL[] levels)
+    {
+        var names = value.Split(',');
+        levels = ConfigEnums.AllNormal();
+        if (names.Length != levels.Length)
+        {
+            return false;
+        }
+        for (var i = 0; i < names.Length; i++)
+        {
+            if (!names[i].All(char.IsLetter) || !Enum.TryParse(names[i], true, out levels[i]) || !Enum.IsDefined(levels[i]) || levels[i] == CPU_LEVEL.MAX)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static bool TryCards(string value, out CF_CARD_TYPE cards)

@@ -77,7 +77,15 @@ internal sealed class Summary(SimOptions options, IReadOnlyList<MatchRecord> rec
     public IEnumerable<(string Target, bool Met)> Targets()
     {
         var seats = WinShareByPosition();
-        yield return ($"every position wins 25 % ± 3 ({string.Join(", ", seats.Select(Percent))})", seats.All(p => Math.Abs(p - 0.25) <= 0.03));
+        var gentle = Enumerable.Range(0, POSITIONS).Where(p => options.Levels[p] == CPU_LEVEL.GENTLE).ToList();
+        if (gentle.Count == 0)
+        {
+            yield return ($"every position wins 25 % ± 3 ({string.Join(", ", seats.Select(Percent))})", seats.All(p => Math.Abs(p - 0.25) <= 0.03));
+        }
+        else
+        {
+            yield return ($"a Gentle seat wins at most 15 % ({string.Join(", ", gentle.Select(p => Percent(seats[p])))})", gentle.All(p => seats[p] <= 0.15));
+        }
         var research = WinnerAssetShares()[AssetKinds.RESEARCH];
         yield return ($"research under a fifth of the winners' assets ({Percent(research)})", research < 0.2);
         var deck = CardList.getInstance().getEvents(options.Cards == CF_CARD_TYPE.EASY);
@@ -110,13 +118,13 @@ internal sealed class Summary(SimOptions options, IReadOnlyList<MatchRecord> rec
             Spread(s, $"assets of rank {rank + 1}", records, r => r.AssetsByRank.Length > i ? r.AssetsByRank[i] : 0);
         }
         s.AppendLine();
-        s.AppendLine("| position | win share | median assets |");
-        s.AppendLine("|---|---|---|");
+        s.AppendLine("| position | level | win share | median assets |");
+        s.AppendLine("|---|---|---|---|");
         var seats = WinShareByPosition();
         for (var p = 0; p < POSITIONS; p++)
         {
             var i = p;
-            s.AppendLine($"| {p + 1} | {Percent(seats[p])} | {Num(Median(records.Where(r => r.AssetsBySeat.Length > i).Select(r => (double)r.AssetsBySeat[i])))} |");
+            s.AppendLine($"| {p + 1} | {options.Levels[p]} | {Percent(seats[p])} | {Num(Median(records.Where(r => r.AssetsBySeat.Length > i).Select(r => (double)r.AssetsBySeat[i])))} |");
         }
         var chars = WinShareByChar().OrderBy(kv => kv.Key).ToList();
         s.AppendLine();

@@ -93,6 +93,11 @@ public sealed partial class CpuUser
     {
         var top = selectTopPlayer(false);
         var index = refused.Contains(CT_POLICY.M_AND_A) ? -1 : data.hand.policies.IndexOf(CT_POLICY.M_AND_A);
+        if (index >= 0 && slack?.skipsAttack(CT_POLICY.M_AND_A) == true)
+        {
+            refused.Add(CT_POLICY.M_AND_A);
+            return -1;
+        }
         if (index < 0 || top == null || top == data || gs.getEventCount() <= MERGER_MIN_EVENTS || data.hasVirus || top.hasVirus)
         {
             return -1;
@@ -117,6 +122,11 @@ public sealed partial class CpuUser
         {
             if (!refused.Contains(data.hand.policies[i]) && playsNow(data.hand.policies[i], top))
             {
+                if (slack?.skipsAttack(data.hand.policies[i]) == true)
+                {
+                    refused.Add(data.hand.policies[i]);
+                    continue;
+                }
                 if (data.hand.policies[i] == CT_POLICY.WAR)
                 {
                     usesWar = true;

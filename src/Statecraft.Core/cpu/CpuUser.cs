@@ -36,13 +36,17 @@ public sealed partial class CpuUser : IUserHandler
     /// <summary>Card types whose build the rules refused this turn; the CPU does not try them again until its next turn.</summary>
     private readonly HashSet<CARD_TYPE> refusedBuilds = [];
 
-    public CpuUser(CPU_SPEED cpuSpeed)
+    /// <summary>The weaknesses of a Gentle player; none at Normal.</summary>
+    private readonly CpuSlack? slack;
+
+    public CpuUser(CPU_SPEED cpuSpeed, CPU_LEVEL level = CPU_LEVEL.NORMAL)
     {
         speed = (int)cpuSpeed * PROC_TIMING + PROC_TIMING;
+        slack = level == CPU_LEVEL.GENTLE ? new CpuSlack() : null;
     }
 
     /// <summary>The handler the rules are handed for a CPU seat.</summary>
-    public static IUserHandler Seat(CPU_SPEED cpuSpeed) => new CpuUser(cpuSpeed);
+    public static IUserHandler Seat(CPU_SPEED cpuSpeed, CPU_LEVEL level) => new CpuUser(cpuSpeed, level);
 
     /// <summary>Frames between two actions.</summary>
     public int Speed => speed;
@@ -90,7 +94,7 @@ public sealed partial class CpuUser : IUserHandler
         var joins = defense.id == data.id
             ? wars > 0
             : wars >= 2 && selectTopPlayer(true)?.id == attack.id;
-        if (joins)
+        if (joins && slack?.skipsAttack(CT_POLICY.WAR) != true)
         {
             usesWar = true;
             pc.usePolicy(CT_POLICY.WAR, data, defense, 0, CT_POLICY.NONE);
@@ -138,7 +142,10 @@ public sealed partial class CpuUser : IUserHandler
                 break;
             case TURN_STAT.PEOPLE_INC:
                 pc.handlePeopleInc(data);
-                updateWorker();
+                if (slack?.staffsLate() != true)
+                {
+                    updateWorker();
+                }
                 break;
             case TURN_STAT.FREE:
                 return freeAction();
@@ -173,7 +180,7 @@ public sealed partial class CpuUser : IUserHandler
         {
             usePolicy(data.hand.policies[merger]);
         }
-        else if (chooseBuy() is var buy and not CARD_TYPE.MAX)
+        else if (chooseBuy() is var buy and not CARD_TYPE.MAX && slack?.skipsBuy() != true)
         {
             pc.buyCard(data, buy);
         }
@@ -213,6 +220,11 @@ public sealed partial class CpuUser : IUserHandler
         if (data.getBuiltCount() == built)
         {
             refusedBuilds.Add(cType);
+            return;
+        }
+        if (slack?.staffsLate() == true)
+        {
+            pc.syncDisplay(data, data);
             return;
         }
         updateWorker();

@@ -27,7 +27,7 @@ public sealed class LocalDevice : IDisposable
         gc = new GameController(cd, ps, gd, chars, CpuUser.Seat);
         ui = new GameUIController(gc, ps, cd, this.save, this.settings, texts, cards, se, bgm);
         nms = new NetworkManagerStack(nc, gc, client?.Invoke(this) ?? ui) { newState = () => new GameState(ps, gd, chars) };
-        lobby = new LobbyClient(nms, ps, cd);
+        lobby = new LobbyClient(nms, ps, cd, cards.TablesHash);
     }
 
     public TextDataList texts { get; }
@@ -70,7 +70,7 @@ public sealed class LocalDevice : IDisposable
         {
             return started;
         }
-        lobbyHost = new LobbyHost(nms, ps, cd);
+        lobbyHost = new LobbyHost(nms, ps, cd, cards.TablesHash);
         lobbyHost.open();
         lobby.attachLocal();
         return started;

@@ -23,6 +23,7 @@ public sealed class ConfigData
     private WAR_WAIT_TIME wwTime = WAR_WAIT_TIME.NORMAL;
     private CPU_SPEED cpuSpeed = CPU_SPEED.QUICK;
     private EVENT_NUM eventNum = EVENT_NUM.SHORT;
+    private CPU_LEVEL[] levels = ConfigEnums.AllNormal();
 
     public ConfigData(TextDataList texts, Func<ConfigEnums?> savedSingle, Func<ConfigEnums?> savedMulti)
     {
@@ -65,6 +66,11 @@ public sealed class ConfigData
     public void setCpuSpeed(CPU_SPEED speed) => cpuSpeed = speed;
 
     public void setEventNum(EVENT_NUM num) => eventNum = num;
+
+    /// <summary>The level of the CPU player of seat <paramref name="seat"/>, if that seat is a CPU seat.</summary>
+    public void setCpuLevel(int seat, CPU_LEVEL level) => levels[seat] = level;
+
+    public CPU_LEVEL getCpuLevel(int seat) => seat >= 0 && seat < levels.Length ? levels[seat] : CPU_LEVEL.NORMAL;
 
     public bool isHost() => hosting;
 
@@ -115,6 +121,8 @@ public sealed class ConfigData
         wwTime = enums.wwTime;
         cpuSpeed = enums.cpuSpeed;
         eventNum = enums.eventNum;
+        levels = ConfigEnums.AllNormal();
+        enums.levels.Take(levels.Length).ToArray().CopyTo(levels, 0);
     }
 
     /// <summary>Takes the options from the dialog rows' chosen indexes.</summary>
@@ -128,7 +136,7 @@ public sealed class ConfigData
         eventNum = (EVENT_NUM)set[5].index;
     }
 
-    public ConfigEnums getEnums() => new(cType, aTime, cardTo, wwTime, cpuSpeed, eventNum);
+    public ConfigEnums getEnums() => new(cType, aTime, cardTo, wwTime, cpuSpeed, eventNum) { levels = [.. levels] };
 
     /// <summary>The six dialog rows, each row's index set back to the current value of its option.</summary>
     public List<ConfigSet> getConfigSet()

@@ -15,6 +15,7 @@ public sealed partial class ConfigEnums : IJsonSerial<ConfigEnums>
             wwTime_ = wwTime,
             cpuSpeed_ = cpuSpeed,
             eventNum_ = eventNum,
+            levels_ = levels,
         },
         Context.Serialization);
 
@@ -28,12 +29,22 @@ public sealed partial class ConfigEnums : IJsonSerial<ConfigEnums>
         Check("wwTime_", (int)s.wwTime_, (int)WAR_WAIT_TIME.MAX);
         Check("cpuSpeed_", (int)s.cpuSpeed_, (int)CPU_SPEED.MAX);
         Check("eventNum_", (int)s.eventNum_, (int)EVENT_NUM.MAX);
+        if (s.levels_ is { Length: > PlaySettings.MAX_USER_NUM })
+        {
+            throw new SerialFormatException($"ConfigEnums levels_ has {s.levels_.Length} seats, more than {PlaySettings.MAX_USER_NUM}");
+        }
+        foreach (var level in s.levels_ ?? [])
+        {
+            Check("levels_", (int)level, (int)CPU_LEVEL.MAX);
+        }
         cType = s.cType_;
         aTime = s.aTime_;
         cardTo = s.cardTo_;
         wwTime = s.wwTime_;
         cpuSpeed = s.cpuSpeed_;
         eventNum = s.eventNum_;
+        levels = AllNormal();
+        s.levels_?.CopyTo(levels, 0);
         return this;
     }
 
@@ -53,6 +64,9 @@ public sealed partial class ConfigEnums : IJsonSerial<ConfigEnums>
         public WAR_WAIT_TIME wwTime_ = WAR_WAIT_TIME.NORMAL;
         public CPU_SPEED cpuSpeed_;
         public EVENT_NUM eventNum_;
+
+        /// <summary>Absent from files and hosts older than the levels: every seat plays Normal.</summary>
+        public CPU_LEVEL[]? levels_;
     }
 
     [JsonSourceGenerationOptions(IncludeFields = true)]

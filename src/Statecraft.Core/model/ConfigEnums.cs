@@ -1,6 +1,6 @@
 namespace Statecraft.Core.Model;
 
-/// <summary>The six match options as a plain record; equal when all six values are equal.</summary>
+/// <summary>The match options as a plain record, with the CPU level of each seat; equal when all values are equal.</summary>
 public sealed partial class ConfigEnums : IEquatable<ConfigEnums>
 {
     public CF_CARD_TYPE cType;
@@ -9,6 +9,9 @@ public sealed partial class ConfigEnums : IEquatable<ConfigEnums>
     public WAR_WAIT_TIME wwTime;
     public CPU_SPEED cpuSpeed;
     public EVENT_NUM eventNum;
+
+    /// <summary>The level of the CPU player of each seat, in seat order; seats beyond the array play Normal.</summary>
+    public CPU_LEVEL[] levels = AllNormal();
 
     public ConfigEnums()
     {
@@ -33,11 +36,17 @@ public sealed partial class ConfigEnums : IEquatable<ConfigEnums>
         && cardTo == other.cardTo
         && wwTime == other.wwTime
         && cpuSpeed == other.cpuSpeed
-        && eventNum == other.eventNum;
+        && eventNum == other.eventNum
+        && levels.SequenceEqual(other.levels);
 
     public override bool Equals(object? obj) => Equals(obj as ConfigEnums);
 
-    public override int GetHashCode() => HashCode.Combine(cType, aTime, cardTo, wwTime, cpuSpeed, eventNum);
+    public override int GetHashCode() => HashCode.Combine(cType, aTime, cardTo, wwTime, cpuSpeed, eventNum, string.Join(",", levels));
 
-    public override string ToString() => $"ConfigEnums({cType}, {aTime}, {cardTo}, {wwTime}, {cpuSpeed}, {eventNum})";
+    public override string ToString() => $"ConfigEnums({cType}, {aTime}, {cardTo}, {wwTime}, {cpuSpeed}, {eventNum}, {string.Join("/", levels)})";
+
+    /// <summary>The level of seat <paramref name="seat"/>.</summary>
+    public CPU_LEVEL levelOf(int seat) => seat >= 0 && seat < levels.Length ? levels[seat] : CPU_LEVEL.NORMAL;
+
+    public static CPU_LEVEL[] AllNormal() => [.. Enumerable.Repeat(CPU_LEVEL.NORMAL, PlaySettings.MAX_USER_NUM)];
 }

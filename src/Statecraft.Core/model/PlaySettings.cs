@@ -50,6 +50,9 @@ public sealed class PlaySettings
     /// <summary>The seats in turn order once the match starts; in seat order before.</summary>
     public List<UserSet> getUsers() => usersList;
 
+    /// <summary>The seat (in seat order, whatever the turn order) that plays <paramref name="charType"/>; -1 when none does.</summary>
+    public int getSeatIndex(CHAR_TYPE charType) => charType == CHAR_TYPE.NONE ? -1 : Array.FindIndex(users, u => u.charType == charType);
+
     /// <summary>Takes <paramref name="list"/> as the seat list; the previous list is emptied (unless it is the same list).</summary>
     public void setUsers(List<UserSet> list)
     {

@@ -68,11 +68,16 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
     }
 
     /// <summary>Sends a target RPC to one ready connection; false when there is none of that id.</summary>
-    public bool SendTarget(ulong connectionId, ushort callId, WireWriter args)
+    public bool SendTarget(ulong connectionId, ushort callId, WireWriter args) => SendTo(connectionId, MessageKind.TargetRpc, callId, args);
+
+    /// <summary>Sends an RPC to one ready connection only, for a broadcast whose content differs by device.</summary>
+    public bool SendRpc(ulong connectionId, ushort callId, WireWriter args) => SendTo(connectionId, MessageKind.Rpc, callId, args);
+
+    private bool SendTo(ulong connectionId, MessageKind kind, ushort callId, WireWriter args)
     {
         Frames.CheckSize(args.Length);
         var connection = FindReady(connectionId);
-        connection?.Send(MessageKind.TargetRpc, callId, args.WrittenSpan);
+        connection?.Send(kind, callId, args.WrittenSpan);
         return connection != null;
     }
 

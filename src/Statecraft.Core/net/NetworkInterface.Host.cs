@@ -3,10 +3,11 @@ namespace Statecraft.Core.Net;
 /// <summary>The host's sends: the lobby's answers and every outbound message of the rules.</summary>
 public sealed partial class NetworkInterface
 {
-    public void resVersion(ulong clientId, int version) => Target(clientId, MatchCalls.TargetResVersion, w =>
+    public void resVersion(ulong clientId, int version, ulong tablesHash) => Target(clientId, MatchCalls.TargetResVersion, w =>
     {
         w.WriteUInt64(clientId);
         w.WriteInt32(version);
+        w.WriteUInt64(tablesHash);
     });
 
     public void resSelectChar(ulong clientId, bool ret) => Target(clientId, MatchCalls.TargetResSelectChar, w => w.WriteBool(ret));
@@ -28,7 +29,7 @@ public sealed partial class NetworkInterface
     public void initGameState()
     {
         matchRunning = true;
-        Rpc(MatchCalls.RpcInitGameState, w => w.WriteText(State()));
+        StateRpc(MatchCalls.RpcInitGameState, (w, state) => w.WriteText(state));
     }
 
     public void syncRemainSec() => Rpc(MatchCalls.RpcSyncRemainSec, w => w.WriteInt32(HostState().remainSec));
@@ -36,43 +37,58 @@ public sealed partial class NetworkInterface
     public void syncDisplay(bool updatesBuilt)
     {
         fullSyncFrame = frame;
-        Rpc(MatchCalls.RpcSyncDisplay, w =>
+        StateRpc(MatchCalls.RpcSyncDisplay, (w, state) =>
         {
-            w.WriteText(State());
+            w.WriteText(state);
             w.WriteBool(updatesBuilt);
         });
     }
 
     /// <summary>
-    /// One player's data. After a human's action that player's device gets it first, then every other ready
-    /// connection once, in connection order; otherwise one RPC to all.
+    /// One player's data, its hand as each device's player may see it. After a human's action that player's
+    /// device gets it first, then every other ready connection once, in connection order; otherwise the RPC goes
+    /// to each connection in connection order.
     /// </summary>
     public void syncDisplay(UserData update, UserData? prior, bool updatesBuilt)
     {
-        var waits = HostState().waitsOtherUser;
-        var data = Encipher(update.toSerial());
-        void Write(WireWriter w)
+        var state = HostState();
+        var waits = state.waitsOtherUser;
+        var exact = Encipher(update.toSerial());
+        string? faceDown = null;
+        void Send(ulong connection, Action<ulong, ushort, WireWriter> send, ushort call)
         {
-            w.WriteInt32(update.id);
-            w.WriteText(data);
-            w.WriteBool(updatesBuilt);
-            w.WriteBool(waits);
+            var shown = update.visibleTo(Seat(state, connection));
+            var data = ReferenceEquals(shown, update) ? exact : faceDown ??= Encipher(shown.toSerial());
+            writer.Clear();
+            writer.WriteInt32(update.id);
+            writer.WriteText(data);
+            writer.WriteBool(updatesBuilt);
+            writer.WriteBool(waits);
+            send(connection, call, writer);
+        }
+        if (!nms.isHost())
+        {
+            return;
         }
         if (prior == null || prior.isCpu())
         {
-            Rpc(MatchCalls.RpcSyncDisplayUser, Write);
+            foreach (var id in nms.getConnections().ToList())
+            {
+                Send(id, nms.sendRpc, MatchCalls.RpcSyncDisplayUser);
+            }
+            framesSinceRpc = 0;
             return;
         }
         var first = prior.set.clientId;
         if (first != UserSet.NoConnection && nms.selectClient(first) != null)
         {
-            Target(first, MatchCalls.TargetSyncDisplay, Write);
+            Send(first, nms.sendTarget, MatchCalls.TargetSyncDisplay);
         }
         foreach (var id in nms.getConnections().ToList())
         {
             if (id != first)
             {
-                Target(id, MatchCalls.TargetSyncDisplay, Write);
+                Send(id, nms.sendTarget, MatchCalls.TargetSyncDisplay);
             }
         }
     }
@@ -82,7 +98,7 @@ public sealed partial class NetworkInterface
     public void nextTurn()
     {
         var state = HostState();
-        Rpc(MatchCalls.RpcNextTurn, w => w.WriteText(State()));
+        StateRpc(MatchCalls.RpcNextTurn, (w, text) => w.WriteText(text));
         matchRunning = !state.isFinished;
     }
 
@@ -100,11 +116,11 @@ public sealed partial class NetworkInterface
         w.WriteInt32(defense.id);
     });
 
-    public void notifyWarEntry() => Rpc(MatchCalls.RpcNotifyWarEntry, w => w.WriteText(State()));
+    public void notifyWarEntry() => StateRpc(MatchCalls.RpcNotifyWarEntry, (w, state) => w.WriteText(state));
 
-    public void notifyWarEnd(WarData wd, WarResult r) => Rpc(MatchCalls.RpcNotifyWarEnd, w =>
+    public void notifyWarEnd(WarData wd, WarResult r) => StateRpc(MatchCalls.RpcNotifyWarEnd, (w, state) =>
     {
-        w.WriteText(State());
+        w.WriteText(state);
         w.WriteText(Encipher(wd.toSerial()));
         w.WriteBool(r.winsAttack);
         w.WriteBool(r.winsDefense);
@@ -213,15 +229,46 @@ public sealed partial class NetworkInterface
 
     private GameState HostState() => gc?.getGameState() ?? throw new InvalidOperationException("no rules engine on this device");
 
-    /// <summary>The rules engine's state, enciphered, read under its lock.</summary>
-    private string State()
+    /// <summary>
+    /// A call carrying the state: each ready connection gets the state as its seat's player may see it (one
+    /// without a seat sees no hand), enciphered; every view is read under the state's lock at once.
+    /// </summary>
+    private void StateRpc(ushort id, Action<WireWriter, string> write)
     {
+        if (!nms.isHost())
+        {
+            return;
+        }
         var state = HostState();
+        var connections = nms.getConnections().ToList();
+        var texts = new string[connections.Count];
         lock (state)
         {
-            return Encipher(state.toSerial());
+            var views = new Dictionary<int, string>();
+            for (var i = 0; i < connections.Count; i++)
+            {
+                var viewer = Seat(state, connections[i]);
+                var key = viewer?.id ?? -1;
+                if (!views.TryGetValue(key, out var text))
+                {
+                    text = Encipher(state.viewFor(viewer).toSerial());
+                    views.Add(key, text);
+                }
+                texts[i] = text;
+            }
         }
+        for (var i = 0; i < connections.Count; i++)
+        {
+            writer.Clear();
+            write(writer, texts[i]);
+            nms.sendRpc(connections[i], id, writer);
+        }
+        framesSinceRpc = 0;
     }
+
+    /// <summary>The human player whose device is on <paramref name="connection"/>; none for a device without a seat.</summary>
+    private static UserData? Seat(GameState state, ulong connection) =>
+        state.users.Find(u => !u.isCpu() && u.set.clientId == connection);
 
     private void Rpc(ushort id, Action<WireWriter> write)
     {

@@ -23,10 +23,12 @@ public sealed partial class NetworkManagerStack
 
     /// <summary>
     /// Starts a local host from <paramref name="state"/>: the last state a client received when its host was lost,
-    /// or a fresh one. Every seat but the device's own becomes a CPU player once the local client connects.
+    /// or a fresh one. The cards the client could not see are dealt first, so the match plays on with every card.
+    /// Every seat but the device's own becomes a CPU player once the local client connects.
     /// </summary>
     public void clientToHost(ulong clientId, GameState state)
     {
+        HiddenCards.restore(state);
         Rules().adoptForLocalHost(state);
         stopClient(false);
         takeoverHub = controller;

@@ -292,6 +292,8 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
 
     internal void sendRpc(ushort callId, WireWriter args) => host?.SendRpc(callId, args);
 
+    internal void sendRpc(ulong connectionId, ushort callId, WireWriter args) => host?.SendRpc(connectionId, callId, args);
+
     internal void sendTarget(ulong connectionId, ushort callId, WireWriter args) => host?.SendTarget(connectionId, callId, args);
 
     internal bool sendCommand(ushort callId, WireWriter args) =>

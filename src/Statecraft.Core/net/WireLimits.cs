@@ -27,6 +27,6 @@ public static class WireLimits
     /// <summary>Polls without anything sent on a link after which a keep-alive goes out, both ways.</summary>
     public const int KeepAlivePolls = 60;
 
-    /// <summary>Moves with every change of the frame format or of the control frames.</summary>
-    public const int WireVersion = 2;
+    /// <summary>Moves with every change of the frame format, of the control frames or of what each device receives.</summary>
+    public const int WireVersion = 3;
 }

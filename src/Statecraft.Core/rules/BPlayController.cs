@@ -24,12 +24,12 @@ public class BPlayController
     public int bIndex;
 
     /// <summary>Makes the handler of a CPU seat acting at the given speed.</summary>
-    public readonly Func<CPU_SPEED, IUserHandler> cpuSeat;
+    public readonly Func<CPU_SPEED, CPU_LEVEL, IUserHandler> cpuSeat;
 
     private readonly CharList chars;
 
     /// <summary>A controller over the given configuration, seats, decks and characters; CPU seats get handlers from <paramref name="cpuSeat"/>.</summary>
-    public BPlayController(ConfigData cd, PlaySettings ps, GameData gd, CharList chars, Func<CPU_SPEED, IUserHandler> cpuSeat)
+    public BPlayController(ConfigData cd, PlaySettings ps, GameData gd, CharList chars, Func<CPU_SPEED, CPU_LEVEL, IUserHandler> cpuSeat)
     {
         this.cd = cd;
         this.ps = ps;
@@ -46,12 +46,12 @@ public class BPlayController
         bIndex = 0;
         gs = new GameState(ps, gd, chars);
         userHandler = ps.getUsers()
-            .Select(seat => seat.userType == USER_TYPE.CPU ? NewCpuSeat() : new PlayerUser())
+            .Select(seat => seat.userType == USER_TYPE.CPU ? NewCpuSeat(seat.charType) : new PlayerUser())
             .ToArray();
     }
 
-    /// <summary>A CPU player at the configured speed.</summary>
-    protected IUserHandler NewCpuSeat() => cpuSeat(cd.getCpuSpeed());
+    /// <summary>A CPU player at the configured speed and the level configured for the seat playing <paramref name="charType"/>.</summary>
+    protected IUserHandler NewCpuSeat(CHAR_TYPE charType) => cpuSeat(cd.getCpuSpeed(), cd.getCpuLevel(ps.getSeatIndex(charType)));
 
     public IUserHandler getUserHandler() => userHandler[gs.getUserIndex()];
 

@@ -62,7 +62,7 @@ public sealed partial class GameController
             }
             else
             {
-                userHandler[i] = NewCpuSeat();
+                userHandler[i] = NewCpuSeat(user.set.charType);
                 user.set.userType = USER_TYPE.CPU;
                 user.set.clientId = UserSet.NoConnection;
             }

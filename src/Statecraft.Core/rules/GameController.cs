@@ -36,7 +36,7 @@ public sealed partial class GameController : BPlayController, IPlayController
     /// </summary>
     public bool PacedForSpectators { get; init; }
 
-    public GameController(ConfigData cd, PlaySettings ps, GameData gd, CharList chars, Func<CPU_SPEED, IUserHandler> cpuSeat)
+    public GameController(ConfigData cd, PlaySettings ps, GameData gd, CharList chars, Func<CPU_SPEED, CPU_LEVEL, IUserHandler> cpuSeat)
         : base(cd, ps, gd, chars, cpuSeat)
     {
         I = this;
@@ -736,7 +736,7 @@ public sealed partial class GameController : BPlayController, IPlayController
     private void ReplaceByCpu(int index)
     {
         var user = gs.users[index];
-        var cpu = NewCpuSeat();
+        var cpu = cpuSeat(cd.getCpuSpeed(), CPU_LEVEL.NORMAL);
         cpu.init(this, net, user);
         userHandler[index] = cpu;
         user.set.userType = USER_TYPE.CPU;

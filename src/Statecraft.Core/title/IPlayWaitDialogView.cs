@@ -8,8 +8,11 @@ public interface IPlayWaitDialogView : ITitleDialogView
     /// <summary>Empties the seats shown.</summary>
     void initData();
 
-    /// <summary>The character of each seat, in seat order (none for a seat without one), and which seats CPU players take.</summary>
-    void updateData(CharData?[] chars, bool[] cpu);
+    /// <summary>
+    /// The character of each seat, in seat order (none for a seat without one), which seats CPU players take, and
+    /// the name of each CPU seat's level (empty for a human seat).
+    /// </summary>
+    void updateData(CharData?[] chars, bool[] cpu, string[] levels);
 
     void setClickableOk(bool on);
 

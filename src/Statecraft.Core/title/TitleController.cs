@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Statecraft.Core.Title;
 
 /// <summary>
@@ -20,6 +22,11 @@ public sealed class TitleController
     private TitleViews? views;
     private TitleSideScreens? others;
     private ConfigEnums? shownRules;
+
+    /// <summary>The configuration dialog offers a CPU level for every seat but the host's own, seat 0.</summary>
+    private const int FIRST_LEVEL_SEAT = 1;
+
+    private List<ConfigSet> levelRows = [];
     private int waitedFrames;
     private bool starting;
     private bool left;
@@ -174,7 +181,8 @@ public sealed class TitleController
                 break;
             case STAT.WAIT_CONNECT when lobby.Stage == LobbyStage.Failed && link.isClient:
                 link.failed();
-                V.resWait.setMessage(lobby.Failure == LABEL_KEY.NOT_MATCH_VERSION ? texts.getLabelStr(LABEL_KEY.NOT_MATCH_VERSION) : FailText());
+                V.resWait.setMessage(lobby.TablesDiffer ? titleTexts.get(TitleTexts.Key.TABLES_DIFFER)
+                    : lobby.Failure == LABEL_KEY.NOT_MATCH_VERSION ? texts.getLabelStr(LABEL_KEY.NOT_MATCH_VERSION) : FailText());
                 break;
             case STAT.WAIT_SELECTED when lobby.Stage != LobbyStage.WaitingCharacter:
                 AnswerCame(lobby);
@@ -299,6 +307,10 @@ public sealed class TitleController
         {
             case COMMON_DIALOG_EVENT.OK:
                 device.cd.updateData();
+                for (var i = 0; i < levelRows.Count; i++)
+                {
+                    device.cd.setCpuLevel(FIRST_LEVEL_SEAT + i, (CPU_LEVEL)levelRows[i].index);
+                }
                 net?.notifyConfigs(device.cd.getEnums());
                 V.config.setEnable(false);
                 EnableCharSelect();
@@ -495,7 +507,8 @@ public sealed class TitleController
         view.setDialogTitle(texts.getDialogTitleStr(DIALOG_N_KEY.CONFIG));
         view.setMessage(texts.getLabelStr(LABEL_KEY.CONFIG_DESC));
         view.setLabel(texts.getLabelStr(LABEL_KEY.CONFIG_LABEL));
-        view.setList(device.cd.getConfigSet());
+        levelRows = [.. Enumerable.Range(FIRST_LEVEL_SEAT, PlaySettings.MAX_USER_NUM - FIRST_LEVEL_SEAT).Select(LevelRow)];
+        view.setList([.. device.cd.getConfigSet(), .. levelRows]);
         view.setEnable(true);
     }
 
@@ -568,7 +581,10 @@ public sealed class TitleController
         {
             return;
         }
-        view.updateData([.. link.seats.Select(u => device.chars.getCharData(u.charType))], [.. link.seats.Select(u => u.userType == USER_TYPE.CPU)]);
+        view.updateData(
+            [.. link.seats.Select(u => device.chars.getCharData(u.charType))],
+            [.. link.seats.Select(u => u.userType == USER_TYPE.CPU)],
+            [.. link.seats.Select((u, seat) => u.userType == USER_TYPE.CPU ? titleTexts.level(device.cd.getCpuLevel(seat)) : "")]);
         if (link.isHost)
         {
             var ready = link.seats.Count(u => u.charType != CHAR_TYPE.NONE) == link.seats.Count(u => u.userType == USER_TYPE.PLAYER);
@@ -581,7 +597,23 @@ public sealed class TitleController
 
     private string RuleText() =>
         texts.getLabelStr(LABEL_KEY.GAME_RULE)
-        + string.Concat(device.cd.getConfigSet().Select(set => "\n" + set.title + ":" + set.item[set.index]));
+        + string.Concat(device.cd.getConfigSet().Select(set => "\n" + set.title + ":" + set.item[set.index]))
+        + string.Concat(link.seats.Select((u, seat) => (u, seat)).Where(s => s.u.userType == USER_TYPE.CPU)
+            .Select(s => "\n" + SeatLevelTitle(s.seat) + ":" + titleTexts.level(device.cd.getCpuLevel(s.seat))));
+
+    /// <summary>The configuration row choosing the CPU level of seat <paramref name="seat"/>.</summary>
+    private ConfigSet LevelRow(int seat)
+    {
+        var row = new ConfigSet((int)CPU_LEVEL.MAX, (int)device.cd.getCpuLevel(seat), SeatLevelTitle(seat), titleTexts.get(TitleTexts.Key.SEAT_LEVEL_DESC));
+        for (var i = 0; i < row.itemNum; i++)
+        {
+            row.item[i] = titleTexts.level((CPU_LEVEL)i);
+        }
+        return row;
+    }
+
+    private string SeatLevelTitle(int seat) =>
+        titleTexts.get(TitleTexts.Key.SEAT_LEVEL).Replace("{0}", (seat + 1).ToString(CultureInfo.InvariantCulture));
 
     private string FailText()
     {

@@ -36,9 +36,17 @@ public sealed class TitleTexts
         AD_EVENT,
         AD_CLOSE,
         CPU_SEAT,
+        SEAT_LEVEL,
+        SEAT_LEVEL_DESC,
+        LEVEL_GENTLE,
+        LEVEL_NORMAL,
+        TABLES_DIFFER,
     }
 
     public LANGUAGE Language { get; }
 
     public string get(Key key) => table[key.ToString()].get(Language);
+
+    /// <summary>The name of a CPU level.</summary>
+    public string level(CPU_LEVEL level) => get(Key.LEVEL_GENTLE + (int)level);
 }

@@ -13,10 +13,10 @@ namespace Statecraft.Desktop.Title;
 /// </summary>
 public sealed class ConfigDialog : TitleDialog, IConfigDialogView
 {
-    private const int RowHeight = 74;
-    private const int RowGap = 14;
+    private const int RowHeight = 56;
+    private const int RowGap = 8;
     private const int TitleWidth = 420;
-    private const int Rows = 6;
+    private const int Rows = 9;
 
     private static readonly Color Band = new(0x3F, 0xA3, 0x4D);
 
@@ -39,7 +39,7 @@ public sealed class ConfigDialog : TitleDialog, IConfigDialogView
 
     public void setLabel(string text) => label = text;
 
-    /// <summary>The rows are made once, for the six options of the first list; later lists only set the choices.</summary>
+    /// <summary>The rows are made once, for the options of the first list; later lists only set the choices.</summary>
     public void setList(List<ConfigSet> list)
     {
         sets = list;

@@ -16,12 +16,13 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
 
     private CharData?[] seats = [];
     private bool[] cpu = [];
+    private string[] levels = [];
     private string cpuName = "CPU";
     private string rules = "";
     private int frameCount;
 
     public PlayWaitDialog(SceneContext context, ModalLayer modal)
-        : base(context, modal, DialogWidth.Large, 500, new Color(0xD8, 0x43, 0x3A), hasOk: true, messageHeight: 50)
+        : base(context, modal, DialogWidth.Large, 550, new Color(0xD8, 0x43, 0x3A), hasOk: true, messageHeight: 50)
     {
     }
 
@@ -31,12 +32,14 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
     {
         seats = [];
         cpu = [];
+        levels = [];
     }
 
-    public void updateData(CharData?[] chars, bool[] cpuSeats)
+    public void updateData(CharData?[] chars, bool[] cpuSeats, string[] levelNames)
     {
         seats = chars;
         cpu = cpuSeats;
+        levels = levelNames;
     }
 
     /// <summary>The caption of a seat a CPU player takes.</summary>
@@ -61,6 +64,10 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
                 var mark = new Color(0x9A, 0x92, 0x80);
                 var caption = isCpu ? cpuName : "?";
                 painter.TextCentred(context.fonts.Heading(isCpu ? 52 : 64), caption, seat.Center.ToVector2() + new Vector2(0, -20), mark, Fonts.NeedsEmbolden(caption));
+                if (isCpu && i < levels.Length && levels[i].Length > 0)
+                {
+                    DrawLevelBadge(painter, levels[i], new Vector2(seat.Center.X, seat.Bottom - 44), mark);
+                }
                 if (!isCpu)
                 {
                     painter.TextCentred(nameFont, new string('.', frameCount / 20 % 4), new Vector2(seat.Center.X, seat.Bottom - 40), mark);
@@ -96,5 +103,15 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
             var text = TextFit.Ellipsis(font, lines[i], columnWidth - 24);
             painter.Text(font, text, new Vector2(box.X + 28 + col * columnWidth, box.Y + 24 + heading.LineHeight + row * (font.LineHeight + 8)), NationLook.Ink, Fonts.NeedsEmbolden(text));
         }
+    }
+
+    /// <summary>A small pill with the name of a CPU seat's level.</summary>
+    private void DrawLevelBadge(Painter painter, string level, Vector2 centre, Color ink)
+    {
+        var font = context.fonts.Heading(24);
+        var width = (int)font.MeasureString(level).X + 32;
+        var pill = new Rectangle((int)centre.X - width / 2, (int)centre.Y - 20, width, 40);
+        painter.RoundedOutlined(pill, 20, new Color(0xF6, 0xF1, 0xE6), ink, 2);
+        painter.TextCentred(font, level, pill.Center.ToVector2(), ink, Fonts.NeedsEmbolden(level));
     }
 }

@@ -62,6 +62,7 @@ public sealed class SerialFormTests : IDisposable
             Of("non-profit facility", () => new BuiltData(CARD_TYPE.NP_FAC, 3) { data = Catalogue.getFacData(CT_NP_FAC.LABORATORY)! }),
             Of("card set", () => new CardSet { events = [CT_EVENT.NEW_VIRUS], lFacs = [CT_L_FAC.ZOO, CT_L_FAC.MINE], policies = [CT_POLICY.CURRENCY] }),
             Of("configuration", () => new ConfigEnums(CF_CARD_TYPE.EASY, ALLOTTED_TIME.LONG, CARD_SELECT_TO.SHORT, WAR_WAIT_TIME.LONG, CPU_SPEED.SLOW, EVENT_NUM.NORMAL)),
+            Of("configuration with CPU levels", () => new ConfigEnums { levels = [CPU_LEVEL.NORMAL, CPU_LEVEL.GENTLE, CPU_LEVEL.NORMAL, CPU_LEVEL.GENTLE] }),
             Of("seat without a connection", () => new UserSet(USER_TYPE.CPU) { charType = CHAR_TYPE.BLACK }),
             Of("seat of connection 0", () => new UserSet { charType = CHAR_TYPE.RED, clientId = 0 }),
             Of("bond with an escaped name", () => new GovernmentBond { period = 1, money = -5, userId = 3, userName = "a\\b\"c\n日本" }),
@@ -217,7 +218,23 @@ public sealed class SerialFormTests : IDisposable
             { """{"cardType_":3,"facType_":-1}""", built },
             { """{"cType_":2}""", config },
             { """{"eventNum_":-1}""", config },
+            { """{"levels_":[1,2,1,1]}""", config },
+            { """{"levels_":[1,1,1,1,1]}""", config },
+            { """{"levels_":"many"}""", config },
         };
+    }
+
+    [Theory]
+    [InlineData("""{"cType_":1,"aTime_":0,"cardTo_":1,"wwTime_":2,"cpuSpeed_":1,"eventNum_":2}""", "NORMAL,NORMAL,NORMAL,NORMAL")]
+    [InlineData("""{"levels_":[0,1]}""", "GENTLE,NORMAL,NORMAL,NORMAL")]
+    [InlineData("""{"levels_":null}""", "NORMAL,NORMAL,NORMAL,NORMAL")]
+    public void AConfigurationWithoutAllItsLevelsPlaysNormalInTheMissingSeats(string text, string levels)
+    {
+        var read = new ConfigEnums().fromSerial(text);
+        var cd = new ConfigData(TextDataList.getInstance(), () => read, () => null);
+        cd.setSingle();
+
+        Assert.Equal(levels, string.Join(",", Enumerable.Range(0, PlaySettings.MAX_USER_NUM).Select(cd.getCpuLevel)));
     }
 
     [Theory]

@@ -2,7 +2,7 @@ namespace Statecraft.Core.Tests.Net;
 
 /// <summary>
 /// A device trusts no payload: one that does not decipher or parse closes the link and leaves the copy as it
-/// was, so the device takes the match over from the last good state.
+/// was, so the device takes the match over from the last good state (whose unseen cards it then deals).
 /// </summary>
 public sealed class ClientTrustTests
 {
@@ -50,7 +50,7 @@ public sealed class ClientTrustTests
         }
         NetFixture.Until(() => client.gc.waitsToHost, client.frame);
 
-        Assert.Equal(before, client.bot.gs.toSerial());
+        Assert.Equal(before, client.bot.gs.viewFor(client.bot.player).toSerial());
     }
 
     private static void Send(Rig rig, ushort call, WireWriter args)

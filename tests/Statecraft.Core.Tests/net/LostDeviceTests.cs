@@ -19,7 +19,8 @@ public sealed class LostDeviceTests
         Assert.Equal(UserSet.NoConnection, seat.set.clientId);
         rig.Run(() => rig.All.All(d => d.bot.finished), seconds: 60);
         Assert.Equal(61, rig.Host.gc.gs.turnCounter);
-        Assert.All(rig.Clients, c => Assert.Equal(rig.Host.gc.gs.toSerial(), c.bot.gs!.toSerial()));
+        var host = rig.Host.gc.gs;
+        Assert.All(rig.Clients, c => Assert.Equal(host.viewFor(host.getUser(c.bot.player!.id)).toSerial(), c.bot.gs!.toSerial()));
     }
 
     [Theory]

@@ -15,7 +15,8 @@ public sealed class MatchOverNetworkTests
         {
             device.bot.Heard += gs =>
             {
-                var (id, json) = sent!.Sent[heard[device]++];
+                var (id, views) = sent!.Sent[heard[device]++];
+                var json = views[device.bot.player!.id];
                 var mine = id < 0 ? gs.toSerial() : gs.getUser(id)!.toSerial();
                 if (mine != json && mismatches.Count < 5)
                 {
@@ -31,7 +32,7 @@ public sealed class MatchOverNetworkTests
         var host = rig.Host.gc.gs;
         Assert.Equal(61, host.turnCounter);
         Assert.All(rig.All, d => Assert.Equal(sent!.Sent.Count, heard[d]));
-        Assert.All(rig.All, d => Assert.Equal(host.toSerial(), d.bot.gs!.toSerial()));
+        Assert.All(rig.All, d => Assert.Equal(host.viewFor(host.getUser(d.bot.player!.id)).toSerial(), d.bot.gs!.toSerial()));
         Assert.All(host.users, u => Assert.Equal(USER_TYPE.PLAYER, u.set.userType));
         Assert.True(host.users.Sum(u => u.getBuiltCount()) > 8, "the bots built next to nothing");
     }

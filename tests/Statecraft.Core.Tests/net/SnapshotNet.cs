@@ -1,12 +1,13 @@
 namespace Statecraft.Core.Tests.Net;
 
 /// <summary>
-/// The host's protocol end with a record of every state or player it sends, in order: the whole state's JSON
-/// form, or one player's id and JSON form. Each device must hear the same sequence.
+/// The host's protocol end with a record of every state or player it sends, in order: the whole state, or one
+/// player's id, each as the JSON form each seat's player may see, by that player's id. Each device must hear the
+/// same sequence, as its own player sees it.
 /// </summary>
 internal sealed class SnapshotNet(NetworkInterface net, GameController gc) : IHostNetwork
 {
-    public List<(int Id, string Json)> Sent { get; } = [];
+    public List<(int Id, Dictionary<int, string> Views)> Sent { get; } = [];
 
     public void initGameState()
     {
@@ -25,7 +26,7 @@ internal sealed class SnapshotNet(NetworkInterface net, GameController gc) : IHo
     public void syncDisplay(UserData update, UserData? prior, bool updatesBuilt)
     {
         net.syncDisplay(update, prior, updatesBuilt);
-        Sent.Add((update.id, update.toSerial()));
+        Sent.Add((update.id, gc.getGameState().users.ToDictionary(u => u.id, u => update.visibleTo(u).toSerial())));
     }
 
     public void forceFinishTurn(UserData user) => net.forceFinishTurn(user);
@@ -66,5 +67,9 @@ internal sealed class SnapshotNet(NetworkInterface net, GameController gc) : IHo
 
     public bool isDisconnected(UserData user) => net.isDisconnected(user);
 
-    private void Whole() => Sent.Add((-1, gc.getGameState().toSerial()));
+    private void Whole()
+    {
+        var state = gc.getGameState();
+        Sent.Add((-1, state.users.ToDictionary(u => u.id, u => state.viewFor(u).toSerial())));
+    }
 }

@@ -38,7 +38,7 @@ public sealed class SaveDataTests : IDisposable
         Assert.EndsWith("\n", line);
         Assert.Equal(1, line.Count(c => c == '\n'));
         const string record = """{"playCount_":0,"charCount_":[0,0,0,0,0,0],"rankCount_":[0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0],"bestAsset_":[0,0,0,0,0,0,0,0,0,0,0,0],"playTime_":0}""";
-        const string single = """{"cType_":0,"aTime_":3,"cardTo_":3,"wwTime_":1,"cpuSpeed_":0,"eventNum_":0}""";
+        const string single = """{"cType_":0,"aTime_":3,"cardTo_":3,"wwTime_":1,"cpuSpeed_":0,"eventNum_":0,"levels_":[1,1,1,1]}""";
         Assert.Equal(
             "{\"single_\":\"" + single.Replace("\"", "\\\"") + "\",\"multi_\":\"\",\"record_\":\"" + record.Replace("\"", "\\\"") + "\"}",
             Crypto.decrypto(line));

@@ -18,7 +18,7 @@ public sealed class MatchPropertyTests
     [InlineData(EVENT_NUM.NORMAL, CF_CARD_TYPE.HARD, 301, 2)]
     public void SeededCpuMatchesKeepEveryInvariantAfterEveryOperation(EVENT_NUM length, CF_CARD_TYPE cards, int seed, int matches)
     {
-        var options = new SimOptions(matches, length, cards, seed, Check: true, Parallel: 1);
+        var options = new SimOptions(matches, length, cards, seed, Check: true, Parallel: 1, Levels: ConfigEnums.AllNormal());
         for (var i = 0; i < matches; i++)
         {
             var (record, failure) = MatchRunner.Run(options, i);

@@ -165,7 +165,13 @@ internal sealed class FakePlayWait() : FakeDialog<COMMON_DIALOG_EVENT>(COMMON_DI
 
     public void initData() => Seats = [];
 
-    public void updateData(CharData?[] chars, bool[] cpu) => Seats = chars;
+    public void updateData(CharData?[] chars, bool[] cpu, string[] levels)
+    {
+        Seats = chars;
+        Levels = levels;
+    }
+
+    public string[] Levels = [];
 
     public void setClickableOk(bool on) => Ok = on;
 }

@@ -92,21 +92,43 @@ public sealed class TitleFlowTests
         Assert.Equal(["127", "0", "0", "1"], rig.Connect.Fields[..4]);
     }
 
+    [Theory]
+    [InlineData(-1, 0ul, "NOT_MATCH_VERSION/en")]
+    [InlineData(0, 1ul, "TABLES_DIFFER/en")]
+    public void A_host_of_another_version_or_other_card_tables_is_named_in_the_connecting_dialog(int versionOffset, ulong tablesOffset, string shown)
+    {
+        using var fake = new NetworkManagerStack(new NetworkController(), null, null);
+        fake.setAddr("", 0);
+        Assert.True(fake.startHost(HostScope.Network, anyPort: true).Ok);
+        using var rig = new TitleRig();
+        rig.Play("multi client 1 2 7 0 0 1 next " + string.Join(" ", fake.ListeningPort.ToString(System.Globalization.CultureInfo.InvariantCulture).ToCharArray()) + " ok");
+        Net.NetFixture.Until(() => fake.conns.Count == 2, fake.update, () => rig.Frame());
+
+        fake.getServer()!.resVersion(fake.conns[1], GameData.VERSION + versionOffset, CardList.getInstance().TablesHash + tablesOffset);
+        Net.NetFixture.Until(() => rig.Device.lobby.Stage == LobbyStage.Failed, fake.update, () => rig.Frame());
+        rig.Frame();
+
+        Assert.Equal(shown, rig.ResWait.Message);
+        Assert.False(rig.Device.nms.isClient);
+    }
+
     [Fact]
     public void Starting_a_single_device_match_saves_its_configuration_and_gives_the_cpu_seats_characters()
     {
         using var rig = new TitleRig();
         rig.Play("single");
         rig.Config.Rows[5].index = (int)EVENT_NUM.LONG;
+        rig.Config.Rows[7].index = (int)CPU_LEVEL.GENTLE;
         rig.Play("ok char:3 ok wait:WAIT_PLAY");
         Assert.True(rig.PlayWait.Ok);
+        Assert.Equal(["", "LEVEL_NORMAL/en", "LEVEL_GENTLE/en", "LEVEL_NORMAL/en"], rig.PlayWait.Levels);
         Assert.Equal("WAIT_PLAY1/en", rig.PlayWait.Message);
         Assert.Contains("\nCARD_TYPE/en:", rig.PlayWait.Rules, StringComparison.Ordinal);
 
         rig.Play("ok start");
         var written = new SaveData(new SaveLoad(rig.Save.sl.savePath, "Test"));
         Assert.True(written.load());
-        Assert.Equal((EVENT_NUM.LONG, ConfigData.getDefaultMulti()), (written.single!.eventNum, written.multi));
+        Assert.Equal((EVENT_NUM.LONG, CPU_LEVEL.GENTLE, ConfigData.getDefaultMulti()), (written.single!.eventNum, written.single.levelOf(2), written.multi));
         Assert.Equal(CHAR_TYPE.YELLOW, rig.Device.ps.getCurrCharType());
         Assert.All(rig.Device.ps.getUsers(), u => Assert.NotEqual(CHAR_TYPE.NONE, u.charType));
         Assert.Equal(4, rig.Device.ps.getUsers().Select(u => u.charType).Distinct().Count());

@@ -12,6 +12,7 @@ public sealed class TitleNetworkTests
         using var client = new TitleRig();
         Hosted(host);
         host.Config.Rows[0].index = (int)CF_CARD_TYPE.EASY;
+        host.Config.Rows[8].index = (int)CPU_LEVEL.GENTLE;
         host.Play("ok char:0 ok wait:WAIT_PLAY");
         Assert.True(host.PlayWait.Ok);
 
@@ -23,6 +24,7 @@ public sealed class TitleNetworkTests
         host.Until(() => host.PlayWait.Ok, client);
         Assert.Equal("WAIT_PLAY1/en", host.PlayWait.Message);
         Assert.True(client.Device.cd.isEasy());
+        Assert.Equal(CPU_LEVEL.GENTLE, client.Device.cd.getCpuLevel(3));
         Assert.Equal(host.PlayWait.Rules, client.PlayWait.Rules);
 
         host.Play("ok", client);
