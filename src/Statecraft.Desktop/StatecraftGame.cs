@@ -191,7 +191,7 @@ public sealed class StatecraftGame : Game
         scenes.draw(painter);
         modal.draw(painter);
         painter.End();
-        stats?.EndDraw();
+        stats?.EndDraw(GraphicsDevice.Metrics.DrawCount);
 
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(Letterbox);
@@ -206,6 +206,13 @@ public sealed class StatecraftGame : Game
             Leave();
         }
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        stats?.BeginPresent();
+        base.EndDraw();
+        stats?.EndPresent();
     }
 
     protected override void UnloadContent()
