@@ -115,7 +115,7 @@ public sealed class StatecraftGame : Game
         var save = SaveData.getInstance();
         save.load();
         device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, SettingsData.getInstance(), se, bgm);
-        device.announceTo = new System.Net.IPEndPoint(System.Net.IPAddress.Broadcast, MatchAnnouncer.PORT);
+        device.announceTo = AnnounceTarget(Environment.GetEnvironmentVariable("STATECRAFT_ANNOUNCE"));
         device.listenAt = new System.Net.IPEndPoint(System.Net.IPAddress.Any, MatchAnnouncer.PORT);
         var context = new SceneContext(painter, fonts, pictures, bgm, se, device);
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
@@ -366,5 +366,19 @@ public sealed class StatecraftGame : Game
             graphics.ApplyChanges();
             resizing = false;
         }
+    }
+
+    /// <summary>
+    /// Where an open lobby is announced: the local network's broadcast address, another address given in
+    /// STATECRAFT_ANNOUNCE (tests use the loopback address), or nowhere when it says "off".
+    /// </summary>
+    internal static System.Net.IPEndPoint? AnnounceTarget(string? setting)
+    {
+        if (string.Equals(setting, "off", StringComparison.OrdinalIgnoreCase))
+        {
+            return null;
+        }
+        var address = System.Net.IPAddress.TryParse(setting, out var given) ? given : System.Net.IPAddress.Broadcast;
+        return new System.Net.IPEndPoint(address, MatchAnnouncer.PORT);
     }
 }
