@@ -16,7 +16,7 @@ public sealed record LaunchOptions
         "      --length SHORT|NORMAL|LONG  --cards EASY|HARD  --seed N\n" +
         "  --kit                     show the widget kit's example dialog\n" +
         "  --screenshot FILE --frames N   save the window after N frames and quit\n" +
-        "  --frame-stats             print update and draw times on quitting\n" +
+        "  --frame-stats             print update, draw and present times and draw calls on quitting\n" +
         "  --fast                    run frames as fast as possible (tests)\n" +
         "  --layout-dump FILE        keep FILE updated with the scene and its widgets; a path\n      written to FILE.shot has the window saved there (tests)\n" +
         "  --tutorial                start in the tutorial\n" +

@@ -119,6 +119,8 @@ public sealed class StatecraftGame : Game
         var save = SaveData.getInstance();
         save.load();
         device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, SettingsData.getInstance(), se, bgm);
+        device.announceTo = AnnounceTarget(Environment.GetEnvironmentVariable("STATECRAFT_ANNOUNCE"));
+        device.listenAt = new System.Net.IPEndPoint(System.Net.IPAddress.Any, MatchAnnouncer.PORT);
         var context = new SceneContext(painter, fonts, pictures, bgm, se, device);
         var desktopTexts = new DesktopTexts(ResourceStore.Current, texts.Language);
         quit = new QuitDialog(context, desktopTexts.get(DesktopTexts.Key.QUIT_APP), texts.getLabelStr(LABEL_KEY.YES), texts.getLabelStr(LABEL_KEY.NO));
@@ -129,7 +131,7 @@ public sealed class StatecraftGame : Game
         scenes.register(WatchScene.NAME, () => new WatchScene(context, watch, finished));
         scenes.register(WatchScene.ATTRACT, () => new WatchScene(context, new WatchSettings(EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, CPU_SPEED.QUICK, null), new FinishedMatch(), attract: true));
         scenes.register(GameScene.NAME, () => new GameScene(context, finished));
-        scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take()));
+        scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take(), finished.assets));
         scenes.register(KitScene.NAME, () => new KitScene(context));
         scenes.register(TutorialScene.NAME, () => new TutorialScene(context));
         scenes.load(options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Tutorial ? TutorialScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);
@@ -194,7 +196,7 @@ public sealed class StatecraftGame : Game
         scenes.draw(painter);
         modal.draw(painter);
         painter.End();
-        stats?.EndDraw();
+        stats?.EndDraw(GraphicsDevice.Metrics.DrawCount);
         if (painter.Layout is { } layout && frames - layoutWritten >= LayoutEvery)
         {
             layoutWritten = frames;
@@ -218,6 +220,13 @@ public sealed class StatecraftGame : Game
             Leave();
         }
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        stats?.BeginPresent();
+        base.EndDraw();
+        stats?.EndPresent();
     }
 
     protected override void UnloadContent()
@@ -371,5 +380,19 @@ public sealed class StatecraftGame : Game
             graphics.ApplyChanges();
             resizing = false;
         }
+    }
+
+    /// <summary>
+    /// Where an open lobby is announced: the local network's broadcast address, another address given in
+    /// STATECRAFT_ANNOUNCE (tests use the loopback address), or nowhere when it says "off".
+    /// </summary>
+    internal static System.Net.IPEndPoint? AnnounceTarget(string? setting)
+    {
+        if (string.Equals(setting, "off", StringComparison.OrdinalIgnoreCase))
+        {
+            return null;
+        }
+        var address = System.Net.IPAddress.TryParse(setting, out var given) ? given : System.Net.IPAddress.Broadcast;
+        return new System.Net.IPEndPoint(address, MatchAnnouncer.PORT);
     }
 }

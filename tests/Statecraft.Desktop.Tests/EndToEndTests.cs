@@ -3,6 +3,7 @@ using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Tests;
 
+[Collection(WindowCollection.Name)]
 public class EndToEndTests
 {
     [Fact]
@@ -82,7 +83,11 @@ public class EndToEndTests
                 ["--watch", "--speed", "QUICK", "--screenshot", shot, "--frames", "900", "--windowed", "1280x720", "--lang", "en", "--frame-stats"],
                 TimeSpan.FromSeconds(90));
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            Assert.Matches(@"frames \d+: update median [\d.]+ ms, p99 [\d.]+ ms; draw median [\d.]+ ms, p99 [\d.]+ ms", output);
+            foreach (var series in new[] { "update ms", "draw ms", "present ms", "draw calls" })
+            {
+                Assert.Matches(series + @": median [\d.]+, p95 [\d.]+, p99 [\d.]+, max [\d.]+", output);
+            }
+            Assert.DoesNotMatch(@"draw calls: median 0,", output);
             var (_, _, colours) = Png.Summary(shot);
             Assert.True(colours > 200, $"the screenshot looks blank: {colours} distinct colours");
         }

@@ -58,4 +58,12 @@ public class LaunchOptionsTests
         Assert.Null(LaunchOptions.Parse(args, out var error));
         Assert.Equal(message, error);
     }
+
+    [Theory]
+    [InlineData(null, "255.255.255.255")]
+    [InlineData("", "255.255.255.255")]
+    [InlineData("127.0.0.1", "127.0.0.1")]
+    [InlineData("OFF", null)]
+    public void An_open_lobby_is_announced_where_the_setting_says(string? setting, string? expected) =>
+        Assert.Equal(expected, StatecraftGame.AnnounceTarget(setting)?.Address.ToString());
 }

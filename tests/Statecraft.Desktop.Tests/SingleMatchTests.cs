@@ -2,6 +2,7 @@ using Statecraft.Desktop.Tests.Support;
 
 namespace Statecraft.Desktop.Tests;
 
+[Collection(WindowCollection.Name)]
 public class SingleMatchTests
 {
     /// <summary>

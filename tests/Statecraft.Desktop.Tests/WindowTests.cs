@@ -3,6 +3,7 @@ using Statecraft.Desktop.Tests.Support;
 namespace Statecraft.Desktop.Tests;
 
 /// <summary>The window under a real window manager on the virtual display: fullscreen switching and the close button.</summary>
+[Collection(WindowCollection.Name)]
 public class WindowTests
 {
     public static TheoryData<string, int, int> Switches => new()

@@ -39,16 +39,26 @@ public sealed class CardList
     /// <summary>Builds the catalogue from the tables of <paramref name="loader"/> with the texts of <paramref name="texts"/>.</summary>
     public CardList(CardTableLoader loader, TextDataList texts)
     {
-        events = createCardList<CT_EVENT, EventCardData>(loader.getEventCardList(EVENT_FILE), eventData, false, () => new EventCardData(texts));
-        sFacs = createCardList<CT_S_FAC, SFacCardData>(loader.getCardInfoList(SFAC_FILE), sFacData, false, () => new SFacCardData(texts));
-        lFacs = createCardList<CT_L_FAC, LFacCardData>(loader.getCardInfoList(LFAC_FILE), lFacData, false, () => new LFacCardData(texts));
-        npFacs = createCardList<CT_NP_FAC, NpFacCardData>(loader.getCardInfoList(NPFAC_FILE), npFacData, false, () => new NpFacCardData(texts));
-        policies = createCardList<CT_POLICY, PolicyCardData>(loader.getPolicyCardList(POLICY_FILE), policyData, false, () => new PolicyCardData(texts));
-        eEvents = createCardList<CT_EVENT, EventCardData>(loader.getEventCardList(E_EVENT_FILE), new EventCardData?[(int)CT_EVENT.MAX], true, () => new EventCardData(texts));
-        eSFacs = createCardList<CT_S_FAC, SFacCardData>(loader.getCardInfoList(E_SFAC_FILE), eSFacData, true, () => new SFacCardData(texts));
-        eLFacs = createCardList<CT_L_FAC, LFacCardData>(loader.getCardInfoList(E_LFAC_FILE), eLFacData, true, () => new LFacCardData(texts));
-        ePolicies = createCardList<CT_POLICY, PolicyCardData>(loader.getPolicyCardList(E_POLICY_FILE), new PolicyCardData?[(int)CT_POLICY.MAX], true, () => new PolicyCardData(texts));
+        List<CardData>[] rows =
+        [
+            loader.getEventCardList(EVENT_FILE), loader.getCardInfoList(SFAC_FILE), loader.getCardInfoList(LFAC_FILE),
+            loader.getCardInfoList(NPFAC_FILE), loader.getPolicyCardList(POLICY_FILE), loader.getEventCardList(E_EVENT_FILE),
+            loader.getCardInfoList(E_SFAC_FILE), loader.getCardInfoList(E_LFAC_FILE), loader.getPolicyCardList(E_POLICY_FILE),
+        ];
+        TablesHash = TableHash.Of(rows);
+        events = createCardList<CT_EVENT, EventCardData>(rows[0], eventData, false, () => new EventCardData(texts));
+        sFacs = createCardList<CT_S_FAC, SFacCardData>(rows[1], sFacData, false, () => new SFacCardData(texts));
+        lFacs = createCardList<CT_L_FAC, LFacCardData>(rows[2], lFacData, false, () => new LFacCardData(texts));
+        npFacs = createCardList<CT_NP_FAC, NpFacCardData>(rows[3], npFacData, false, () => new NpFacCardData(texts));
+        policies = createCardList<CT_POLICY, PolicyCardData>(rows[4], policyData, false, () => new PolicyCardData(texts));
+        eEvents = createCardList<CT_EVENT, EventCardData>(rows[5], new EventCardData?[(int)CT_EVENT.MAX], true, () => new EventCardData(texts));
+        eSFacs = createCardList<CT_S_FAC, SFacCardData>(rows[6], eSFacData, true, () => new SFacCardData(texts));
+        eLFacs = createCardList<CT_L_FAC, LFacCardData>(rows[7], eLFacData, true, () => new LFacCardData(texts));
+        ePolicies = createCardList<CT_POLICY, PolicyCardData>(rows[8], new PolicyCardData?[(int)CT_POLICY.MAX], true, () => new PolicyCardData(texts));
     }
+
+    /// <summary>The fingerprint of the tables' rule values; devices of one match must agree on it.</summary>
+    public ulong TablesHash { get; }
 
     public static CardList getInstance() => instance ??= new CardList(CardTableLoader.getInstance(), TextDataList.getInstance());
 

@@ -31,6 +31,14 @@ public sealed class HeadlessDevice : IDisposable
 
     public LobbyHost? lobbyHost => device.lobbyHost;
 
+    public MatchAnnouncer? announcer => device.announcer;
+
+    public MatchListener? listener => device.listener;
+
+    public void announce(System.Net.IPEndPoint target) => device.announce(target);
+
+    public bool listen(System.Net.IPEndPoint bind) => device.listen(bind);
+
     /// <summary>Whether the bot plays; a paused bot leaves its seat idle.</summary>
     public bool BotPlays { get; set; } = true;
 

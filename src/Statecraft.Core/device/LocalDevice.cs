@@ -27,7 +27,7 @@ public sealed class LocalDevice : IDisposable
         gc = new GameController(cd, ps, gd, chars, CpuUser.Seat);
         ui = new GameUIController(gc, ps, cd, this.save, this.settings, texts, cards, se, bgm);
         nms = new NetworkManagerStack(nc, gc, client?.Invoke(this) ?? ui) { newState = () => new GameState(ps, gd, chars) };
-        lobby = new LobbyClient(nms, ps, cd);
+        lobby = new LobbyClient(nms, ps, cd, cards.TablesHash);
     }
 
     public TextDataList texts { get; }
@@ -59,6 +59,21 @@ public sealed class LocalDevice : IDisposable
 
     public LobbyHost? lobbyHost { get; private set; }
 
+    /// <summary>Tells the network about the open lobby; none when it is not announced.</summary>
+    public MatchAnnouncer? announcer { get; private set; }
+
+    /// <summary>Hears the matches others announce; none when not listening.</summary>
+    public MatchListener? listener { get; private set; }
+
+    /// <summary>Where a network lobby is announced; none announces nothing.</summary>
+    public System.Net.IPEndPoint? announceTo { get; set; }
+
+    /// <summary>Where the join screen hears announced matches; none hears nothing.</summary>
+    public System.Net.IPEndPoint? listenAt { get; set; }
+
+    /// <summary>The name this device announces its lobby under.</summary>
+    public string hostName { get; set; } = Environment.MachineName;
+
     /// <summary>Hosts a fresh lobby (four CPU seats) on <see cref="NetworkManagerStack.port"/> and seats this device's own client.</summary>
     public StartResult openLobby(HostScope scope) => openLobby(scope, anyPort: false);
 
@@ -70,7 +85,7 @@ public sealed class LocalDevice : IDisposable
         {
             return started;
         }
-        lobbyHost = new LobbyHost(nms, ps, cd);
+        lobbyHost = new LobbyHost(nms, ps, cd, cards.TablesHash);
         lobbyHost.open();
         lobby.attachLocal();
         return started;
@@ -110,9 +125,50 @@ public sealed class LocalDevice : IDisposable
     /// <summary>Begins the match on this device once the lobby started it: the host deals, a client waits for the state.</summary>
     public void startMatch() => nms.initMatch(nms.isHost());
 
+    /// <summary>
+    /// Announces the open lobby to <paramref name="target"/> until it closes: its port, this device's name and
+    /// the seats still free.
+    /// </summary>
+    public void announce(System.Net.IPEndPoint target)
+    {
+        stopAnnouncing();
+        announcer = new MatchAnnouncer(target, () => lobbyHost is { isOpen: true } && nms.isHost()
+            ? new MatchAnnouncement(GameData.VERSION, nms.ListeningPort, PlaySettings.MAX_USER_NUM - ps.getPlayerNum(), hostName)
+            : null);
+    }
+
+    public void stopAnnouncing()
+    {
+        announcer?.Dispose();
+        announcer = null;
+    }
+
+    /// <summary>Listens for announced matches on <paramref name="bind"/>; false (and logged) when the port cannot be bound.</summary>
+    public bool listen(System.Net.IPEndPoint bind)
+    {
+        stopListening();
+        try
+        {
+            listener = new MatchListener(bind, GameData.VERSION);
+            return true;
+        }
+        catch (System.Net.Sockets.SocketException e)
+        {
+            Log.Line("net", $"# cannot hear announced matches on {bind} ({e.SocketErrorCode})");
+            return false;
+        }
+    }
+
+    public void stopListening()
+    {
+        listener?.Dispose();
+        listener = null;
+    }
+
     /// <summary>Stops hosting or the client, whichever runs; the lobby ends stop listening and the match display lets the match go.</summary>
     public void stopNetwork()
     {
+        stopAnnouncing();
         ui.clear();
         lobbyHost?.close();
         lobbyHost = null;
@@ -127,12 +183,20 @@ public sealed class LocalDevice : IDisposable
         nms.update();
         lobbyHost?.update();
         lobby.update();
+        var now = Environment.TickCount64;
+        announcer?.update(now);
+        listener?.update(now);
     }
 
     /// <summary>The end of a frame: sends what the frame produced.</summary>
     public void endFrame() => nms.flush();
 
-    public void Dispose() => nms.Dispose();
+    public void Dispose()
+    {
+        stopAnnouncing();
+        stopListening();
+        nms.Dispose();
+    }
 
     /// <summary>Runs frames until <paramref name="done"/> holds, a few dozen at most.</summary>
     private bool Pump(Func<bool> done)

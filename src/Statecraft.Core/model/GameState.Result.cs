@@ -49,7 +49,7 @@ public sealed partial class GameState
         return user.cash + getRemainTurn(user) * user.totalIncome + rate * (LandCost(user) + labo) / 10;
     }
 
-    private int getTotalAssets(UserData user) =>
+    public int getTotalAssets(UserData user) =>
         getCashAssets(user) + getFacAssets(user) + getLaboAssets(user) + getPeopleAssets(user);
 
     /// <summary>

@@ -1,12 +1,12 @@
 namespace Statecraft.Core.Net;
 
 /// <summary>
-/// A device's side of the lobby: connects with a time-out, accepts only the host's protocol version and then
+/// A device's side of the lobby: connects with a time-out, accepts only the host's protocol version and card tables, then
 /// asks for its seat, asks for a character (again with a time-out), keeps the seats and the configuration the
 /// host sends, and takes the seat list when the match starts. The host's own client joins without connecting. Events come from the hub,
 /// the time-out from the timer's worker thread; both are queued and handled by <see cref="update"/>.
 /// </summary>
-public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, ConfigData cd)
+public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, ConfigData cd, ulong tablesHash)
 {
     private readonly LockedQueue<NetEvent> events = new();
     private bool remote;
@@ -16,6 +16,9 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
 
     /// <summary>What went wrong, as the text key the title shows: FAIL_CONNECT_PRE, NOT_MATCH_VERSION or TIMEOUT.</summary>
     public LABEL_KEY? Failure { get; private set; }
+
+    /// <summary>The version check failed on the card tables: the host's differ from this device's.</summary>
+    public bool TablesDiffer { get; private set; }
 
     /// <summary>This device's connection id on the host.</summary>
     public ulong clientId { get; private set; }
@@ -30,6 +33,7 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
     public StartResult connect(string address, int port)
     {
         remote = true;
+        TablesDiffer = false;
         Listen();
         nms.setAddr(address, port);
         var started = nms.startClient();
@@ -93,7 +97,8 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
         switch (ne.type)
         {
             case NE_TYPE.RES_VERSION when Stage == LobbyStage.Connecting:
-                if (ne.version == GameData.VERSION)
+                TablesDiffer = ne.version == GameData.VERSION && ne.tablesHash != tablesHash;
+                if (ne.version == GameData.VERSION && !TablesDiffer)
                 {
                     clientId = ne.clientId;
                     Stage = LobbyStage.Connected;
@@ -102,7 +107,7 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
                 }
                 else
                 {
-                    Log.Line("net", $"# the host speaks version {ne.version}, this device {GameData.VERSION}");
+                    Log.Line("net", $"# the host speaks version {ne.version} with tables {ne.tablesHash:x16}, this device {GameData.VERSION} with {tablesHash:x16}");
                     Fail(LABEL_KEY.NOT_MATCH_VERSION);
                 }
                 break;

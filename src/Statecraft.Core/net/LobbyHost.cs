@@ -2,13 +2,13 @@ namespace Statecraft.Core.Net;
 
 /// <summary>
 /// The host's lobby rules: seats each connecting device while a seat is free and answers it with the protocol
-/// version, the seats and the configuration; settles character requests, first come first served; gives a
+/// version and the card tables' fingerprint, the seats and the configuration; settles character requests, first come first served; gives a
 /// leaving device's seat back to a CPU player; closes a remote connection that has not asked for its seat within
 /// <see cref="SeatRequestBound"/> (one that got no seat never does); and starts the match, closing every
 /// connection without a seat. Events are queued by the hub's listener and handled, in arrival order, by
 /// <see cref="update"/> on the main loop.
 /// </summary>
-public sealed class LobbyHost(NetworkManagerStack nms, PlaySettings ps, ConfigData cd)
+public sealed class LobbyHost(NetworkManagerStack nms, PlaySettings ps, ConfigData cd, ulong tablesHash)
 {
     public static readonly TimeSpan DefaultSeatRequestBound = TimeSpan.FromSeconds(10);
 
@@ -20,15 +20,20 @@ public sealed class LobbyHost(NetworkManagerStack nms, PlaySettings ps, ConfigDa
     /// <summary>How long a remote connection may take to ask for its seat.</summary>
     public TimeSpan SeatRequestBound { get; internal set; } = DefaultSeatRequestBound;
 
+    /// <summary>Devices can still take seats: between <see cref="open"/> and <see cref="close"/> or the start.</summary>
+    public bool isOpen { get; private set; }
+
     /// <summary>Starts listening; the seats start as four CPU seats, which connecting devices take.</summary>
     public void open()
     {
+        isOpen = true;
         nms.nc = nms.controller;
         nms.controller.addServerCb(Queue);
     }
 
     public void close()
     {
+        isOpen = false;
         nms.controller.removeServerCb(Queue);
         nms.nc = null;
     }
@@ -96,7 +101,7 @@ public sealed class LobbyHost(NetworkManagerStack nms, PlaySettings ps, ConfigDa
         {
             case NE_TYPE.CLIENT_CONNECT when ps.canAddUser():
                 ps.addUser(ne.clientId);
-                net.resVersion(ne.clientId, GameData.VERSION);
+                net.resVersion(ne.clientId, GameData.VERSION, tablesHash);
                 net.notifySelectedChar(ps.getUsers());
                 net.notifyConfigs(cd.getEnums());
                 break;

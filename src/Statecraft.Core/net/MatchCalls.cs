@@ -123,7 +123,7 @@ public static class MatchCalls
         r.Add(RpcNotifyMovePeople, R, "RpcNotifyMovePeople", I32, I32);
         r.Add(RpcToHost, R, "RpcToHost");
 
-        r.Add(TargetResVersion, T, "TargetResVersion", U64, I32);
+        r.Add(TargetResVersion, T, "TargetResVersion", U64, I32, U64);
         r.Add(TargetResSelectChar, T, "TargetResSelectChar", B);
         r.Add(TargetSyncDisplay, T, "TargetSyncDisplay", I32, S, B, B);
         r.Add(TargetForceFinishTurn, T, "TargetForceFinishTurn", I32);

@@ -7,6 +7,7 @@ public sealed class NetEvent
     public ulong clientId;
     public CHAR_TYPE charType = CHAR_TYPE.NONE;
     public int version;
+    public ulong tablesHash;
     public List<UserSet> users = [];
     public bool ret;
     public ConfigEnums? enums;

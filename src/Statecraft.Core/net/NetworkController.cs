@@ -42,8 +42,8 @@ public sealed class NetworkController
     public void selectCharForServer(ulong clientId, CHAR_TYPE charType) =>
         Raise(serverCb, new NetEvent(NE_TYPE.SELECT_CHAR, clientId, charType));
 
-    public void resVersionForClient(NetworkInterface net, ulong clientId, int version) =>
-        Raise(clientCb, new NetEvent(NE_TYPE.RES_VERSION, net, clientId, version));
+    public void resVersionForClient(NetworkInterface net, ulong clientId, int version, ulong tablesHash) =>
+        Raise(clientCb, new NetEvent(NE_TYPE.RES_VERSION, net, clientId, version) { tablesHash = tablesHash });
 
     public void resSelectCharForClient(bool ret) => Raise(clientCb, new NetEvent(NE_TYPE.SELECT_CHAR, ret));
 

@@ -3,10 +3,11 @@ namespace Statecraft.Core.Net;
 /// <summary>The host's sends: the lobby's answers and every outbound message of the rules.</summary>
 public sealed partial class NetworkInterface
 {
-    public void resVersion(ulong clientId, int version) => Target(clientId, MatchCalls.TargetResVersion, w =>
+    public void resVersion(ulong clientId, int version, ulong tablesHash) => Target(clientId, MatchCalls.TargetResVersion, w =>
     {
         w.WriteUInt64(clientId);
         w.WriteInt32(version);
+        w.WriteUInt64(tablesHash);
     });
 
     public void resSelectChar(ulong clientId, bool ret) => Target(clientId, MatchCalls.TargetResSelectChar, w => w.WriteBool(ret));

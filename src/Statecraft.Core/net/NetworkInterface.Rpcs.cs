@@ -131,10 +131,10 @@ public sealed partial class NetworkInterface
         });
         On(MatchCalls.TargetResVersion, (_, r) =>
         {
-            var (clientId, version) = (r.ReadUInt64(), r.ReadInt32());
+            var (clientId, version, tablesHash) = (r.ReadUInt64(), r.ReadInt32(), r.ReadUInt64());
             r.EnsureEnd();
             nms.delTimer();
-            nc.resVersionForClient(this, clientId, version);
+            nc.resVersionForClient(this, clientId, version, tablesHash);
             syncCounter++;
         });
         On(MatchCalls.TargetResSelectChar, (_, r) =>

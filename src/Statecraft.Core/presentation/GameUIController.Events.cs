@@ -56,7 +56,7 @@ public sealed partial class GameUIController
                 break;
             case SERVER_ET.DISPLAY_MESSAGE when e.from?.id != self:
                 message?.setEnable(true);
-                message?.addText(e.message, e.sets || e.target?.id == self);
+                message?.addText(e.message, RedLine.Applies(e.sets, e.target, self));
                 break;
             case SERVER_ET.CLEAR_MESSAGE:
                 message?.setEnable(false);
@@ -119,40 +119,10 @@ public sealed partial class GameUIController
         {
             server?.syncTurn(me);
         }
-        if (state.turnCounter > 1)
-        {
-            userInfos?.changeTurn(state.getPrevUserIndex(), false);
-        }
-        else
-        {
-            var (prefix, suffix, finish) = formatter.TurnInfoLabels();
-            turnInfo?.setEnable(true);
-            turnInfo?.setLabel(prefix, suffix, finish);
-            turnInfo?.setMode(cd.getAllottedTime() >= 0);
-        }
-        if (state.isFinished)
-        {
-            Log.Line("ui", "# game end");
-            turnInfo?.setEnable(false);
-            Play(SE_TYPE.WHISTLE);
-        }
-        else
-        {
-            Log.Line("ui", "# turn " + Num(state.turnCounter));
-            turnInfo?.setRemainSec(formatter.TurnInfo(state.turnCounter), state.remainSec);
-            Play(SE_TYPE.TURN);
-        }
+        Log.Line("ui", state.isFinished ? "# game end" : "# turn " + Num(state.turnCounter));
+        Play(state.isFinished ? SE_TYPE.WHISTLE : SE_TYPE.TURN);
         disableUserControl();
-        turnMsg?.setEnable(true);
-        if (state.isFinished)
-        {
-            turnMsg?.setText(formatter.GameEnd(), true);
-        }
-        else
-        {
-            userInfos?.changeTurn(state.getUserIndex(), true);
-            turnMsg?.setText(formatter.TurnBanner(state.turnCounter, state.gd.getEventNum()), false);
-        }
+        TurnStartDisplay.Show(state, formatter, turnInfo, userInfos, turnMsg, cd.getAllottedTime() >= 0);
         waitsTurnAnime = true;
         if (waitsSyncData)
         {
@@ -268,15 +238,12 @@ public sealed partial class GameUIController
         else
         {
             dc.setWarResult(wd, r.winsAttack, formatter.WarReward(r));
-            var attack = state.getUser(wd.attack.id);
-            var defense = state.getUser(wd.defense.id);
-            if (attack != null && defense != null)
-            {
-                var (winner, loser) = r.winsAttack ? (attack, defense) : (defense, attack);
-                moveMoney(state, loser, winner);
-                userInfos?.movePeople(state.users.IndexOf(loser), state.users.IndexOf(winner));
-                Play(SE_TYPE.PEOPLE);
-            }
+        }
+        if (MoneyFlights.Spoils(state, wd, r) is var (winner, loser))
+        {
+            moveMoney(state, loser, winner);
+            userInfos?.movePeople(state.users.IndexOf(loser), state.users.IndexOf(winner));
+            Play(SE_TYPE.PEOPLE);
         }
         clickableUser = true;
         mc.setEnableSub(true);
@@ -293,17 +260,12 @@ public sealed partial class GameUIController
         Play(SE_TYPE.MONEY);
     }
 
-    /// <summary>Money to <paramref name="user"/> from each other player who pays: those with income for the currency policy (index -1), else the payers of patent <paramref name="index"/>.</summary>
+    /// <summary>Money to <paramref name="user"/> from each of its payers (<see cref="MoneyFlights.Payers"/>).</summary>
     private void moveMoneyForMulti(GameState state, UserData user, int index)
     {
-        var others = state.getOthers(user);
-        var patent = index >= 0 ? GameData.calcPatent(user, others, state.getRate()).ElementAtOrDefault(index) : null;
-        for (var k = 0; k < others.Count; k++)
+        foreach (var payer in MoneyFlights.Payers(state, user, index))
         {
-            if (index < 0 ? others[k].totalIncome > 0 : patent != null && patent.p[k] > 0)
-            {
-                moveMoney(state, others[k], user);
-            }
+            moveMoney(state, payer, user);
         }
     }
 

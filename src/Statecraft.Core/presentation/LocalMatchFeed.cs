@@ -97,34 +97,11 @@ public sealed class LocalMatchFeed : IHostNetwork
     public void nextTurn()
     {
         var gs = state();
-        if (gs.turnCounter > 1)
-        {
-            views.userInfos.changeTurn(gs.getPrevUserIndex(), false);
-        }
-        else
-        {
-            var (prefix, suffix, finish) = formatter.TurnInfoLabels();
-            views.turnInfo.setEnable(true);
-            views.turnInfo.setLabel(prefix, suffix, finish);
-            views.turnInfo.setMode(timed);
-            views.turnInfo.setClickableFinishButton(false);
-        }
         views.message.clearText();
         views.message.setEnable(false);
         views.turnEvent.setEvent(CT_EVENT.NONE, []);
         views.war.setWar(null);
-        views.turnMsg.setEnable(true);
-        if (gs.isFinished)
-        {
-            views.turnInfo.setEnable(false);
-            views.turnMsg.setText(formatter.GameEnd(), true);
-        }
-        else
-        {
-            views.turnInfo.setRemainSec(formatter.TurnInfo(gs.turnCounter), gs.remainSec);
-            views.userInfos.changeTurn(gs.getUserIndex(), true);
-            views.turnMsg.setText(formatter.TurnBanner(gs.turnCounter, gs.gd.getEventNum()), false);
-        }
+        TurnStartDisplay.Show(gs, formatter, views.turnInfo, views.userInfos, views.turnMsg, timed);
         waitsTurnAnime = true;
     }
 
@@ -140,21 +117,13 @@ public sealed class LocalMatchFeed : IHostNetwork
     {
         var gs = state();
         views.userInfos.updateAllInfo(gs.users, gs.warData);
-        if (!r.winsAttack && !r.winsDefense)
+        var spoils = MoneyFlights.Spoils(gs, wd, r);
+        views.war.setResult(wd, r, r.winsAttack || r.winsDefense ? formatter.WarReward(r) : "");
+        if (spoils is var (winner, loser))
         {
-            views.war.setResult(wd, r, "");
-            return;
+            notifyMoveMoney(winner, loser);
+            notifyMovePeople(winner, loser);
         }
-        views.war.setResult(wd, r, formatter.WarReward(r));
-        var attack = gs.getUser(wd.attack.id);
-        var defense = gs.getUser(wd.defense.id);
-        if (attack == null || defense == null)
-        {
-            return;
-        }
-        var (winner, loser) = r.winsAttack ? (attack, defense) : (defense, attack);
-        notifyMoveMoney(winner, loser);
-        notifyMovePeople(winner, loser);
     }
 
     public void sendEvent(RuleMessage message)
@@ -165,8 +134,7 @@ public sealed class LocalMatchFeed : IHostNetwork
         }
         MessageShown?.Invoke(message.Type);
         views.message.setEnable(true);
-        var target = message.TargetRed;
-        views.message.addText(formatter.Text(message), message.AllRed || (target != null && (viewer < 0 || target.id == viewer)));
+        views.message.addText(formatter.Text(message), RedLine.Applies(message.AllRed, message.TargetRed, viewer));
     }
 
     public void notifyPolicy(UserData user, CT_POLICY policy)
@@ -186,16 +154,9 @@ public sealed class LocalMatchFeed : IHostNetwork
     /// <summary>Money to <paramref name="to"/> from each other player who pays: every one with income for the currency policy (index -1), else the payers of patent <paramref name="index"/>.</summary>
     public void notifyMoveMoney(UserData to, int index)
     {
-        var gs = state();
-        var others = gs.getOthers(to);
-        var patent = index >= 0 ? GameData.calcPatent(to, others, gs.getRate()).ElementAtOrDefault(index) : null;
-        for (var k = 0; k < others.Count; k++)
+        foreach (var payer in MoneyFlights.Payers(state(), to, index))
         {
-            var pays = index < 0 ? others[k].totalIncome > 0 : patent != null && patent.p[k] > 0;
-            if (pays)
-            {
-                notifyMoveMoney(to, others[k]);
-            }
+            notifyMoveMoney(to, payer);
         }
     }
 

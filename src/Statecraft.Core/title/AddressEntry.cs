@@ -123,6 +123,19 @@ public sealed class AddressEntry
         }
     }
 
+    /// <summary>Fills every field of a joining entry with a dotted address and a port; false when either is not one.</summary>
+    public bool fill(string address, int port)
+    {
+        if (isPreHost || ParseAddress(address) is not { } numbers || !isValidPort(port))
+        {
+            return false;
+        }
+        numbers.CopyTo(addrs, 0);
+        addrs[PORT] = port;
+        selected = DONE;
+        return true;
+    }
+
     /// <summary>The text a field shows: its number once typed up to the current field, else blank.</summary>
     public string text(int index) =>
         index <= selected && addrs[index] >= 0 ? addrs[index].ToString(CultureInfo.InvariantCulture) : "";

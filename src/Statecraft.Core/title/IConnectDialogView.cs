@@ -19,6 +19,15 @@ public interface IConnectDialogView : ITitleDialogView
 
     void setClickableClear(bool on);
 
+    /// <summary>
+    /// The matches heard on the network beside the entry, one line each, with <paramref name="placeholder"/>
+    /// while there are none; a null <paramref name="heading"/> hides the list.
+    /// </summary>
+    void setMatches(string? heading, string placeholder, IReadOnlyList<string> lines);
+
+    /// <summary>The line of the match list picked this frame, else -1.</summary>
+    int getPickedMatch();
+
     /// <summary>The digit pressed this frame, 0 to 9, else -1.</summary>
     int getNum();
 

@@ -28,6 +28,8 @@ public sealed class TitleController
 
     private List<ConfigSet> levelRows = [];
     private int waitedFrames;
+    private int shownMatches = -1;
+    private List<HeardMatch> matchLines = [];
     private bool starting;
     private bool left;
 
@@ -76,6 +78,7 @@ public sealed class TitleController
         this.views = views;
         this.others = others;
         link.reset();
+        device.stopListening();
         currCharIndex = CHAR_TYPE.NONE;
         isTuto = isSingle = starting = left = false;
         stat = STAT.TOP;
@@ -181,7 +184,8 @@ public sealed class TitleController
                 break;
             case STAT.WAIT_CONNECT when lobby.Stage == LobbyStage.Failed && link.isClient:
                 link.failed();
-                V.resWait.setMessage(lobby.Failure == LABEL_KEY.NOT_MATCH_VERSION ? texts.getLabelStr(LABEL_KEY.NOT_MATCH_VERSION) : FailText());
+                V.resWait.setMessage(lobby.TablesDiffer ? titleTexts.get(TitleTexts.Key.TABLES_DIFFER)
+                    : lobby.Failure == LABEL_KEY.NOT_MATCH_VERSION ? texts.getLabelStr(LABEL_KEY.NOT_MATCH_VERSION) : FailText());
                 break;
             case STAT.WAIT_SELECTED when lobby.Stage != LobbyStage.WaitingCharacter:
                 AnswerCame(lobby);
@@ -247,6 +251,15 @@ public sealed class TitleController
 
     private void HandleConnect(int digit, CONNECT_DIALOG_EVENT e)
     {
+        ShowMatches();
+        if (V.connect.getPickedMatch() is var picked && picked >= 0 && picked < matchLines.Count)
+        {
+            var m = matchLines[picked];
+            if (address.fill(m.Address, m.Port))
+            {
+                ShowAddress();
+            }
+        }
         switch (e)
         {
             case CONNECT_DIALOG_EVENT.OK when address.canOk:
@@ -254,6 +267,7 @@ public sealed class TitleController
                 return;
             case CONNECT_DIALOG_EVENT.CANCEL:
                 V.connect.setEnable(false);
+                device.stopListening();
                 EnableNetSelect();
                 return;
             case CONNECT_DIALOG_EVENT.NEXT when address.canNext:
@@ -289,12 +303,17 @@ public sealed class TitleController
                 V.connect.setMessage(titleTexts.get(TitleTexts.Key.PORT_BUSY));
                 return;
             }
+            if (device.announceTo is { } to)
+            {
+                device.announce(to);
+            }
             V.connect.setEnable(false);
             EnableConfig();
         }
         else
         {
             V.connect.setEnable(false);
+            device.stopListening();
             link.startClient(addr, port);
             EnableResWait();
         }
@@ -474,6 +493,42 @@ public sealed class TitleController
         view.setMessage(AddressMessage());
         view.setAddrEnable(!hosting);
         ShowAddress();
+        if (!hosting && device.listener == null && device.listenAt is { } at)
+        {
+            device.listen(at);
+        }
+        shownMatches = -1;
+        ShowMatches();
+    }
+
+    /// <summary>The matches heard, when the list changed; a host's entry and a device that cannot hear show none.</summary>
+    private void ShowMatches()
+    {
+        var listener = device.listener;
+        if (address.isPreHost || listener == null)
+        {
+            if (shownMatches != -2)
+            {
+                matchLines = [];
+                V.connect.setMatches(null, "", []);
+                shownMatches = -2;
+            }
+            return;
+        }
+        if (shownMatches == listener.Changes)
+        {
+            return;
+        }
+        shownMatches = listener.Changes;
+        matchLines = [.. listener.Matches];
+        V.connect.setMatches(titleTexts.get(TitleTexts.Key.FOUND_MATCHES), titleTexts.get(TitleTexts.Key.NO_MATCHES), [.. matchLines.Select(MatchLine)]);
+    }
+
+    /// <summary>A heard match as two lines: its name and free seats, then its address.</summary>
+    private string MatchLine(HeardMatch m)
+    {
+        var free = titleTexts.get(TitleTexts.Key.FREE_SEATS).Replace("{0}", m.FreeSeats.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        return $"{m.Name}  ·  {free}\n{m.Address}:{m.Port}";
     }
 
     private string AddressMessage() => texts.getLabelStr(address.isPreHost ? LABEL_KEY.PORT : LABEL_KEY.CONNECT);

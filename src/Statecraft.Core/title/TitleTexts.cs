@@ -40,6 +40,10 @@ public sealed class TitleTexts
         SEAT_LEVEL_DESC,
         LEVEL_GENTLE,
         LEVEL_NORMAL,
+        TABLES_DIFFER,
+        FOUND_MATCHES,
+        NO_MATCHES,
+        FREE_SEATS,
     }
 
     public LANGUAGE Language { get; }

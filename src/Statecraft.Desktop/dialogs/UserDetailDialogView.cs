@@ -10,7 +10,7 @@ namespace Statecraft.Desktop.Dialogs;
 /// <summary>
 /// One player's detail: its facility assets and research points over tabs of its built facilities (with their
 /// staff, or on the result screen their worth), its hand (the cards, or only how many of each type) and its
-/// upgrade permits; opened on a given facility when one is named.
+/// upgrade permits; opened on a given facility when one is named. A chart, when given, is one more tab.
 /// </summary>
 public sealed class UserDetailDialogView : ListDialogView, IUserDetailDialogView
 {
@@ -27,9 +27,11 @@ public sealed class UserDetailDialogView : ListDialogView, IUserDetailDialogView
     private float rate = 1;
     private float landRate = 1;
     private List<BuiltData> lastBuilts = [];
+    private (string Label, Action<Painter, Rectangle> Draw)? chart;
+    private int chartTab = -1;
 
     public UserDetailDialogView(SceneContext context, ModalLayer modal)
-        : base(context, modal, DialogWidth.Large, 700, NationLook.Colour(CHAR_TYPE.BLUE), 4, closable: true, reserveBelow: NoButtons, reserveAbove: SummaryRoom)
+        : base(context, modal, DialogWidth.Large, 700, NationLook.Colour(CHAR_TYPE.BLUE), 5, closable: true, reserveBelow: NoButtons, reserveAbove: SummaryRoom)
     {
     }
 
@@ -38,17 +40,15 @@ public sealed class UserDetailDialogView : ListDialogView, IUserDetailDialogView
     public void setLandRate(float rate) => landRate = rate;
 
 
+    /// <summary>A last tab that draws <paramref name="draw"/> over the list's area.</summary>
+    public void setChart(string label, Action<Painter, Rectangle> draw) => chart = (label, draw);
+
     public void setTab(string t1, string t2, string t3, string? t4)
     {
         leaked = t4 != null;
-        if (t4 == null)
-        {
-            setTabLabels(t1, t2, t3);
-        }
-        else
-        {
-            setTabLabels(t1, t2, t3, t4);
-        }
+        string[] labels = t4 == null ? [t1, t2, t3] : [t1, t2, t3, t4];
+        chartTab = chart != null ? labels.Length : -1;
+        setTabLabels(chart is { } shown ? [.. labels, shown.Label] : labels);
     }
 
     public void setFacAsset(string label, string num) => facAsset = (label, Money(num));
@@ -118,7 +118,14 @@ public sealed class UserDetailDialogView : ListDialogView, IUserDetailDialogView
 
     protected override void drawBody(Painter painter)
     {
-        base.drawBody(painter);
+        if (tab == chartTab && chart is { } c)
+        {
+            c.Draw(painter, list.bounds);
+        }
+        else
+        {
+            base.drawBody(painter);
+        }
         var font = context.fonts.Heading(30);
         var body = frame.body;
         var asset = facAsset.Label + ": " + facAsset.Num;

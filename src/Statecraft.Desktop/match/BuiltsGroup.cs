@@ -202,6 +202,13 @@ public sealed class BuiltsGroup : IBuiltsGroupView
         var lab = Offset(LabGrid.Panel, area);
         painter.Shadow(lab, 26, 6, new Color(20, 30, 40, 60));
         painter.RoundedOutlined(lab, 26, new Color(0xEE, 0xE6, 0xF8, 200), new Color(0x7B, 0x4F, 0xC4), LabGrid.Outline);
+        if (user.npBuilt.Count == 0)
+        {
+            var caption = TextDataList.getInstance().getNpFacNameStr(CT_NP_FAC.LABORATORY);
+            var captionFont = context.fonts.Heading(28);
+            var size = captionFont.MeasureString(caption);
+            painter.Text(captionFont, caption, new Vector2(lab.Center.X - size.X / 2, lab.Center.Y - size.Y / 2), new Color(0x7B, 0x4F, 0xC4, 150), Fonts.NeedsEmbolden(caption));
+        }
         foreach (var (built, rect) in Slots(user, area))
         {
             DrawFacility(painter, built, rect);

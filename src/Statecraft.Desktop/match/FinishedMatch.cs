@@ -5,6 +5,9 @@ public sealed class FinishedMatch
 {
     private GameState? state;
 
+    /// <summary>Each nation's total assets through the match being played or watched.</summary>
+    public AssetHistory assets { get; } = new();
+
     public void Put(GameState finished) => state = finished;
 
     /// <summary>The finished match's state, once; a fresh initialised state when none was put.</summary>

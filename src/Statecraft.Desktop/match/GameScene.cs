@@ -92,6 +92,7 @@ public sealed class GameScene : ParentScene
         fadeIn(FadeFrames);
         master.start();
         device.ui.init(views, device.nms);
+        finished.assets.clear();
     }
 
     /// <summary>The greyed copies of the pictures belong to this scene.</summary>
@@ -111,6 +112,7 @@ public sealed class GameScene : ParentScene
     protected override void update()
     {
         master.update();
+        finished.assets.observe(device.ui.getGameState());
         if (isFade())
         {
             return;

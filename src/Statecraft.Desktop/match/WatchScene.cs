@@ -97,6 +97,7 @@ public sealed class WatchScene : ParentScene
         context.bgm.play(BGM_TYPE.MAIN);
         fadeIn(FadeFrames);
         match.start();
+        finished.assets.clear();
     }
 
     /// <summary>The greyed copies of the pictures belong to this scene.</summary>
@@ -149,7 +150,9 @@ public sealed class WatchScene : ParentScene
         turnEvent.update();
         war.update();
         shake++;
-        if (match.update())
+        var done = match.update();
+        finished.assets.observe(match.State);
+        if (done)
         {
             leaving = true;
             finished.Put(match.State);

@@ -24,17 +24,24 @@ public sealed class ResultScene : ParentScene
     private readonly TapHint hint;
     private readonly ConfettiShower confetti;
     private readonly GameState finished;
+    private readonly AssetHistory? assets;
     private int frame;
     private bool leaving;
 
-    public ResultScene(SceneContext context, GameState finished)
+    public ResultScene(SceneContext context, GameState finished, AssetHistory? assets = null)
         : base(context)
     {
         this.finished = finished;
+        this.assets = assets;
         var texts = TextDataList.getInstance();
         result = new ResultController(texts, CardList.getInstance(), CharList.getInstance());
         board = new ResultBoard(context, texts);
         detail = new UserDetailDialogView(context, modal);
+        if (AssetChart.CanDraw(assets))
+        {
+            var chart = new AssetChart(context);
+            detail.setChart(texts.getLabelStr(LABEL_KEY.TOTAL_ASSETS), (painter, area) => chart.draw(painter, area, assets!));
+        }
         hint = new TapHint(context, new Vector2(ResultBoard.Panel.Center.X, ResultBoard.Panel.Bottom - 64));
         confetti = new ConfettiShower(context);
     }
@@ -44,6 +51,7 @@ public sealed class ResultScene : ParentScene
         context.device.stopNetwork();
         context.bgm.stop();
         result.init(finished, board, detail, hint, confetti, new ResultSounds(context));
+        assets?.settle(finished);
         fadeIn(FadeFrames);
     }
 

@@ -34,6 +34,19 @@ public class CardListTests
         Assert.Equal(4, list.getNum(CARD_TYPE.S_FAC));
     }
 
+    [Theory]
+    [InlineData("THEATER,1,250,5,12,200,F,F,F,70,theater", true)]
+    [InlineData("THEATER,1,250,5,12,200,F,F,F,70,other_picture", true)]
+    [InlineData("THEATER,1,251,5,12,200,F,F,F,70,theater", false)]
+    [InlineData("THEATER,2,250,5,12,200,F,F,F,70,theater", false)]
+    [InlineData("THEATER,1,250,5,12,200,F,F,T,70,theater", false)]
+    [InlineData("THEATER,1,250,5,12,200,F,F,F,70,theater\nCLINIC,0,150,3,30,30,T,F,F,50,clinic", false)]
+    public void The_tables_fingerprint_follows_every_rule_value_but_not_the_picture(string theaterRows, bool same)
+    {
+        var changed = Build(Tables().With(CardList.SFAC_FILE, Fac + theaterRows + "\nEND"));
+        Assert.Equal(same, changed.TablesHash == Build(Tables()).TablesHash);
+    }
+
     [Fact]
     public void Each_set_has_its_own_decks_and_the_non_profit_deck_is_shared()
     {

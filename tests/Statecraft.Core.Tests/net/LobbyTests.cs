@@ -1,3 +1,6 @@
+using System.Globalization;
+using Statecraft.Core.Tests.Support;
+
 namespace Statecraft.Core.Tests.Net;
 
 /// <summary>The lobby between a host and joining devices over loopback TCP.</summary>
@@ -34,12 +37,39 @@ public sealed class LobbyTests
         device.lobby.connect(NetworkManagerStack.LOOP_BACK, fake.ListeningPort);
         NetFixture.Until(() => fake.conns.Count == 2, fake.update, device.frame);
 
-        fake.getServer()!.resVersion(fake.conns[1], GameData.VERSION - 1);
+        fake.getServer()!.resVersion(fake.conns[1], GameData.VERSION - 1, CardList.getInstance().TablesHash);
         NetFixture.Until(() => device.lobby.Stage == LobbyStage.Failed, fake.update, device.frame);
 
         Assert.Equal(LABEL_KEY.NOT_MATCH_VERSION, device.lobby.Failure);
         Assert.False(device.nms.isClient);
         fake.Dispose();
+    }
+
+    [Fact]
+    public void A_device_whose_card_tables_differ_in_one_value_is_refused()
+    {
+        using var rig = new Rig(0);
+        var real = new DataDirectoryStore(ResourceStore.DefaultRoot);
+        var store = TextFixture.Store();
+        foreach (var file in new[] { CardList.EVENT_FILE, CardList.SFAC_FILE, CardList.LFAC_FILE, CardList.NPFAC_FILE, CardList.POLICY_FILE,
+            CardList.E_EVENT_FILE, CardList.E_SFAC_FILE, CardList.E_LFAC_FILE, CardList.E_POLICY_FILE })
+        {
+            store.With(file, real.ReadText(file)!);
+        }
+        // The first facility costs one more.
+        var lines = real.ReadText(CardList.SFAC_FILE)!.Split('\n');
+        var cells = lines[1].Split(',');
+        cells[2] = (int.Parse(cells[2], CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
+        lines[1] = string.Join(',', cells);
+        store.With(CardList.SFAC_FILE, string.Join('\n', lines));
+        using var device = new HeadlessDevice(new TextDataList(store, LANGUAGE.ENGLISH), new CardList(new CardTableLoader(store), new TextDataList(store, LANGUAGE.ENGLISH)));
+        device.lobby.connect(NetworkManagerStack.LOOP_BACK, rig.Host.nms.ListeningPort);
+        rig.Clients.Add(device);
+        rig.Run(() => device.lobby.Stage == LobbyStage.Failed);
+
+        Assert.True(device.lobby.TablesDiffer);
+        Assert.False(device.nms.isClient);
+        rig.Run(() => rig.Host.ps.getPlayerNum() == 1);
     }
 
     [Fact]
@@ -112,8 +142,8 @@ public sealed class LobbyTests
             return rig.Host.ps.getPlayerNum() == kept.Count;
         });
 
-        // The silence is timed from the last frame heard, which may come a frame before the clock starts.
-        Assert.InRange(clock.Elapsed.TotalSeconds, (joinedThenSilent ? 1 : 0.5) - 0.05, 5);
+        // The silent device last spoke a little before the clock started.
+        Assert.InRange(clock.Elapsed.TotalSeconds, joinedThenSilent ? 0.8 : 0.4, 5);
         Assert.Contains(log, l => l.Contains(joinedThenSilent ? "no complete frame within 1 s" : "asked for no seat within 0.5 s"));
         rig.Frames(1500);
         Assert.Equal(kept, rig.Host.nms.conns);

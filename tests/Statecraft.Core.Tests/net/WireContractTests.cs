@@ -60,7 +60,7 @@ public sealed partial class WireContractTests
         [MatchCalls.RpcNotifyMoveMoneyMulti] = (n, f) => n.notifyMoveMoney(f.Me, -1),
         [MatchCalls.RpcNotifyMovePeople] = (n, f) => n.notifyMovePeople(f.P(1), f.Me),
         [MatchCalls.RpcToHost] = (n, f) => n.toHost(),
-        [MatchCalls.TargetResVersion] = (n, f) => n.resVersion(0, GameData.VERSION),
+        [MatchCalls.TargetResVersion] = (n, f) => n.resVersion(0, GameData.VERSION, 7),
         [MatchCalls.TargetResSelectChar] = (n, f) => n.resSelectChar(0, true),
         [MatchCalls.TargetSyncDisplay] = (n, f) => n.syncDisplay(f.Me, f.Me, true),
         [MatchCalls.TargetForceFinishTurn] = (n, f) => n.forceFinishTurn(f.Me),

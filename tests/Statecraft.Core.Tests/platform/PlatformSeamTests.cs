@@ -38,4 +38,23 @@ public class PlatformSeamTests
         }
         Assert.Equal(Draw(), Draw());
     }
+
+    [Fact]
+    public void A_generator_brought_back_from_its_state_draws_what_the_original_draws_next()
+    {
+        var original = RandomSource.Create();
+        Func<RandomSource, double>[] draws =
+        [
+            r => r.Next(6), r => r.Next(1, 7), r => r.NextDouble(), r => r.Next(int.MinValue, int.MaxValue), r => r.Next(0),
+        ];
+        for (var i = 0; i < 50; i++)
+        {
+            draws[i % draws.Length](original);
+        }
+
+        var restored = RandomSource.FromState(original.State);
+
+        Assert.Equal(original.State, restored.State);
+        Assert.Equal(Enumerable.Range(0, 20).Select(i => draws[i % draws.Length](original)), Enumerable.Range(0, 20).Select(i => draws[i % draws.Length](restored)));
+    }
 }

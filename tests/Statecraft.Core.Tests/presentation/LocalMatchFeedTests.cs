@@ -48,9 +48,8 @@ public class LocalMatchFeedTests
         feed.nextTurn();
 
         Assert.DoesNotContain(views.Log, l => l.StartsWith("turnInfo.setLabel"));
-        Assert.Equal(
-            ["userInfos.changeTurn(0, False)", "message.clearText", "userInfos.changeTurn(1, True)"],
-            views.Log.Where(l => l.StartsWith("userInfos.changeTurn") || l == "message.clearText"));
+        Assert.Equal(["userInfos.changeTurn(0, False)", "userInfos.changeTurn(1, True)"], views.Log.Where(l => l.StartsWith("userInfos.changeTurn")));
+        Assert.Contains("message.clearText", views.Log);
     }
 
     [Fact]

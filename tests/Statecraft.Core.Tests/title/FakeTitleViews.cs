@@ -88,6 +88,18 @@ internal sealed class FakeConnect() : FakeDialog<CONNECT_DIALOG_EVENT>(CONNECT_D
 
     public void setAddrEnable(bool enabled) => AddrEnabled = enabled;
 
+    public List<string>? Matches;
+    public int Picked = -1;
+
+    public void setMatches(string? heading, string placeholder, IReadOnlyList<string> lines) => Matches = heading == null ? null : [.. lines];
+
+    public int getPickedMatch()
+    {
+        var p = Picked;
+        Picked = -1;
+        return p;
+    }
+
     public void setClickableOk(bool on) => Ok = on;
 
     public void setClickableNext(bool on) => NextOn = on;

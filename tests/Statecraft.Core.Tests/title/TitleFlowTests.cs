@@ -1,3 +1,4 @@
+using System.Net;
 namespace Statecraft.Core.Tests.Title;
 
 /// <summary>The title's states as the player's choices move it, on one device (single-device host or a failed join).</summary>
@@ -90,6 +91,49 @@ public sealed class TitleFlowTests
         rig.Play("cancel");
         Assert.Equal(STAT.SET_ADDR, rig.Title.stat);
         Assert.Equal(["127", "0", "0", "1"], rig.Connect.Fields[..4]);
+    }
+
+    [Theory]
+    [InlineData(-1, 0ul, "NOT_MATCH_VERSION/en")]
+    [InlineData(0, 1ul, "TABLES_DIFFER/en")]
+    public void A_host_of_another_version_or_other_card_tables_is_named_in_the_connecting_dialog(int versionOffset, ulong tablesOffset, string shown)
+    {
+        using var fake = new NetworkManagerStack(new NetworkController(), null, null);
+        fake.setAddr("", 0);
+        Assert.True(fake.startHost(HostScope.Network, anyPort: true).Ok);
+        using var rig = new TitleRig();
+        rig.Play("multi client 1 2 7 0 0 1 next " + string.Join(" ", fake.ListeningPort.ToString(System.Globalization.CultureInfo.InvariantCulture).ToCharArray()) + " ok");
+        Net.NetFixture.Until(() => fake.conns.Count == 2, fake.update, () => rig.Frame());
+
+        fake.getServer()!.resVersion(fake.conns[1], GameData.VERSION + versionOffset, CardList.getInstance().TablesHash + tablesOffset);
+        Net.NetFixture.Until(() => rig.Device.lobby.Stage == LobbyStage.Failed, fake.update, () => rig.Frame());
+        rig.Frame();
+
+        Assert.Equal(shown, rig.ResWait.Message);
+        Assert.False(rig.Device.nms.isClient);
+    }
+
+    [Fact]
+    public void A_joining_device_lists_a_hosted_lobby_it_hears_and_picking_it_fills_the_address_it_joins()
+    {
+        using var host = new TitleRig();
+        using var joiner = new TitleRig();
+        joiner.Device.listenAt = new IPEndPoint(IPAddress.Loopback, 0);
+        joiner.Play("multi client");
+        Assert.Equal([], joiner.Connect.Matches);
+        host.Device.announceTo = new IPEndPoint(IPAddress.Loopback, joiner.Device.listener!.Port);
+        host.Play("multi host port ok");
+
+        joiner.Until(() => joiner.Connect.Matches is [_], host);
+        var port = host.Device.nms.ListeningPort.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.EndsWith("127.0.0.1:" + port, joiner.Connect.Matches![0]);
+        joiner.Connect.Picked = 0;
+        joiner.Frame();
+        Assert.Equal(["127", "0", "0", "1", port], joiner.Connect.Fields);
+        Assert.True(joiner.Connect.Ok);
+
+        joiner.Play("ok wait:CONNECTED", host);
+        Assert.Null(joiner.Device.listener);
     }
 
     [Fact]

@@ -75,6 +75,7 @@ public static class Xvfb
             start.ArgumentList.Add(arg);
         }
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        start.Environment["STATECRAFT_ANNOUNCE"] = "127.0.0.1";
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
         {
             start.Environment[name] = value;

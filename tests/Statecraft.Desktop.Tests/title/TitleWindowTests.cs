@@ -3,6 +3,7 @@ using Statecraft.Desktop.Tests.Support;
 namespace Statecraft.Desktop.Tests.Title;
 
 /// <summary>The real window's title, driven from the keyboard alone.</summary>
+[Collection(WindowCollection.Name)]
 public class TitleWindowTests
 {
     /// <summary>

@@ -3,6 +3,7 @@ using Statecraft.Desktop.Tests.Support;
 namespace Statecraft.Desktop.Tests.Tutorial;
 
 /// <summary>The real window's tutorial, reached from the title.</summary>
+[Collection(WindowCollection.Name)]
 public class TutorialWindowTests
 {
     /// <summary>

@@ -94,6 +94,13 @@ public sealed class EventDialogView : MatchDialog, IEventDialogView
         {
             painter.Picture(art, new Rectangle(cardArea.X + (int)(40 * scale), cardArea.Y + (int)(80 * scale), (int)(280 * scale), (int)(280 * scale)), Color.White);
         }
+        if (card != null)
+        {
+            var band = new Vector2(cardArea.Width - 60 * scale, 44 * scale);
+            var bandFont = context.fonts.Heading(CaptionFit.Fit(context.fonts.Heading, name, band, 30 * scale));
+            var size = bandFont.MeasureString(name);
+            painter.Text(bandFont, name, new Vector2(cardArea.Center.X - size.X / 2, cardArea.Y + 38 * scale - size.Y / 2), Color.White, Fonts.NeedsEmbolden(name));
+        }
         var left = cardArea.Right + DialogFrame.Margin;
         var width = frame.body.Right - left - (timer != null ? 140 : 0);
         var heading = context.fonts.Heading(CaptionFit.Fit(context.fonts.Heading, name, new Vector2(width, 120), NameSize));

@@ -1,0 +1,93 @@
+using Microsoft.Xna.Framework;
+using Statecraft.Desktop.Dialogs;
+using Statecraft.Desktop.Match;
+using Statecraft.Desktop.Scenes;
+using Statecraft.Desktop.Screen;
+using Statecraft.Desktop.Text;
+
+namespace Statecraft.Desktop.Result;
+
+/// <summary>
+/// Each nation's total assets turn by turn as a line in its colour: money on the left, turns along the foot,
+/// the nations' names and last figures on the right.
+/// </summary>
+public sealed class AssetChart(SceneContext context)
+{
+    private const int AxisRoom = 150;
+    private const int FootRoom = 40;
+    private const int LegendRoom = 300;
+    private const int GridLines = 4;
+
+    private static readonly Color Grid = new(0xD8, 0xD1, 0xC2);
+    private static readonly Color Quiet = new(0x6B, 0x68, 0x60);
+
+    /// <summary>A chart needs two turns at least.</summary>
+    public static bool CanDraw(AssetHistory? history) => history is { assets.Count: >= 2 };
+
+    public void draw(Painter painter, Rectangle area, AssetHistory history)
+    {
+        if (!CanDraw(history))
+        {
+            return;
+        }
+        var rows = history.assets;
+        var plot = new Rectangle(area.X + AxisRoom, area.Y + 16, area.Width - AxisRoom - LegendRoom, area.Height - 16 - FootRoom);
+        var low = Math.Min(0, rows.Min(r => r.Min()));
+        var high = Math.Max(low + 1, rows.Max(r => r.Max()));
+        var step = NiceStep((high - low) / (double)GridLines);
+        low = (int)(Math.Floor(low / step) * step);
+        high = (int)(Math.Ceiling(high / step) * step);
+        var small = context.fonts.Body(22);
+        Vector2 At(int turn, int value) => new(
+            plot.X + plot.Width * turn / (float)(rows.Count - 1),
+            plot.Bottom - plot.Height * (value - low) / (float)(high - low));
+
+        for (var v = (double)low; v <= high + 0.5; v += step)
+        {
+            var y = At(0, (int)v).Y;
+            painter.Rect(new Rectangle(plot.X, (int)y, plot.Width, v == 0 ? 2 : 1), v == 0 ? Quiet : Grid);
+            var label = ViewText.Money((float)v);
+            var width = small.MeasureString(label).X;
+            painter.Text(small, label, new Vector2(plot.X - 12 - width, y - 13), Quiet);
+        }
+        var every = Math.Max(1, (int)Math.Ceiling(rows.Count / 10.0));
+        for (var t = 0; t < rows.Count; t += every)
+        {
+            painter.TextCentred(small, ViewText.Number(t + 1), new Vector2(At(t, low).X, plot.Bottom + FootRoom / 2f + 4), Quiet);
+        }
+        for (var n = 0; n < history.nations.Count; n++)
+        {
+            var colour = NationLook.Colour(history.nations[n]);
+            for (var t = 1; t < rows.Count; t++)
+            {
+                painter.Line(At(t - 1, rows[t - 1][n]), At(t, rows[t][n]), 4, colour);
+            }
+        }
+        Legend(painter, new Rectangle(plot.Right + 32, plot.Y, LegendRoom - 32, plot.Height), history);
+    }
+
+    /// <summary>The nations by their last figure, highest first.</summary>
+    private void Legend(Painter painter, Rectangle area, AssetHistory history)
+    {
+        var last = history.assets[^1];
+        var order = Enumerable.Range(0, history.nations.Count).OrderByDescending(n => last[n]).ToList();
+        var name = context.fonts.Body(26);
+        var money = context.fonts.Heading(26);
+        for (var i = 0; i < order.Count; i++)
+        {
+            var n = order[i];
+            var nation = history.nations[n];
+            var y = area.Y + i * 76;
+            painter.Rect(new Rectangle(area.X, y + 14, 28, 6), NationLook.Colour(nation));
+            painter.Text(name, CharList.getInstance().getCharData(nation)?.name ?? "", new Vector2(area.X + 40, y), NationLook.Ink);
+            painter.Text(money, ViewText.Money(last[n]), new Vector2(area.X + 40, y + 32), NationLook.Ink);
+        }
+    }
+
+    /// <summary>1, 2 or 5 times a power of ten, at least <paramref name="rough"/>.</summary>
+    private static double NiceStep(double rough)
+    {
+        var power = Math.Pow(10, Math.Floor(Math.Log10(Math.Max(rough, 1))));
+        return new[] { 1, 2, 5, 10 }.Select(m => m * power).First(s => s >= rough);
+    }
+}
