@@ -4,6 +4,7 @@ using Statecraft.Desktop.Tests.Support;
 namespace Statecraft.Desktop.Tests.Played;
 
 /// <summary>A whole single-device match played from the title in the real window, by mouse, as a person would.</summary>
+[Collection(WindowCollection.Name)]
 public class SoloMatchTests
 {
     /// <summary>The board's menus the player tries on each of its turns, in this order.</summary>

@@ -212,6 +212,7 @@ public sealed class Player : IDisposable
         {
             start.ArgumentList.Add(arg);
         }
+        start.Environment["STATECRAFT_ANNOUNCE"] = "127.0.0.1";
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
         {
             start.Environment[name] = value;
