@@ -166,13 +166,19 @@ public sealed class TitleScene : ParentScene
             }
             return;
         }
-        if (!modal.update(ui))
+        var dialogTook = modal.update(ui);
+        if (dialogTook)
         {
-            foreach (var button in buttons)
-            {
-                button.update(ui);
-            }
-            privacy?.update(ui);
+            ui.block();
+        }
+        // Updated under a dialog too, with the input blocked, so a tap from before the dialog is not reported again.
+        foreach (var button in buttons)
+        {
+            button.update(ui);
+        }
+        privacy?.update(ui);
+        if (!dialogTook)
+        {
             focus.update(ui);
         }
         if (privacy?.isClick() == true)
