@@ -17,7 +17,8 @@ public sealed class CpuSlack
         CT_POLICY.TT_PLAN, CT_POLICY.LAND_USE, CT_POLICY.CURRENCY,
     ];
 
-    private readonly RandomSource random = RandomSource.Create();
+    /// <summary>The generator of the weaknesses; a match's record keeps where it stood.</summary>
+    public RandomSource random { get; set; } = RandomSource.Create();
 
     public bool staffsLate() => random.NextDouble() < LATE_STAFFING;
 

@@ -74,6 +74,9 @@ public sealed class LocalDevice : IDisposable
     /// <summary>The name this device announces its lobby under.</summary>
     public string hostName { get; set; } = Environment.MachineName;
 
+    /// <summary>Records every match this device hosts into <paramref name="folder"/> from now on.</summary>
+    public MatchRecorder recordTo(ReplayFolder folder) => nms.recorder = new MatchRecorder(gc, cd, ps, chars, cards.TablesHash, folder);
+
     /// <summary>Hosts a fresh lobby (four CPU seats) on <see cref="NetworkManagerStack.port"/> and seats this device's own client.</summary>
     public StartResult openLobby(HostScope scope) => openLobby(scope, anyPort: false);
 
@@ -168,6 +171,7 @@ public sealed class LocalDevice : IDisposable
     /// <summary>Stops hosting or the client, whichever runs; the lobby ends stop listening and the match display lets the match go.</summary>
     public void stopNetwork()
     {
+        nms.recorder?.end();
         stopAnnouncing();
         ui.clear();
         lobbyHost?.close();
@@ -193,6 +197,7 @@ public sealed class LocalDevice : IDisposable
 
     public void Dispose()
     {
+        nms.recorder?.end();
         stopAnnouncing();
         stopListening();
         nms.Dispose();

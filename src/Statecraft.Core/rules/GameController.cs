@@ -46,6 +46,12 @@ public sealed partial class GameController : BPlayController, IPlayController
     /// <summary>Raised with the operation's name at the end of every public operation that changed the state.</summary>
     public event Action<string>? OperationCompleted;
 
+    /// <summary>Raised on a host as a match is about to be dealt: its state and handlers are made, nothing is drawn yet.</summary>
+    public event Action? Dealing;
+
+    /// <summary>Frames the rules of this match have run on this host: the clock a match's record counts in.</summary>
+    public int frames { get; private set; }
+
     /// <summary>
     /// Prepares a match. A host deals it, binds the handlers to their seats and begins the first turn; with no
     /// protocol end (a match on this machine only) every outbound message is skipped.
@@ -57,6 +63,7 @@ public sealed partial class GameController : BPlayController, IPlayController
         {
             return;
         }
+        Dealing?.Invoke();
         lock (gs)
         {
             gs.init();
@@ -79,6 +86,7 @@ public sealed partial class GameController : BPlayController, IPlayController
         waitsTurnAnime = false;
         finishTurnByUI = false;
         secCounter = 0;
+        frames = 0;
         waitUser.Clear();
     }
 
@@ -111,6 +119,7 @@ public sealed partial class GameController : BPlayController, IPlayController
         {
             return gs.isFinished;
         }
+        frames++;
         if (waitsToHost)
         {
             return false;
