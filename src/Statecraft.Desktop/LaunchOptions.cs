@@ -14,6 +14,7 @@ public sealed record LaunchOptions
         "      --length SHORT|NORMAL|LONG  --cards EASY|HARD  --speed QUICK|NORMAL|SLOW  --seed N\n" +
         "  --single                  play a match against three CPU players at once, with\n" +
         "      --length SHORT|NORMAL|LONG  --cards EASY|HARD  --seed N\n" +
+        "  --replay FILE             play a match record again (the per-user folder keeps the last 20)\n" +
         "  --kit                     show the widget kit's example dialog\n" +
         "  --screenshot FILE --frames N   save the window after N frames and quit\n" +
         "  --frame-stats             print update, draw and present times and draw calls on quitting\n" +
@@ -55,6 +56,9 @@ public sealed record LaunchOptions
     /// <summary>Makes the watched match the same every run.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>The match record to play again instead of the title; null runs normally.</summary>
+    public string? ReplayPath { get; init; }
+
     /// <summary>Prints <see cref="Usage"/> and stops.</summary>
     public bool Help { get; init; }
 
@@ -80,6 +84,7 @@ public sealed record LaunchOptions
         ["--windowed"] = (o, v) => ParseSize(v) is var (w, h) ? o with { WindowWidth = w, WindowHeight = h, Fullscreen = false } : null,
         ["--screenshot"] = (o, v) => v.Length > 0 ? o with { ScreenshotPath = v } : null,
         ["--layout-dump"] = (o, v) => v.Length > 0 ? o with { LayoutDumpPath = v } : null,
+        ["--replay"] = (o, v) => v.Length > 0 ? o with { ReplayPath = v } : null,
         ["--frames"] = (o, v) => int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0 ? o with { Frames = n } : null,
         ["--length"] = (o, v) => Member<EVENT_NUM>(v) is { } length ? o with { Length = length } : null,
         ["--cards"] = (o, v) => Member<CF_CARD_TYPE>(v) is { } cards ? o with { Cards = cards } : null,
@@ -141,6 +146,11 @@ public sealed record LaunchOptions
         if (options.Watch && options.Single)
         {
             error = "--watch and --single do not go together";
+            return null;
+        }
+        if (options.ReplayPath != null && (options.Watch || options.Single || options.Tutorial || options.Kit))
+        {
+            error = "--replay goes alone, without --watch, --single, --tutorial or --kit";
             return null;
         }
         if (!options.Watch && options.Speed != null)

@@ -13,17 +13,10 @@ public sealed class MatchReplayer
     private ReplayNetwork network = new(null);
     private int next;
 
-    /// <exception cref="ReplayFormatException">The record was made with other card tables, or its seats are not a match's.</exception>
+    /// <exception cref="ReplayFormatException">See <see cref="check"/>.</exception>
     public MatchReplayer(MatchReplay replay, TextDataList texts, CardList cards, CharList chars)
     {
-        if (replay.tablesHash != cards.TablesHash)
-        {
-            throw new ReplayFormatException($"the record was made with other card tables ({replay.tablesHash:x16}, these are {cards.TablesHash:x16})");
-        }
-        if (replay.seats.Count != PlaySettings.MAX_USER_NUM || replay.seats.Select(s => s.charType).Distinct().Count() != replay.seats.Count)
-        {
-            throw new ReplayFormatException("the record's seats are not four different nations");
-        }
+        check(replay, cards);
         this.replay = replay;
         this.chars = chars;
         var cd = new ConfigData(texts, () => null, () => null);
@@ -41,6 +34,19 @@ public sealed class MatchReplayer
     }
 
     public GameController gc { get; }
+
+    /// <exception cref="ReplayFormatException">The record was made with other card tables, or its seats are not four different nations.</exception>
+    public static void check(MatchReplay replay, CardList cards)
+    {
+        if (replay.tablesHash != cards.TablesHash)
+        {
+            throw new ReplayFormatException($"the record was made with other card tables ({replay.tablesHash:x16}; these are {cards.TablesHash:x16})");
+        }
+        if (replay.seats.Count != PlaySettings.MAX_USER_NUM || replay.seats.Select(s => s.charType).Distinct().Count() != replay.seats.Count)
+        {
+            throw new ReplayFormatException("the record's seats are not four different nations");
+        }
+    }
 
     public GameState State => gc.getGameState();
 

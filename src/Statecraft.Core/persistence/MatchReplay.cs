@@ -122,6 +122,25 @@ public sealed class MatchReplay
         return file.ToArray();
     }
 
+    /// <summary>The record in the file at <paramref name="path"/>.</summary>
+    /// <exception cref="ReplayFormatException">The file cannot be read, is too large, or is not a record of this format.</exception>
+    public static MatchReplay load(string path)
+    {
+        try
+        {
+            var size = new FileInfo(path).Length;
+            if (size > MAX_FILE)
+            {
+                throw new ReplayFormatException($"the file holds {size} bytes, more than a record's {MAX_FILE}");
+            }
+            return read(File.ReadAllBytes(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ReplayFormatException("the file cannot be read: " + e.Message);
+        }
+    }
+
     /// <exception cref="ReplayFormatException">The bytes are not a record of this format, or are damaged.</exception>
     public static MatchReplay read(byte[] file)
     {

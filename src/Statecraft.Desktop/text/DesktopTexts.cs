@@ -23,6 +23,8 @@ public sealed class DesktopTexts
         WATCH_SPEED,
         WATCH_KEYS,
         ATTRACT_PRESS,
+        LAST_MATCHES,
+        NO_MATCH_YET,
     }
 
     public string get(Key key) => table[key.ToString()].get(language);
