@@ -40,22 +40,22 @@ public sealed class AssetChart(SceneContext context, bool compact = false)
     /// <summary>The lines of <paramref name="nations"/> through <paramref name="rows"/> (a figure per nation each turn, two turns at least).</summary>
     public void draw(Painter painter, Rectangle area, IReadOnlyList<CHAR_TYPE> nations, IReadOnlyList<int[]> rows)
     {
-        var low = Math.Min(0, rows.Min(r => r.Min()));
+        double low = Math.Min(0, rows.Min(r => r.Min()));
         var high = Math.Max(low + 1, rows.Max(r => r.Max()));
-        var step = NiceStep((high - low) / (double)gridLines);
-        low = (int)(Math.Floor(low / step) * step);
-        high = (int)(Math.Ceiling(high / step) * step);
+        var step = NiceStep((high - low) / gridLines);
+        low = Math.Floor(low / step) * step;
+        high = Math.Ceiling(high / step) * step;
         var small = context.fonts.Body(labelSize);
         // A compact chart's money scale is as wide as its widest figure.
-        var axis = Math.Max(axisRoom, 16 + (int)Math.Max(small.MeasureString(ViewText.Money(low)).X, small.MeasureString(ViewText.Money(high)).X));
+        var axis = Math.Max(axisRoom, 16 + (int)Math.Max(small.MeasureString(ViewText.Money((float)low)).X, small.MeasureString(ViewText.Money((float)high)).X));
         var plot = new Rectangle(area.X + axis, area.Y + 16, area.Width - axis - legendRoom - (compact ? 12 : 0), area.Height - 16 - footRoom);
-        Vector2 At(int turn, int value) => new(
+        Vector2 At(int turn, double value) => new(
             plot.X + plot.Width * turn / (float)(rows.Count - 1),
-            plot.Bottom - plot.Height * (value - low) / (float)(high - low));
+            (float)(plot.Bottom - plot.Height * (value - low) / (high - low)));
 
-        for (var v = (double)low; v <= high + 0.5; v += step)
+        for (var v = low; v <= high + 0.5; v += step)
         {
-            var y = At(0, (int)v).Y;
+            var y = At(0, v).Y;
             painter.Rect(new Rectangle(plot.X, (int)y, plot.Width, v == 0 ? 2 : 1), v == 0 ? Quiet : Grid);
             var label = ViewText.Money((float)v);
             var width = small.MeasureString(label).X;

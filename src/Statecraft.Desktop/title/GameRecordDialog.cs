@@ -15,10 +15,10 @@ namespace Statecraft.Desktop.Title;
 /// and a card for each of the last matches with every nation's total assets turn by turn.
 /// </summary>
 public sealed class GameRecordDialog(SceneContext context, ModalLayer modal)
-    : SideScreenDialog(context, modal, DialogWidth.Large, 850, new Color(0xD4, 0xA0, 0x17)), IGameRecordDialogView
+    : SideScreenDialog(context, modal, DialogWidth.Large, 740, new Color(0xD4, 0xA0, 0x17)), IGameRecordDialogView
 {
-    private const int RowHeight = 100;
-    private const int RecentTop = 476;
+    private const int RowHeight = 88;
+    private const int RecentTop = 416;
     private const int CardGap = 24;
 
     private static readonly Color Muted = new(0x6B, 0x68, 0x60);
@@ -76,22 +76,23 @@ public sealed class GameRecordDialog(SceneContext context, ModalLayer modal)
             painter.TextCentred(number, n, new Vector2(chip.X + 68 + (chip.Width - 68) / 2f, chip.Center.Y), NationLook.Ink);
         }
 
-        var tableTop = top + 100;
+        var tableTop = top + 92;
         var modeWidth = 220;
         var rankWidth = 150;
         var assetsLeft = body.X + modeWidth + 4 * rankWidth + 24;
         var assetWidth = (body.Right - assetsLeft) / 3;
-        painter.Rounded(new Rectangle(body.X, tableTop, body.Width, 120), 16, Stripe);
-        CentredIn(painter, heading, labels[1], new Rectangle(body.X, tableTop + 60, modeWidth, 60), Muted);
-        CentredIn(painter, heading, labels[2], new Rectangle(body.X + modeWidth, tableTop, 4 * rankWidth, 60), Muted);
-        CentredIn(painter, heading, labels[7], new Rectangle(assetsLeft, tableTop, 3 * assetWidth, 60), Muted);
+        const int half = 50;
+        painter.Rounded(new Rectangle(body.X, tableTop, body.Width, 2 * half), 16, Stripe);
+        CentredIn(painter, heading, labels[1], new Rectangle(body.X, tableTop + half, modeWidth, half), Muted);
+        CentredIn(painter, heading, labels[2], new Rectangle(body.X + modeWidth, tableTop, 4 * rankWidth, half), Muted);
+        CentredIn(painter, heading, labels[7], new Rectangle(assetsLeft, tableTop, 3 * assetWidth, half), Muted);
         for (var r = 0; r < 4; r++)
         {
-            CentredIn(painter, small, labels[3 + r], new Rectangle(body.X + modeWidth + r * rankWidth, tableTop + 60, rankWidth, 60), NationLook.Ink);
+            CentredIn(painter, small, labels[3 + r], new Rectangle(body.X + modeWidth + r * rankWidth, tableTop + half, rankWidth, half), NationLook.Ink);
         }
         for (var l = 0; l < 3; l++)
         {
-            CentredIn(painter, small, labels[8 + l], new Rectangle(assetsLeft + l * assetWidth, tableTop + 60, assetWidth, 60), NationLook.Ink);
+            CentredIn(painter, small, labels[8 + l], new Rectangle(assetsLeft + l * assetWidth, tableTop + half, assetWidth, half), NationLook.Ink);
         }
         for (var row = 0; row < rows.Length; row++)
         {
@@ -100,7 +101,7 @@ public sealed class GameRecordDialog(SceneContext context, ModalLayer modal)
             {
                 continue;
             }
-            var y = tableTop + 136 + row * (RowHeight + 16);
+            var y = tableTop + 2 * half + 16 + row * (RowHeight + 16);
             var line = new Rectangle(body.X, y, body.Width, RowHeight);
             painter.RoundedOutlined(line, 18, ButtonStyle.Cream, Edge, 3);
             CentredIn(painter, heading, mode, new Rectangle(line.X, y, modeWidth, RowHeight), NationLook.Ink);
@@ -124,7 +125,7 @@ public sealed class GameRecordDialog(SceneContext context, ModalLayer modal)
         var heading = context.fonts.Heading(32);
         var title = texts.get(DesktopTexts.Key.LAST_MATCHES);
         painter.Text(heading, title, new Vector2(area.X, area.Y), NationLook.Ink, Fonts.NeedsEmbolden(title));
-        var cards = new Rectangle(area.X, area.Y + 56, area.Width, area.Height - 56);
+        var cards = new Rectangle(area.X, area.Y + 52, area.Width, area.Height - 52);
         if (recent.Count == 0)
         {
             painter.RoundedOutlined(cards, 18, ButtonStyle.Cream, Edge, 3);
@@ -147,27 +148,28 @@ public sealed class GameRecordDialog(SceneContext context, ModalLayer modal)
         var captionFont = context.fonts.Heading(24);
         var fitted = TextFit.Ellipsis(captionFont, caption, inner.Width);
         painter.Text(captionFont, fitted, new Vector2(inner.X, inner.Y), NationLook.Ink, Fonts.NeedsEmbolden(fitted));
-        const int legend = 52;
-        chart.draw(painter, new Rectangle(inner.X, inner.Y + 30, inner.Width, inner.Height - 30 - legend), match.nations, match.assets);
+        const int legendRow = 34;
+        var legend = 2 * legendRow;
+        chart.draw(painter, new Rectangle(inner.X, inner.Y + 26, inner.Width, inner.Height - 26 - legend), match.nations, match.assets);
+        // The nations by their final figure in two columns, this player's ringed.
         var last = match.assets[^1];
         var order = Enumerable.Range(0, match.nations.Length).OrderByDescending(n => last[n]).ToList();
-        var slot = inner.Width / Math.Max(1, order.Count);
+        var column = inner.Width / 2;
         var figure = context.fonts.Heading(20);
         for (var k = 0; k < order.Count; k++)
         {
             var n = order[k];
-            var at = new Rectangle(inner.X + k * slot, inner.Bottom - legend + 8, slot, legend - 8);
-            var ring = new Rectangle(at.X, at.Y + 2, 40, 40);
+            var ring = new Rectangle(inner.X + k % 2 * column + 8, inner.Bottom - legend + k / 2 * legendRow + 2, 32, 32);
             if (match.nations[n] == match.self)
             {
-                painter.RoundedOutlined(ring, 20, NationLook.Cream, NationLook.Colour(match.nations[n]), 3);
+                painter.RoundedOutlined(ring, 16, NationLook.Cream, NationLook.Colour(match.nations[n]), 3);
             }
             if (context.pictures.get(NationLook.Icon(match.nations[n])) is { } icon)
             {
-                painter.Picture(icon, new Rectangle(ring.X + 4, ring.Y + 4, 32, 32), Color.White);
+                painter.Picture(icon, new Rectangle(ring.X + 3, ring.Y + 3, 26, 26), Color.White);
             }
-            var money = TextFit.Ellipsis(figure, ViewText.Money(last[n]), slot - 50);
-            painter.Text(figure, money, new Vector2(ring.Right + 6, ring.Center.Y - figure.LineHeight / 2f), NationLook.Ink);
+            var money = TextFit.Ellipsis(figure, ViewText.Money(last[n]), column - 56);
+            painter.Text(figure, money, new Vector2(ring.Right + 8, ring.Center.Y - figure.LineHeight / 2f), NationLook.Ink);
         }
     }
 
