@@ -10,8 +10,9 @@ namespace Statecraft.Core.Persistence;
 /// connection that left, each at the rules frame it came, and how the match stood at its end.
 /// </summary>
 /// <remarks>
-/// The file is "SCRP", a format byte, then a Brotli stream of the body: little-endian values, counts and ticks in
-/// 7-bit groups, closed by the first 8 bytes of the body's SHA-256, so a damaged file never reads as a match.
+/// The file is "SCRP", a format byte, the length of what follows (4 bytes), then a Brotli stream of the body:
+/// little-endian values, counts and ticks in 7-bit groups, closed by the first 8 bytes of the body's SHA-256, so a
+/// damaged file never reads as a match.
 /// </remarks>
 public sealed class MatchReplay
 {
@@ -111,15 +112,13 @@ public sealed class MatchReplay
             w.Write(stateHash);
         }
         var bytes = body.ToArray();
-        using var file = new MemoryStream();
-        file.Write(Magic);
-        file.WriteByte(FORMAT);
-        using (var packed = new BrotliStream(file, CompressionLevel.SmallestSize, leaveOpen: true))
+        using var packed = new MemoryStream();
+        using (var brotli = new BrotliStream(packed, CompressionLevel.SmallestSize, leaveOpen: true))
         {
-            packed.Write(bytes);
-            packed.Write(SHA256.HashData(bytes), 0, HASH_BYTES);
+            brotli.Write(bytes);
+            brotli.Write(SHA256.HashData(bytes), 0, HASH_BYTES);
         }
-        return file.ToArray();
+        return [.. Magic, FORMAT, .. BitConverter.GetBytes((int)packed.Length), .. packed.ToArray()];
     }
 
     /// <summary>The record in the file at <paramref name="path"/>.</summary>
@@ -156,7 +155,12 @@ public sealed class MatchReplay
         {
             throw new ReplayFormatException($"the record is of format {file[Magic.Length]}, this program reads format {FORMAT}");
         }
-        var body = Unpack(file.AsMemory(Magic.Length + 1));
+        var header = Magic.Length + 1 + sizeof(int);
+        if (file.Length < header || BitConverter.ToInt32(file, Magic.Length + 1) != file.Length - header)
+        {
+            throw new ReplayFormatException("the record is cut short or goes on after its end");
+        }
+        var body = Unpack(file.AsMemory(header));
         if (body.Length < HASH_BYTES || !SHA256.HashData(body.AsSpan(0, body.Length - HASH_BYTES)).AsSpan(0, HASH_BYTES).SequenceEqual(body.AsSpan(body.Length - HASH_BYTES)))
         {
             throw new ReplayFormatException("the record is damaged (its check does not match)");
@@ -254,7 +258,7 @@ public sealed class MatchReplay
             }
             return body.ToArray();
         }
-        catch (Exception e) when (e is InvalidDataException or IOException)
+        catch (Exception e) when (e is InvalidDataException or InvalidOperationException or IOException)
         {
             throw new ReplayFormatException("the record is damaged: " + e.Message);
         }

@@ -64,6 +64,73 @@ public sealed class MatchReplayTests : IDisposable
         AssertPlaysAgain(replay);
     }
 
+    private static MatchReplay Small() => new()
+    {
+        tablesHash = CardList.getInstance().TablesHash,
+        config = ConfigData.getDefaultSingle(),
+        seats = [.. Enumerable.Range(0, 4).Select(i => new MatchReplay.Seat((CHAR_TYPE)i, i == 0 ? USER_TYPE.PLAYER : USER_TYPE.CPU, i == 0 ? 0 : UserSet.NoConnection, CPU_LEVEL.NORMAL))],
+        seeds = [new MatchReplay.Seed(0, new RandomSource.RandomState(5, 12))],
+        entries = [new MatchReplay.Entry(3, 0, false, MatchCalls.CmdFinishTurn, [1, 0, 0, 0]), new MatchReplay.Entry(9, 2, true, 0, [])],
+        endTick = 10,
+        totals = [new MatchReplay.Total(1, 2, -30)],
+        stateHash = 77,
+    };
+
+    [Fact]
+    public void A_record_reads_back_as_it_was_written()
+    {
+        var read = MatchReplay.read(Small().toBytes());
+        var written = Small();
+        Assert.Equal((written.tablesHash, written.config, written.endTick, written.stateHash), (read.tablesHash, read.config, read.endTick, read.stateHash));
+        Assert.Equal(written.seats, read.seats);
+        Assert.Equal(written.seeds, read.seeds);
+        Assert.Equal(written.totals, read.totals);
+        Assert.Equal(written.entries.Select(e => (e.tick, e.sender, e.left, e.callId, string.Join(",", e.args))), read.entries.Select(e => (e.tick, e.sender, e.left, e.callId, string.Join(",", e.args))));
+    }
+
+    public static TheoryData<string, Func<byte[], byte[]>> Damages() => new()
+    {
+        { "empty", _ => [] },
+        { "another kind of file", _ => "hello, world"u8.ToArray() },
+        { "another format", b => [.. b[..4], 99, .. b[5..]] },
+        { "cut short", b => b[..^6] },
+        { "a byte changed", b => [.. b[..(b.Length / 2)], (byte)(b[b.Length / 2] ^ 0x40), .. b[(b.Length / 2 + 1)..]] },
+        { "bytes after its end", b => [.. b, 0] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_record_is_refused(string damage, Func<byte[], byte[]> damaged)
+    {
+        var e = Assert.Throws<ReplayFormatException>(() => MatchReplay.read(damaged(Small().toBytes())));
+        Assert.False(string.IsNullOrWhiteSpace(e.Message), damage);
+    }
+
+    [Fact]
+    public void A_record_of_other_card_tables_or_seats_is_refused()
+    {
+        var other = Small();
+        other.tablesHash ^= 1;
+        Assert.Contains("card tables", Assert.Throws<ReplayFormatException>(() => MatchReplayer.check(other, CardList.getInstance())).Message);
+        var twice = Small();
+        twice.seats[1] = twice.seats[0];
+        Assert.Throws<ReplayFormatException>(() => MatchReplayer.check(twice, CardList.getInstance()));
+    }
+
+    [Fact]
+    public void The_folder_keeps_the_newest_records()
+    {
+        var start = new DateTime(2027, 1, 3, 10, 0, 0, DateTimeKind.Utc);
+        for (var i = 0; i < ReplayFolder.KEEP + 2; i++)
+        {
+            folder.save(Small(), start.AddMinutes(i));
+        }
+        var kept = folder.files();
+        Assert.Equal(ReplayFolder.KEEP, kept.Count);
+        Assert.EndsWith("match-20270103-102100-000.screplay", kept[0], StringComparison.Ordinal);
+        Assert.EndsWith("match-20270103-100200-000.screplay", kept[^1], StringComparison.Ordinal);
+    }
+
     private static void AssertPlaysAgain(MatchReplay replay)
     {
         var again = new MatchReplayer(replay, Texts, CardList.getInstance(), CharList.getInstance());
