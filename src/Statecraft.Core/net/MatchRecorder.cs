@@ -2,8 +2,9 @@ namespace Statecraft.Core.Net;
 
 /// <summary>
 /// Records every match this device hosts from its deal: where the generators stood, then each command the host
-/// receives and each connection that leaves, at the rules frame it came. The record is written to
-/// <see cref="folder"/> when the match ends or is left.
+/// receives and each connection that leaves, at the rules frame it came. The record is written to its file in
+/// <see cref="folder"/> as each turn begins, so that a match the program does not live to finish leaves one too,
+/// and a last time when the match ends or is left.
 /// </summary>
 public sealed class MatchRecorder
 {
@@ -24,16 +25,20 @@ public sealed class MatchRecorder
         this.tablesHash = tablesHash;
         this.folder = folder;
         gc.Dealing += Begin;
-        gc.OperationCompleted += _ =>
+        gc.OperationCompleted += operation =>
         {
             if (gc.gs.isFinished)
             {
                 end();
             }
+            else if (operation == nameof(GameController.nextTurn) && replay != null)
+            {
+                Write(replay);
+            }
         };
     }
 
-    /// <summary>The file of the last record written; none yet.</summary>
+    /// <summary>The file of the match being recorded, or of the last one.</summary>
     public string? lastFile { get; private set; }
 
     /// <summary>A command as the host received it.</summary>
@@ -48,25 +53,20 @@ public sealed class MatchRecorder
     /// <summary>A connection of the host left.</summary>
     public void left(ulong connection) => replay?.entries.Add(new MatchReplay.Entry(gc.frames, connection, true, 0, []));
 
-    /// <summary>Writes the record of the match being recorded, if any, as it stands.</summary>
+    /// <summary>Writes the record of the match being recorded, if any, as it stands, and stops recording it.</summary>
     public void end()
     {
-        if (replay is not { } ended)
+        if (replay is { } ended)
         {
-            return;
+            replay = null;
+            Write(ended);
         }
-        replay = null;
-        var outcome = MatchOutcome.of(gc.gs, chars);
-        ended.endTick = gc.frames;
-        ended.finished = gc.gs.isFinished;
-        ended.totals = outcome.totals;
-        ended.stateHash = outcome.stateHash;
-        lastFile = folder.save(ended, DateTime.UtcNow);
     }
 
     private void Begin()
     {
         end();
+        lastFile = folder.fileFor(DateTime.UtcNow);
         replay = new MatchReplay
         {
             tablesHash = tablesHash,
@@ -74,5 +74,16 @@ public sealed class MatchRecorder
             seats = [.. ps.getUsers().Select(u => new MatchReplay.Seat(u.charType, u.userType, u.clientId, cd.getCpuLevel(ps.getSeatIndex(u.charType))))],
             seeds = MatchSeeds.capture(gc),
         };
+    }
+
+    /// <summary>The record with the match's standing at this frame.</summary>
+    private void Write(MatchReplay record)
+    {
+        var outcome = MatchOutcome.of(gc.gs, chars);
+        record.endTick = gc.frames;
+        record.finished = gc.gs.isFinished;
+        record.totals = outcome.totals;
+        record.stateHash = outcome.stateHash;
+        folder.write(lastFile!, record);
     }
 }

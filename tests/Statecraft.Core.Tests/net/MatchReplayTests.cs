@@ -47,7 +47,10 @@ public sealed class MatchReplayTests : IDisposable
         AssertPlaysAgain(replay);
     }
 
-    /// <summary>A network match of bots: the clients' commands reach the host over sockets, whenever they arrive.</summary>
+    /// <summary>
+    /// A network match of bots: the clients' commands reach the host over sockets, whenever they arrive. The record
+    /// written as a turn began (all a crashed program would leave) plays again to that point.
+    /// </summary>
     [Fact]
     public void A_hosted_network_match_played_again_ends_as_it_ended()
     {
@@ -55,7 +58,12 @@ public sealed class MatchReplayTests : IDisposable
         using var rig = new Rig(2);
         var recorder = rig.Host.recordTo(folder);
         rig.Start();
+        rig.Run(() => rig.Host.gc.gs.turnCounter >= 30);
+        var midway = MatchReplay.read(File.ReadAllBytes(recorder.lastFile!));
         rig.Run(() => rig.All.All(d => d.bot.finished), seconds: 60);
+
+        Assert.False(midway.finished);
+        AssertPlaysAgain(midway);
 
         var bytes = File.ReadAllBytes(recorder.lastFile!);
         Assert.True(bytes.Length < 16 * 1024, $"the record of a short match takes {bytes.Length} bytes");
@@ -123,7 +131,7 @@ public sealed class MatchReplayTests : IDisposable
         var start = new DateTime(2027, 1, 3, 10, 0, 0, DateTimeKind.Utc);
         for (var i = 0; i < ReplayFolder.KEEP + 2; i++)
         {
-            folder.save(Small(), start.AddMinutes(i));
+            Assert.True(folder.write(folder.fileFor(start.AddMinutes(i)), Small()));
         }
         var kept = folder.files();
         Assert.Equal(ReplayFolder.KEEP, kept.Count);
