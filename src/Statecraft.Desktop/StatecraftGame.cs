@@ -137,7 +137,7 @@ public sealed class StatecraftGame : Game
         scenes.register(WatchScene.ATTRACT, () => new WatchScene(context, views => Watched(attract, views), new FinishedMatch(), attract: true));
         if (replay != null)
         {
-            scenes.register(WatchScene.REPLAY, () => new WatchScene(context, views => new ReplayedMatch(replay, views, texts, CardList.getInstance(), CharList.getInstance()), finished));
+            scenes.register(WatchScene.REPLAY, () => new WatchScene(context, views => new ReplayedMatch(replay, views, texts, CardList.getInstance(), CharList.getInstance()), finished, replay: true));
         }
         scenes.register(GameScene.NAME, () => new GameScene(context, finished));
         scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take(), finished.assets));

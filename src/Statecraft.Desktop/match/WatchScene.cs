@@ -65,12 +65,13 @@ public sealed class WatchScene : ParentScene
     private readonly WidgetInput none = new(new PointerTracker());
     private bool leaving;
 
-    public WatchScene(SceneContext context, Func<MatchViews, IWatchedMatch> watched, FinishedMatch finished, bool attract = false)
+    /// <param name="replay">The match is a record played again, and the chip says so.</param>
+    public WatchScene(SceneContext context, Func<MatchViews, IWatchedMatch> watched, FinishedMatch finished, bool attract = false, bool replay = false)
         : base(context)
     {
         this.finished = finished;
         var desktopTexts = new DesktopTexts(ResourceStore.Current, TextDataList.getInstance().Language);
-        controls = new WatchControls(desktopTexts);
+        controls = new WatchControls(desktopTexts, replay ? DesktopTexts.Key.REPLAY : null);
         band = attract ? new AttractBand(desktopTexts.get(DesktopTexts.Key.ATTRACT_PRESS)) : null;
         none.block();
         background = new MatchBackground(context);

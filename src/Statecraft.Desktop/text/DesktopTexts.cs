@@ -25,6 +25,7 @@ public sealed class DesktopTexts
         ATTRACT_PRESS,
         LAST_MATCHES,
         NO_MATCH_YET,
+        REPLAY,
     }
 
     public string get(Key key) => table[key.ToString()].get(language);
