@@ -119,10 +119,10 @@ public sealed class TitleScene : ParentScene
             privacy = new Button(context, new Rectangle(ScreenScaler.VirtualWidth - 24 - 340, ScreenScaler.VirtualHeight - 24 - 64, 340, 64), ButtonStyle.Secondary(Outline), 26);
             privacy.setString(titleTexts.get(TitleTexts.Key.PRIVACY_POLICY));
         }
-        focus.add(continueButton.button);
+        focus.add(continueButton.focusable);
         foreach (var button in buttons)
         {
-            focus.add(button.button);
+            focus.add(button.focusable);
         }
         if (privacy != null)
         {

@@ -1,4 +1,5 @@
 using Statecraft.Audio;
+using Statecraft.Desktop.Match.Dialogs;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Widgets;
@@ -7,15 +8,20 @@ namespace Statecraft.Desktop.Title;
 
 /// <summary>
 /// A title button as the title controller sees it; a switched-off button is greyed and never tapped. A caption's
-/// second line is drawn smaller under the first. A hidden button is neither drawn nor tapped.
+/// second line is drawn smaller under the first. A hidden button is neither drawn, tapped nor focused.
 /// </summary>
 public sealed class TitleButtonView(SceneContext context, Button button) : IContinueButtonView, IWidget
 {
-    public Button button { get; } = button;
+    private readonly OptionalButton optional = new(button) { shown = true };
 
-    public bool shown { get; private set; } = true;
+    public Button button => optional.button;
 
-    public bool isClick() => shown && button.isClick();
+    /// <summary>What the focus moves over.</summary>
+    public IFocusable focusable => optional;
+
+    public bool shown => optional.shown;
+
+    public bool isClick() => optional.isClick();
 
     public void playSe() => context.se.play(SE_TYPE.SYSTEM_DECIDE);
 
@@ -30,25 +36,9 @@ public sealed class TitleButtonView(SceneContext context, Button button) : ICont
 
     public void setEnable(bool enable) => button.enabled = enable;
 
-    public void setShown(bool shown)
-    {
-        this.shown = shown;
-        button.enabled = shown;
-    }
+    public void setShown(bool shown) => optional.shown = shown;
 
-    public void update(WidgetInput input)
-    {
-        if (shown)
-        {
-            button.update(input);
-        }
-    }
+    public void update(WidgetInput input) => optional.update(input);
 
-    public void draw(Painter painter)
-    {
-        if (shown)
-        {
-            button.draw(painter);
-        }
-    }
+    public void draw(Painter painter) => optional.draw(painter);
 }
