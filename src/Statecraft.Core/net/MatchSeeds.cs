@@ -15,7 +15,7 @@ public static class MatchSeeds
         {
             if (gc.userHandler[i] is CpuUser { Slack: { } slack })
             {
-                seeds.Add(new MatchReplay.Seed(CPU_SLOT + i, slack.random.State));
+                seeds.Add(new MatchReplay.Seed(CPU_SLOT + i, slack.State));
             }
         }
         return seeds;
@@ -26,6 +26,14 @@ public static class MatchSeeds
     {
         foreach (var (slot, state) in seeds)
         {
+            if (slot >= CPU_SLOT)
+            {
+                if (slot - CPU_SLOT < gc.userHandler.Length && gc.userHandler[slot - CPU_SLOT] is CpuUser { Slack: { } slack })
+                {
+                    slack.State = state;
+                }
+                continue;
+            }
             var random = RandomSource.FromState(state);
             switch (slot)
             {
@@ -38,14 +46,8 @@ public static class MatchSeeds
                 case 2:
                     gc.gd.random = random;
                     break;
-                case 3:
-                    gc.gs.random = random;
-                    break;
                 default:
-                    if (slot - CPU_SLOT < gc.userHandler.Length && gc.userHandler[slot - CPU_SLOT] is CpuUser { Slack: { } slack })
-                    {
-                        slack.random = random;
-                    }
+                    gc.gs.random = random;
                     break;
             }
         }

@@ -52,6 +52,9 @@ public sealed partial class GameController : BPlayController, IPlayController
     /// <summary>Frames the rules of this match have run on this host: the clock a match's record counts in.</summary>
     public int frames { get; private set; }
 
+    /// <summary>Raised when a turn is about to begin, before anything of it is drawn: the state is still the last turn's end.</summary>
+    public event Action? TurnBeginning;
+
     /// <summary>
     /// Prepares a match. A host deals it, binds the handlers to their seats and begins the first turn; with no
     /// protocol end (a match on this machine only) every outbound message is skipped.
@@ -93,6 +96,14 @@ public sealed partial class GameController : BPlayController, IPlayController
     /// <summary>Binds the event resolver and the handlers to the dealt state, sends it and begins the first turn.</summary>
     private void Deal()
     {
+        Bind();
+        nextTurn();
+        isSingle = CpuSeats() == gs.users.Count - 1;
+    }
+
+    /// <summary>Binds the event resolver and the handlers to the state and sends it.</summary>
+    private void Bind()
+    {
         ec.init(gs, this);
         for (var i = 0; i < userHandler.Length; i++)
         {
@@ -104,8 +115,6 @@ public sealed partial class GameController : BPlayController, IPlayController
         }
         net?.initGameState();
         playsAllCpu = !PacedForSpectators && CpuSeats() == gs.users.Count;
-        nextTurn();
-        isSingle = CpuSeats() == gs.users.Count - 1;
     }
 
     /// <summary>One frame; true once the match is over.</summary>
@@ -556,6 +565,7 @@ public sealed partial class GameController : BPlayController, IPlayController
     {
         lock (gs)
         {
+            TurnBeginning?.Invoke();
             finishTurnByUI = false;
             if (gs.getUserData() is { } ending)
             {

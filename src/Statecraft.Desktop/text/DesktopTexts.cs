@@ -23,6 +23,7 @@ public sealed class DesktopTexts
         WATCH_SPEED,
         WATCH_KEYS,
         ATTRACT_PRESS,
+        OVERVIEW,
         LAST_MATCHES,
         NO_MATCH_YET,
         REPLAY,
