@@ -79,8 +79,13 @@ public sealed class LocalDevice : IDisposable
     /// <summary>The name this device announces its lobby under.</summary>
     public string hostName { get; set; } = Environment.MachineName;
 
-    /// <summary>Records every match this device hosts into <paramref name="folder"/> from now on.</summary>
-    public MatchRecorder recordTo(ReplayFolder folder) => nms.recorder = new MatchRecorder(gc, cd, ps, chars, cards.TablesHash, folder);
+    /// <summary>Records every match this device hosts into <paramref name="folder"/> from its next deal.</summary>
+    public MatchRecorder recordTo(ReplayFolder folder)
+    {
+        var recorder = nms.recorder ??= new MatchRecorder(gc, cd, ps, chars, cards.TablesHash);
+        recorder.folder = folder;
+        return recorder;
+    }
 
     /// <summary>The scope of the lobby this device hosts; none when it hosts none.</summary>
     private HostScope? hostScope;

@@ -4,7 +4,7 @@ namespace Statecraft.Core.Net;
 /// Records every match this device hosts from its deal: where the generators stood, then each command the host
 /// receives and each connection that leaves, at the rules frame it came. The record is written to its file in
 /// <see cref="folder"/> as each turn begins, so that a match the program does not live to finish leaves one too,
-/// and a last time when the match ends or is left.
+/// and a last time when the match ends or is left. Without a folder nothing is recorded.
 /// </summary>
 public sealed class MatchRecorder
 {
@@ -13,17 +13,15 @@ public sealed class MatchRecorder
     private readonly PlaySettings ps;
     private readonly CharList chars;
     private readonly ulong tablesHash;
-    private readonly ReplayFolder folder;
     private MatchReplay? replay;
 
-    public MatchRecorder(GameController gc, ConfigData cd, PlaySettings ps, CharList chars, ulong tablesHash, ReplayFolder folder)
+    public MatchRecorder(GameController gc, ConfigData cd, PlaySettings ps, CharList chars, ulong tablesHash)
     {
         this.gc = gc;
         this.cd = cd;
         this.ps = ps;
         this.chars = chars;
         this.tablesHash = tablesHash;
-        this.folder = folder;
         gc.Dealing += Begin;
         gc.OperationCompleted += operation =>
         {
@@ -37,6 +35,9 @@ public sealed class MatchRecorder
             }
         };
     }
+
+    /// <summary>Where the matches dealt from now on are recorded; none records none.</summary>
+    public ReplayFolder? folder { get; set; }
 
     /// <summary>The file of the match being recorded, or of the last one.</summary>
     public string? lastFile { get; private set; }
@@ -66,6 +67,10 @@ public sealed class MatchRecorder
     private void Begin()
     {
         end();
+        if (folder == null)
+        {
+            return;
+        }
         lastFile = folder.fileFor(DateTime.UtcNow);
         replay = new MatchReplay
         {
@@ -76,7 +81,7 @@ public sealed class MatchRecorder
         };
     }
 
-    /// <summary>The record with the match's standing at this frame.</summary>
+    /// <summary>The record with the match's standing at this frame, to the file it began in.</summary>
     private void Write(MatchReplay record)
     {
         var outcome = MatchOutcome.of(gc.gs, chars);
@@ -84,6 +89,6 @@ public sealed class MatchRecorder
         record.finished = gc.gs.isFinished;
         record.totals = outcome.totals;
         record.stateHash = outcome.stateHash;
-        folder.write(lastFile!, record);
+        folder?.write(lastFile!, record);
     }
 }
