@@ -25,6 +25,9 @@ public sealed class AssetChart(SceneContext context, bool compact = false)
     private static readonly Color Grid = new(0xD8, 0xD1, 0xC2);
     private static readonly Color Quiet = new(0x6B, 0x68, 0x60);
 
+    /// <summary>A soft ink edge under every line, so that the pale nation shows on the cream.</summary>
+    private static readonly Color LineEdge = new(0x2B, 0x2D, 0x31, 110);
+
     /// <summary>A chart needs two turns at least.</summary>
     public static bool CanDraw(AssetHistory? history) => history is { assets.Count: >= 2 };
 
@@ -66,12 +69,15 @@ public sealed class AssetChart(SceneContext context, bool compact = false)
         {
             painter.TextCentred(small, ViewText.Number(t + 1), new Vector2(At(t, low).X, plot.Bottom + footRoom / 2f + 4), Quiet);
         }
-        for (var n = 0; n < nations.Count; n++)
+        foreach (var (width, edge) in new[] { (lineWidth + 2, true), (lineWidth, false) })
         {
-            var colour = NationLook.Colour(nations[n]);
-            for (var t = 1; t < rows.Count; t++)
+            for (var n = 0; n < nations.Count; n++)
             {
-                painter.Line(At(t - 1, rows[t - 1][n]), At(t, rows[t][n]), lineWidth, colour);
+                var colour = edge ? LineEdge : NationLook.Colour(nations[n]);
+                for (var t = 1; t < rows.Count; t++)
+                {
+                    painter.Line(At(t - 1, rows[t - 1][n]), At(t, rows[t][n]), width, colour);
+                }
             }
         }
     }
