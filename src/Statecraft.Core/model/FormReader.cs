@@ -100,8 +100,7 @@ internal ref struct FormReader
         {
             do
             {
-                var name = Name();
-                var field = Find(name, fields, ref next);
+                var field = Expected(fields, ref next) ?? Find(Name(), fields, ref next);
                 if (field == null)
                 {
                     Skip(0);
@@ -114,6 +113,27 @@ internal ref struct FormReader
             while (Comma((byte)'}'));
         }
         return into;
+    }
+
+    /// <summary>The field of the next in the table's order if the member is it, its name and colon read.</summary>
+    private Field<T>? Expected<T>(Field<T>[] fields, ref int next)
+    {
+        SkipSpace();
+        var start = at;
+        var field = fields[next % fields.Length];
+        if (Quote() && text[at..].StartsWith(field.Name))
+        {
+            at += field.Name.Length;
+            if (Quote())
+            {
+                SkipSpace();
+                Expect((byte)':', "a member's name is not followed by a colon");
+                next = next % fields.Length + 1;
+                return field;
+            }
+        }
+        at = start;
+        return null;
     }
 
     /// <summary>The field of the member's name, looked for from <paramref name="next"/> on, as members come in the table's order.</summary>
@@ -134,7 +154,7 @@ internal ref struct FormReader
     /// <summary>The members' value readers of a form read into <typeparamref name="T"/>.</summary>
     public static class Of<T>
     {
-        public static Field<T> Int(string name, Action<T, int> set) => Make(name, (ref r, into) => set(into, r.Number<int>(Utf8Int, "a member is not a 32-bit whole number")));
+        public static Field<T> Int(string name, Action<T, int> set) => Make(name, (ref r, into) => set(into, r.Int("a member is not a 32-bit whole number")));
 
         /// <summary>A member holding an enumeration as its number.</summary>
         public static Field<T> Enum<TEnum>(string name, Action<T, TEnum> set)
@@ -166,7 +186,7 @@ internal ref struct FormReader
             {
                 do
                 {
-                    list.Add(Unsafe.BitCast<int, TValue>(r.Number<int>(Utf8Int, "an array holds something other than 32-bit whole numbers")));
+                    list.Add(Unsafe.BitCast<int, TValue>(r.Int("an array holds something other than 32-bit whole numbers")));
                 }
                 while (r.Comma((byte)']'));
             }
@@ -211,7 +231,32 @@ internal ref struct FormReader
 
     private delegate bool Parse<TValue>(ReadOnlySpan<byte> number, out TValue value);
 
-    private static readonly Parse<int> Utf8Int = static (b, out v) => Utf8Parser.TryParse(b, out v, out var n) && n == b.Length;
+    /// <summary>A whole number without fraction or exponent, in 32 bits.</summary>
+    private int Int(string why)
+    {
+        SkipSpace();
+        var negative = at < text.Length && text[at] == '-';
+        var start = negative ? at + 1 : at;
+        var end = start;
+        long value = 0;
+        while (end < text.Length && (uint)(text[end] - '0') <= 9 && end - start < 11)
+        {
+            value = value * 10 + (text[end] - '0');
+            end++;
+        }
+        var next = end < text.Length ? text[end] : (byte)0;
+        var digits = end - start;
+        value = negative ? -value : value;
+        if (digits == 0 || (text[start] == '0' && digits > 1) || next is (byte)'.' or (byte)'e' or (byte)'E' or >= (byte)'0' and <= (byte)'9'
+            || value is < int.MinValue or > int.MaxValue)
+        {
+            at = negative ? start - 1 : start;
+            NumberText(why);
+            throw Bad(why);
+        }
+        at = end;
+        return (int)value;
+    }
 
     private TValue Number<TValue>(Parse<TValue> parse, string why) =>
         parse(NumberText(why), out var value) ? value : throw Bad(why);
@@ -501,6 +546,15 @@ internal ref struct FormReader
     /// <summary>Reads a quote at this depth if one comes next.</summary>
     private bool Quote()
     {
+        if (depth == 0)
+        {
+            if (at < text.Length && text[at] == '"')
+            {
+                at++;
+                return true;
+            }
+            return false;
+        }
         var run = (1 << depth) - 1;
         if (at + run >= text.Length || text[at + run] != '"' || text.Slice(at, run).ContainsAnyExcept((byte)'\\'))
         {

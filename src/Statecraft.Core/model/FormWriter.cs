@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -61,7 +62,7 @@ internal sealed class FormWriter
     public void Number(ReadOnlySpan<byte> name, ulong value)
     {
         Name(name);
-        length += value.TryFormat(Room(20), out var written, default, CultureInfo.InvariantCulture) ? written : throw new InvalidOperationException("a number did not fit");
+        length += Utf8Formatter.TryFormat(value, Room(20), out var written) ? written : throw new InvalidOperationException("a number did not fit");
         afterValue = true;
     }
 
@@ -161,11 +162,23 @@ internal sealed class FormWriter
 
     private void Name(ReadOnlySpan<byte> name)
     {
-        Separate();
-        Quote();
-        Raw(name);
-        Quote();
-        Byte((byte)':');
+        var run = (1 << depth) - 1;
+        var room = Room(name.Length + 2 * run + 4);
+        var at = 0;
+        if (afterValue)
+        {
+            room[at++] = (byte)',';
+        }
+        room.Slice(at, run).Fill((byte)'\\');
+        at += run;
+        room[at++] = (byte)'"';
+        name.CopyTo(room[at..]);
+        at += name.Length;
+        room.Slice(at, run).Fill((byte)'\\');
+        at += run;
+        room[at++] = (byte)'"';
+        room[at++] = (byte)':';
+        length += at;
         afterValue = false;
     }
 
@@ -179,7 +192,7 @@ internal sealed class FormWriter
 
     private void Number(int value)
     {
-        length += value.TryFormat(Room(11), out var written, default, CultureInfo.InvariantCulture) ? written : throw new InvalidOperationException("a number did not fit");
+        length += Utf8Formatter.TryFormat(value, Room(11), out var written) ? written : throw new InvalidOperationException("a number did not fit");
         afterValue = true;
     }
 
