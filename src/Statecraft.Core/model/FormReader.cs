@@ -68,7 +68,7 @@ internal ref struct FormReader
     }
 
     /// <summary>Reads a text's UTF-8 bytes with <paramref name="read"/>.</summary>
-    public static TResult FromText<TState, TResult>(string json, TState state, Utf8Read<TState, TResult> read)
+    private static TResult FromText<TState, TResult>(string json, TState state, Utf8Read<TState, TResult> read)
     {
         var max = Encoding.UTF8.GetMaxByteCount(json.Length);
         var rented = max > StackBytes ? ArrayPool<byte>.Shared.Rent(max) : null;

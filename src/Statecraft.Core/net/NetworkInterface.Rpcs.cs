@@ -205,7 +205,8 @@ public sealed partial class NetworkInterface
 
     /// <summary>
     /// Reads a snapshot into the copy, which keeps its identity; none before the first snapshot. After a host
-    /// change the copy is the rules engine's own state, which a snapshot of itself leaves as it is.
+    /// change the copy is the rules engine's own state, which a snapshot of itself leaves as it is. A payload
+    /// that does not decipher is malformed even where it is not read.
     /// </summary>
     private GameState? ReadState(ReadOnlyMemory<byte> armour)
     {
