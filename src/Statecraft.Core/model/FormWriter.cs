@@ -35,8 +35,7 @@ internal sealed class FormWriter
     /// <summary>Writes <paramref name="form"/> and hands its UTF-8 bytes to <paramref name="use"/>; they are valid only during the call.</summary>
     public static TResult Write<TState, TResult>(IForm form, TState state, Utf8Use<TState, TResult> use)
     {
-        // A form's members may write another form of their own (a text member built by a form), so each
-        // such call takes a writer of its own.
+        // The writer is taken while busy: a use that writes another form gets a writer of its own.
         var w = spare ?? new FormWriter();
         spare = null;
         try
