@@ -113,7 +113,7 @@ public sealed class MatchReplay
         }
         var bytes = body.ToArray();
         using var packed = new MemoryStream();
-        using (var brotli = new BrotliStream(packed, CompressionLevel.SmallestSize, leaveOpen: true))
+        using (var brotli = new BrotliStream(packed, CompressionLevel.Optimal, leaveOpen: true))
         {
             brotli.Write(bytes);
             brotli.Write(SHA256.HashData(bytes), 0, HASH_BYTES);
