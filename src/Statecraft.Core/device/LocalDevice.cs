@@ -166,7 +166,7 @@ public sealed class LocalDevice : IDisposable
     {
         if (nms.isHost() && hostScope == HostScope.Loopback)
         {
-            keeper.arm();
+            keeper.arm(isNew: resuming == null);
         }
         if (resuming is { } point && nms.isHost())
         {

@@ -22,8 +22,15 @@ public sealed class MatchKeeper
         device.gc.OperationCompleted += Completed;
     }
 
-    /// <summary>From now on the match being hosted is kept.</summary>
-    public void arm() => armed = file != null;
+    /// <summary>From now on the match being hosted is kept; a new match replaces the one kept before at once.</summary>
+    public void arm(bool isNew)
+    {
+        armed = file != null;
+        if (armed && isNew)
+        {
+            file!.delete();
+        }
+    }
 
     /// <summary>The match is no longer kept; the file stays for the next start.</summary>
     public void disarm() => armed = false;

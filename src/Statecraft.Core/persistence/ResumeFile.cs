@@ -42,6 +42,10 @@ public sealed class ResumeFile(string path)
     /// <summary>Removes the file; a failure is logged (the point is then offered again at the next start).</summary>
     public void delete()
     {
+        if (!exists)
+        {
+            return;
+        }
         try
         {
             File.Delete(FilePath);

@@ -45,7 +45,7 @@ public sealed partial class ResumePoint : IJsonSerial<ResumePoint>
     {
         var s = JsonUtil.fromJson(json, Context.Serialization);
         var readConfig = JsonUtil.toData<ConfigEnums>(s.config_ ?? throw Bad("it holds no configuration"));
-        var readSeats = (s.seats_ ?? []).Select(t => JsonUtil.toData<UserSet>(t ?? throw Bad("a seat is missing"))).ToList();
+        var readSeats = (s.seats_ ?? []).Select(t => new UserSet().fromSerial(t ?? throw Bad("a seat is null"))).ToList();
         var chars = readSeats.Select(u => u.charType).ToList();
         if (readSeats.Count != PlaySettings.MAX_USER_NUM || chars.Distinct().Count() != chars.Count || chars.Any(c => c is < 0 or >= CHAR_TYPE.MAX))
         {

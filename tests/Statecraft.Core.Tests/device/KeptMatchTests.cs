@@ -47,20 +47,24 @@ public sealed class KeptMatchTests : IDisposable
         Assert.False(File("whole").exists);
     }
 
-    /// <summary>Leaving the match by the abort question removes its file; a match merely dropped keeps it.</summary>
+    /// <summary>A match merely dropped keeps its file; a new match replaces it, and leaving by the abort question removes it.</summary>
     [Fact]
-    public void Only_a_match_the_player_leaves_loses_its_file()
+    public void A_dropped_match_stays_kept_until_a_new_one_starts_or_the_player_leaves()
     {
         var file = File();
+        int keptTurn;
         using (var m = new SingleDeviceMatch(seed: 3, kept: file))
         {
             PlayUntil(m, new Chooser(), () => m.Host.turnCounter >= 6);
-            Assert.True(file.exists);
             m.Player.Device.stopNetwork();
-            Assert.True(file.exists);
+            keptTurn = file.read()!.turn;
         }
-        using (var m = new SingleDeviceMatch(seed: 3, kept: file))
+        Assert.True(keptTurn >= 5);
+        // The new match's player is not the first to play: its first turn comes later.
+        using (var m = new SingleDeviceMatch(seed: 1, kept: file))
         {
+            Assert.NotEqual(0, m.Player.Device.gc.selfTurnIndex);
+            Assert.False(file.exists);
             PlayUntil(m, new Chooser(), () => m.Host.turnCounter >= 2);
             m.Player.Device.ui.openAbort();
             m.Screen.Abort.Answer = 0;
