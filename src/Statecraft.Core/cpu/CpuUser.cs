@@ -48,9 +48,6 @@ public sealed partial class CpuUser : IUserHandler, IHandlerMemory
     /// <summary>The handler the rules are handed for a CPU seat.</summary>
     public static IUserHandler Seat(CPU_SPEED cpuSpeed, CPU_LEVEL level) => new CpuUser(cpuSpeed, level);
 
-    /// <summary>The weaknesses of a Gentle player; none at Normal.</summary>
-    public CpuSlack? Slack => slack;
-
     /// <summary>Frames between two actions.</summary>
     public int Speed => speed;
 

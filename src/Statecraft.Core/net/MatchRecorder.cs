@@ -72,12 +72,14 @@ public sealed class MatchRecorder
             return;
         }
         lastFile = folder.fileFor(DateTime.UtcNow);
+        var kept = gc.keep();
         replay = new MatchReplay
         {
             tablesHash = tablesHash,
             config = cd.getEnums(),
             seats = [.. ps.getUsers().Select(u => new MatchReplay.Seat(u.charType, u.userType, u.clientId, cd.getCpuLevel(ps.getSeatIndex(u.charType))))],
-            seeds = MatchSeeds.capture(gc),
+            randoms = kept.randoms,
+            handlers = kept.handlers,
         };
     }
 

@@ -28,16 +28,20 @@ public sealed class MatchReplayer
             cd.setCpuLevel(i, replay.seats[i].level);
         }
         gc = new GameController(cd, ps, new GameData(cards, cd), chars, CpuUser.Seat);
-        gc.Dealing += () => MatchSeeds.restore(gc, replay.seeds);
+        gc.Dealing += () => gc.restore(replay.randoms, replay.handlers);
         var nc = new NetworkController();
         receivers = new NetworkInterface(new NetworkManagerStack(nc, gc, null), nc, gc, null);
     }
 
     public GameController gc { get; }
 
-    /// <exception cref="ReplayFormatException">The record was made with other card tables, or its seats are not four different nations.</exception>
+    /// <exception cref="ReplayFormatException">The record was made with other card tables, its seats are not four different nations, or its generators and handlers are not theirs.</exception>
     public static void check(MatchReplay replay, CardList cards)
     {
+        if (replay.randoms.Length != ResumePoint.RANDOMS || replay.handlers.Length != replay.seats.Count)
+        {
+            throw new ReplayFormatException("the record's generators or handlers do not fit its seats");
+        }
         if (replay.tablesHash != cards.TablesHash)
         {
             throw new ReplayFormatException($"the record was made with other card tables ({replay.tablesHash:x16}; these are {cards.TablesHash:x16})");

@@ -34,8 +34,11 @@ public sealed class MatchReplay
     public ConfigEnums config = new();
     public List<Seat> seats = [];
 
-    /// <summary>Where each generator of the match stood as it was dealt, by slot (<see cref="Seed.slot"/>).</summary>
-    public List<Seed> seeds = [];
+    /// <summary>Where the host's generators stood as the match was dealt, in the order of <see cref="HostMemory.randoms"/>.</summary>
+    public RandomSource.RandomState[] randoms = [];
+
+    /// <summary>What each seat's handler remembered then, in turn order (<see cref="HostMemory.handlers"/>).</summary>
+    public long[][] handlers = [];
 
     public List<Entry> entries = [];
 
@@ -52,8 +55,6 @@ public sealed class MatchReplay
 
     /// <summary>A seat in turn order: the character, who plays it, its connection, and its CPU level.</summary>
     public readonly record struct Seat(CHAR_TYPE charType, USER_TYPE userType, ulong clientId, CPU_LEVEL level);
-
-    public readonly record struct Seed(int slot, RandomSource.RandomState state);
 
     /// <summary>A command (its call and arguments as received) or, with <see cref="left"/>, a connection that left.</summary>
     public sealed record Entry(int tick, ulong sender, bool left, ushort callId, byte[] args);
@@ -78,12 +79,20 @@ public sealed class MatchReplay
                 w.Write(s.clientId);
                 w.Write((byte)s.level);
             }
-            w.Write((byte)seeds.Count);
-            foreach (var s in seeds)
+            w.Write((byte)randoms.Length);
+            foreach (var r in randoms)
             {
-                w.Write((byte)s.slot);
-                w.Write(s.state.Seed);
-                w.Write7BitEncodedInt64(s.state.Samples);
+                w.Write(r.Seed);
+                w.Write7BitEncodedInt64(r.Samples);
+            }
+            w.Write((byte)handlers.Length);
+            foreach (var h in handlers)
+            {
+                w.Write((byte)h.Length);
+                foreach (var n in h)
+                {
+                    w.Write(n);
+                }
             }
             w.Write7BitEncodedInt(entries.Count);
             var tick = 0;
@@ -195,19 +204,27 @@ public sealed class MatchReplay
                 Check((CHAR_TYPE)r.ReadSByte(), CHAR_TYPE.GREEN, CHAR_TYPE.MAX - 1),
                 Check((USER_TYPE)r.ReadSByte(), USER_TYPE.PLAYER, USER_TYPE.CPU),
                 r.ReadUInt64(),
-                Check((CPU_LEVEL)r.ReadByte(), CPU_LEVEL.NORMAL, CPU_LEVEL.MAX - 1)));
+                Check((CPU_LEVEL)r.ReadByte(), CPU_LEVEL.GENTLE, CPU_LEVEL.MAX - 1)));
         }
-        var seedCount = r.ReadByte();
-        for (var i = 0; i < seedCount; i++)
+        replay.randoms = new RandomSource.RandomState[r.ReadByte()];
+        for (var i = 0; i < replay.randoms.Length; i++)
         {
-            var slot = r.ReadByte();
             var seed = r.ReadInt32();
             var samples = r.Read7BitEncodedInt64();
             if (samples is < 0 or > MAX_SAMPLES)
             {
                 throw new ReplayFormatException($"a generator drew {samples} samples");
             }
-            replay.seeds.Add(new Seed(slot, new RandomSource.RandomState(seed, samples)));
+            replay.randoms[i] = new RandomSource.RandomState(seed, samples);
+        }
+        replay.handlers = new long[Count(r.ReadByte(), PlaySettings.MAX_USER_NUM, "handlers")][];
+        for (var i = 0; i < replay.handlers.Length; i++)
+        {
+            replay.handlers[i] = new long[r.ReadByte()];
+            for (var j = 0; j < replay.handlers[i].Length; j++)
+            {
+                replay.handlers[i][j] = r.ReadInt64();
+            }
         }
         var entryCount = Count(r.Read7BitEncodedInt(), MAX_ENTRIES, "entries");
         var tick = 0;

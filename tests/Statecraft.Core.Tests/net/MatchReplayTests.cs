@@ -49,13 +49,18 @@ public sealed class MatchReplayTests : IDisposable
 
     /// <summary>
     /// A network match of bots: the clients' commands reach the host over sockets, whenever they arrive. The record
-    /// written as a turn began (all a crashed program would leave) plays again to that point.
+    /// written as a turn began (all a crashed program would leave) plays again to that point. The CPU seat is
+    /// Gentle, whose weaknesses draw from a generator of its own.
     /// </summary>
     [Fact]
     public void A_hosted_network_match_played_again_ends_as_it_ended()
     {
         using var _ = RandomSource.Seed(3);
         using var rig = new Rig(2);
+        for (var seat = 0; seat < PlaySettings.MAX_USER_NUM; seat++)
+        {
+            rig.Host.cd.setCpuLevel(seat, CPU_LEVEL.GENTLE);
+        }
         var recorder = rig.Host.recordTo(folder);
         rig.Start();
         rig.Run(() => rig.Host.gc.gs.turnCounter >= 30);
@@ -69,6 +74,7 @@ public sealed class MatchReplayTests : IDisposable
         Assert.True(bytes.Length < 16 * 1024, $"the record of a short match takes {bytes.Length} bytes");
         var replay = MatchReplay.read(bytes);
         Assert.Contains(replay.entries, e => e.sender != 0);
+        Assert.Contains(replay.seats, s => s.level == CPU_LEVEL.GENTLE && s.userType == USER_TYPE.CPU);
         AssertPlaysAgain(replay);
     }
 
@@ -77,7 +83,8 @@ public sealed class MatchReplayTests : IDisposable
         tablesHash = CardList.getInstance().TablesHash,
         config = ConfigData.getDefaultSingle(),
         seats = [.. Enumerable.Range(0, 4).Select(i => new MatchReplay.Seat((CHAR_TYPE)i, i == 0 ? USER_TYPE.PLAYER : USER_TYPE.CPU, i == 0 ? 0 : UserSet.NoConnection, CPU_LEVEL.NORMAL))],
-        seeds = [new MatchReplay.Seed(0, new RandomSource.RandomState(5, 12))],
+        randoms = [.. Enumerable.Range(0, ResumePoint.RANDOMS).Select(i => new RandomSource.RandomState(5 + i, 12 * i))],
+        handlers = [[90], [], [30, 7, 1L << 40], [30]],
         entries = [new MatchReplay.Entry(3, 0, false, MatchCalls.CmdFinishTurn, [1, 0, 0, 0]), new MatchReplay.Entry(9, 2, true, 0, [])],
         endTick = 10,
         totals = [new MatchReplay.Total(1, 2, -30)],
@@ -91,7 +98,8 @@ public sealed class MatchReplayTests : IDisposable
         var written = Small();
         Assert.Equal((written.tablesHash, written.config, written.endTick, written.stateHash), (read.tablesHash, read.config, read.endTick, read.stateHash));
         Assert.Equal(written.seats, read.seats);
-        Assert.Equal(written.seeds, read.seeds);
+        Assert.Equal(written.randoms, read.randoms);
+        Assert.Equal(written.handlers, read.handlers);
         Assert.Equal(written.totals, read.totals);
         Assert.Equal(written.entries.Select(e => (e.tick, e.sender, e.left, e.callId, string.Join(",", e.args))), read.entries.Select(e => (e.tick, e.sender, e.left, e.callId, string.Join(",", e.args))));
     }
