@@ -67,6 +67,9 @@ public sealed partial class CpuUser
         }
     }
 
+    /// <summary>How a Strong player weighs its open moves now with the deals of <paramref name="seed"/>.</summary>
+    internal double[] forecasts(int seed) => lookahead!.forecasts((GameController)pc, data, candidateMoves(), seed);
+
     /// <summary>Makes this player act at the next frame, as on a board it took over mid-turn.</summary>
     internal void resume()
     {

@@ -52,11 +52,30 @@ public sealed class Lookahead(LookaheadBudget budget)
         return null;
     }
 
+    /// <summary>The summed forecasts of <paramref name="moves"/> for <paramref name="me"/> from what it sees of the match now, with the deals of <paramref name="seed"/>.</summary>
+    internal double[] forecasts(GameController match, UserData me, List<CpuMove> moves, int seed) =>
+        Forecasts(match, SeenPosition.Of(match.gs, me), match.gs.users.IndexOf(me), moves, seed);
+
+    /// <summary>The move of <paramref name="moves"/> with the best mean forecast; the first of equals.</summary>
+    private CpuMove weigh(BPlayController match, SeenPosition seen, int seat, List<CpuMove> moves, int seed)
+    {
+        var totals = Forecasts(match, seen, seat, moves, seed);
+        var best = 0;
+        for (var m = 1; m < moves.Count; m++)
+        {
+            if (totals[m] > totals[best])
+            {
+                best = m;
+            }
+        }
+        return moves[best];
+    }
+
     /// <summary>
-    /// The move of <paramref name="moves"/> with the best mean forecast for the player of seat
-    /// <paramref name="seat"/>, from deals of <paramref name="seen"/> drawn from <paramref name="seed"/>.
+    /// The forecasts for the player of seat <paramref name="seat"/> after each of <paramref name="moves"/>, summed
+    /// over deals of <paramref name="seen"/> drawn from <paramref name="seed"/>.
     /// </summary>
-    internal CpuMove weigh(BPlayController match, SeenPosition seen, int seat, List<CpuMove> moves, int seed)
+    private double[] Forecasts(BPlayController match, SeenPosition seen, int seat, List<CpuMove> moves, int seed)
     {
         var totals = new double[moves.Count];
         var deals = Math.Max(1, budget.Rollouts / moves.Count);
@@ -71,15 +90,7 @@ public sealed class Lookahead(LookaheadBudget budget)
                 totals[m] += Rollout(match, whole.Build(match), seat, moves[m]);
             }
         }
-        var best = 0;
-        for (var m = 1; m < moves.Count; m++)
-        {
-            if (totals[m] > totals[best])
-            {
-                best = m;
-            }
-        }
-        return moves[best];
+        return totals;
     }
 
     /// <summary>A player's final assets as they stand: its total assets and the income of its remaining turns.</summary>
