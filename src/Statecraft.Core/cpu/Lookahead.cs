@@ -57,7 +57,7 @@ public sealed class Lookahead(LookaheadBudget budget)
         Forecasts(match, SeenPosition.Of(match.gs, me), match.gs.users.IndexOf(me), moves, seed);
 
     /// <summary>The move of <paramref name="moves"/> with the best mean forecast; the first of equals.</summary>
-    private CpuMove weigh(BPlayController match, SeenPosition seen, int seat, List<CpuMove> moves, int seed)
+    internal CpuMove weigh(BPlayController match, SeenPosition seen, int seat, List<CpuMove> moves, int seed)
     {
         var totals = Forecasts(match, seen, seat, moves, seed);
         var best = 0;
