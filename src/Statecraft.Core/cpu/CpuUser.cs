@@ -3,7 +3,9 @@ namespace Statecraft.Core.Cpu;
 /// <summary>
 /// The handler of a computer seat. Once per action tick it takes the first move of a fixed priority list:
 /// the phases of its turn, then upgrading, building, a money-making policy, buying, another policy, and finally
-/// giving away idle people to end the turn. It acts only through <see cref="IPlayController"/>.
+/// giving away idle people to end the turn. A Gentle player spoils some of those choices (<see cref="CpuSlack"/>);
+/// a Strong one upgrades first and then weighs every open move of its free phase (<see cref="Lookahead"/>). It acts
+/// only through <see cref="IPlayController"/>.
 /// </summary>
 public sealed partial class CpuUser : IUserHandler
 {
