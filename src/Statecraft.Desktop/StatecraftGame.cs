@@ -326,6 +326,7 @@ public sealed class StatecraftGame : Game
         {
             cd.setCardType(cards);
         }
+        device.staged.AddRange(options.Hand);
         var started = device.startSingle(CHAR_TYPE.GREEN);
         if (!started.Ok)
         {

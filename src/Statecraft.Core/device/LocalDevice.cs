@@ -123,7 +123,18 @@ public sealed class LocalDevice : IDisposable
     }
 
     /// <summary>Begins the match on this device once the lobby started it: the host deals, a client waits for the state.</summary>
-    public void startMatch() => nms.initMatch(nms.isHost());
+    public void startMatch()
+    {
+        nms.initMatch(nms.isHost());
+        if (nms.isHost() && staged.Count > 0 && gc.getGameState().getUser((int)ps.getCurrCharType()) is { } me)
+        {
+            me.hand.policies.AddRange(staged);
+            gc.syncDisplay(true);
+        }
+    }
+
+    /// <summary>Policy cards this device's player holds besides its dealt hand when it hosts the next match (a staged match).</summary>
+    public List<CT_POLICY> staged { get; } = [];
 
     /// <summary>
     /// Announces the open lobby to <paramref name="target"/> until it closes: its port, this device's name and

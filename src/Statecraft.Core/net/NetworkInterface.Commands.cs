@@ -14,6 +14,9 @@ public sealed partial class NetworkInterface
     /// <summary>The commands that ask for no change of the match, so that doing nothing refuses nothing.</summary>
     private static readonly HashSet<ushort> Unchanging = [MatchCalls.CmdSyncTurn, MatchCalls.CmdSyncTurnAnimationFinish];
 
+    /// <summary>The connections whose first request the rules did not carry out has been logged.</summary>
+    private readonly HashSet<ulong> loggedRefusals = [];
+
     /// <summary>Per player id: the turn of its last sync request and how many it made in that turn.</summary>
     private readonly Dictionary<int, (int Turn, int Count)> syncRequests = [];
 
@@ -283,9 +286,12 @@ public sealed partial class NetworkInterface
         }
         var completed = g.completedOperations;
         run(g, user, args);
-        if (g.completedOperations == completed)
+        if (g.completedOperations == completed && !Unchanging.Contains(id))
         {
-            Drop(sender, name, "not carried out by the rules");
+            if (loggedRefusals.Add(sender))
+            {
+                Log.Line("net", $"# {name} of connection {sender} not carried out by the rules");
+            }
             Refuse(id, user);
         }
     });

@@ -191,6 +191,7 @@ public sealed class UserInfoList : IUserInfoListView
             painter.Rounded(glow, 27, NationLook.Gold);
         }
         painter.RoundedOutlined(card, 22, NationLook.Cream, Color.Lerp(colour, NationLook.Ink, 0.25f), 3);
+        painter.Mark("player", user.name, CardBounds(index), true);
         painter.Rounded(new Rectangle(card.X + 3, card.Y + 3, 12, card.Height - 6), 6, colour);
 
         var icon = context.pictures.get(NationLook.Icon(user.set.charType));
