@@ -78,7 +78,7 @@ public sealed class GameScene : ParentScene
             .setTurnMessage(turnMsg)
             .setExitButton(exit)
             .build();
-        foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button))
+        foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button).Concat<IFocusable>(userInfos.cards))
         {
             focus.add(b);
         }
