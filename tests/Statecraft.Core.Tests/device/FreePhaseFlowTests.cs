@@ -10,11 +10,9 @@ public class FreePhaseFlowTests
     [Fact]
     public void A_human_buys_builds_staffs_merges_and_joins_a_war_through_the_dialogs()
     {
-        using var m = new SingleDeviceMatch(seed: 3, freeDialogs: true);
+        using var m = RichInAFreePhase();
         var dc = m.Player.Device.ui.dc;
         var free = m.Screen.Free;
-        ToFreePhaseAfterEveryoneHadATurn(m);
-        Give(m, u => (u.cash, u.nonWorkers) = (9000, 30));
 
         dc.displayDialog(DIALOG_TYPE.BUY, new DcDataStack(m.Me) { isSelfTurn = true });
         Assert.True(free.Buy.Clickable[CARD_TYPE.S_FAC]);
@@ -69,11 +67,9 @@ public class FreePhaseFlowTests
     [Fact]
     public void A_refused_request_and_a_blocked_spy_end_in_a_message_instead_of_a_waiting_dialog()
     {
-        using var m = new SingleDeviceMatch(seed: 3, freeDialogs: true);
+        using var m = RichInAFreePhase();
         var dc = m.Player.Device.ui.dc;
         var free = m.Screen.Free;
-        ToFreePhaseAfterEveryoneHadATurn(m);
-        Give(m, u => (u.cash, u.nonWorkers) = (9000, 30));
 
         dc.displayDialog(DIALOG_TYPE.BUY, new DcDataStack(m.Me) { isSelfTurn = true });
         var hand = m.Host.getUser(m.Me.id)!.hand.sFacs.Count;
@@ -102,6 +98,15 @@ public class FreePhaseFlowTests
         Assert.Equal(ScreenDevice.Texts.getMessageStr(MESSAGE_TYPE.SPY_MISS, "", "", ""), m.Screen.Message.Text);
         Assert.DoesNotContain(CT_POLICY.SPY, m.Host.getUser(target.id)!.hand.policies);
         Assert.DoesNotContain(CT_POLICY.SPY, m.Host.getUser(m.Me.id)!.hand.policies);
+    }
+
+    /// <summary>A seeded match in an own free phase after everybody had a turn, the player with cash and people to spare.</summary>
+    private static SingleDeviceMatch RichInAFreePhase()
+    {
+        var m = new SingleDeviceMatch(seed: 3, freeDialogs: true);
+        ToFreePhaseAfterEveryoneHadATurn(m);
+        Give(m, u => (u.cash, u.nonWorkers) = (9000, 30));
+        return m;
     }
 
     /// <summary>Plays the turns (others' cards closed, own turns finished) until the free phase of an own turn in which war is allowed.</summary>
