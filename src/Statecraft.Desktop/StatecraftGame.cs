@@ -326,6 +326,8 @@ public sealed class StatecraftGame : Game
         {
             cd.setCardType(cards);
         }
+        device.staged.AddRange(options.Hand);
+        device.stagedForOthers.AddRange(options.TheirHand);
         var started = device.startSingle(CHAR_TYPE.GREEN);
         if (!started.Ok)
         {

@@ -80,7 +80,7 @@ public sealed class GameScene : ParentScene
             .setExitButton(exit)
             .build();
         overview = new BoardOverview(context, withButton: true);
-        foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button).Append(overview.toggle!))
+        foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button).Append(overview.toggle!).Concat<IFocusable>(userInfos.cards))
         {
             focus.add(b);
         }
