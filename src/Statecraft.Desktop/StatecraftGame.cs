@@ -44,6 +44,7 @@ public sealed class StatecraftGame : Game
 
     private int frames;
     private RenderTarget2D? screen;
+    private TextureAtlas? atlas;
     private Painter? painter;
     private Fonts? fonts;
     private PictureStore? pictures;
@@ -101,13 +102,14 @@ public sealed class StatecraftGame : Game
     protected override void LoadContent()
     {
         screen = new RenderTarget2D(GraphicsDevice, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight);
-        painter = new Painter(GraphicsDevice) { Layout = options.LayoutDumpPath is { } dump ? new LayoutRecorder(dump) : null };
-        fonts = new Fonts(fontFiles);
-        pictures = new PictureStore(GraphicsDevice, PictureStore.DefaultDirectory);
+        atlas = new TextureAtlas(GraphicsDevice);
+        painter = new Painter(GraphicsDevice, atlas) { Layout = options.LayoutDumpPath is { } dump ? new LayoutRecorder(dump) : null };
+        fonts = new Fonts(fontFiles, atlas.Glyphs);
+        pictures = new PictureStore(GraphicsDevice, atlas, PictureStore.DefaultDirectory);
         SdlWindow.SetMinimum(Window);
-        if (pictures.get("app_icon") is { } icon)
+        if (pictures.pixels("app_icon") is { } icon)
         {
-            SdlWindow.SetPicture(Window, icon);
+            SdlWindow.SetPicture(Window, icon.Pixels, icon.Width, icon.Height);
         }
         var output = new AudioOutput(SoundLibrary.GenerateAsync());
         var soundOn = SettingsData.getInstance().getBgm() == (int)SETTING_BGM.ENABLE;
@@ -236,9 +238,9 @@ public sealed class StatecraftGame : Game
             Console.WriteLine(stats.Summary());
         }
         device?.Dispose();
-        pictures?.Dispose();
         fonts?.Dispose();
         painter?.Dispose();
+        atlas?.Dispose();
         screen?.Dispose();
         base.UnloadContent();
     }

@@ -56,7 +56,7 @@ public sealed class GameScene : ParentScene
         master = new GameMaster(device);
         var texts = device.texts;
         background = new MatchBackground(context);
-        grey = new GreyPictures(context.painter.Batch.GraphicsDevice, context.pictures);
+        grey = new GreyPictures(context.pictures);
         builtsGroup = new BuiltsGroup(context, grey);
         userInfos = new UserInfoList(context);
         turnInfo = new TurnInfo(context);
@@ -95,8 +95,6 @@ public sealed class GameScene : ParentScene
         finished.assets.clear();
     }
 
-    /// <summary>The greyed copies of the pictures belong to this scene.</summary>
-    public override void end() => grey.Dispose();
 
     /// <summary>Closing the window in a single-device match asks first; false when it may close now.</summary>
     public bool asksBeforeLeaving()

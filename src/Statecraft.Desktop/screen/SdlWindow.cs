@@ -38,8 +38,8 @@ public static class SdlWindow
         }
     }
 
-    /// <summary>Makes <paramref name="picture"/> the window's icon (straight RGBA as a 32-bit surface, copied by the library).</summary>
-    public static void SetPicture(GameWindow window, Texture2D picture)
+    /// <summary>Makes a picture (premultiplied <paramref name="pixels"/>, changed here) the window's icon (straight RGBA as a 32-bit surface, copied by the library).</summary>
+    public static void SetPicture(GameWindow window, Color[] pixels, int width, int height)
     {
         if (Function<CreateSurfaceFrom>("SDL_CreateRGBSurfaceFrom") is not { } create
             || Function<SetIcon>("SDL_SetWindowIcon") is not { } setIcon
@@ -47,8 +47,6 @@ public static class SdlWindow
         {
             return;
         }
-        var pixels = new Color[picture.Width * picture.Height];
-        picture.GetData(pixels);
         for (var i = 0; i < pixels.Length; i++)
         {
             // The picture store premultiplies alpha; the icon wants it straight.
@@ -58,7 +56,7 @@ public static class SdlWindow
         var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            var surface = create(handle.AddrOfPinnedObject(), picture.Width, picture.Height, 32, picture.Width * 4, 0x000000FF, 0x0000FF00, 0x00FF0000, 0xFF000000);
+            var surface = create(handle.AddrOfPinnedObject(), width, height, 32, width * 4, 0x000000FF, 0x0000FF00, 0x00FF0000, 0xFF000000);
             if (surface != IntPtr.Zero)
             {
                 setIcon(window.Handle, surface);
