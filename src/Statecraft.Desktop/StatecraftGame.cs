@@ -101,7 +101,8 @@ public sealed class StatecraftGame : Game
 
     protected override void LoadContent()
     {
-        screen = new RenderTarget2D(GraphicsDevice, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight);
+        // Kept between target switches: a cached layer is drawn into its own target in the middle of a frame.
+        screen = new RenderTarget2D(GraphicsDevice, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         atlas = new TextureAtlas(GraphicsDevice);
         painter = new Painter(GraphicsDevice, atlas) { Layout = options.LayoutDumpPath is { } dump ? new LayoutRecorder(dump) : null };
         fonts = new Fonts(fontFiles, atlas.Glyphs);
@@ -230,6 +231,33 @@ public sealed class StatecraftGame : Game
         base.EndDraw();
         stats?.EndPresent();
     }
+
+    /// <summary>The device the scenes share.</summary>
+    internal LocalDevice? Device => device;
+
+    /// <summary>The scene on screen.</summary>
+    internal string? SceneName => scenes.currentName;
+
+    /// <summary>
+    /// Updates and draws one frame as the window's loop does, but leaves it unshown, and waits until it is drawn
+    /// (for the frame benchmark); answers the frame's draw calls, its scene's and the copy to the window.
+    /// </summary>
+    internal long UpdateAndDraw()
+    {
+        var time = new GameTime();
+        Update(time);
+        var before = GraphicsDevice.Metrics.DrawCount;
+        Draw(time);
+        var calls = GraphicsDevice.Metrics.DrawCount - before;
+        SdlWindow.Finish();
+        return calls;
+    }
+
+    /// <summary>
+    /// Ends a game driven frame by frame (not by its own loop) as the loop does on leaving; the window and the
+    /// graphics device stay until the process ends (disposing them outside the loop does not return).
+    /// </summary>
+    internal void Close() => UnloadContent();
 
     protected override void UnloadContent()
     {

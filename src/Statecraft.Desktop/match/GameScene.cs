@@ -95,7 +95,6 @@ public sealed class GameScene : ParentScene
         finished.assets.clear();
     }
 
-
     /// <summary>Closing the window in a single-device match asks first; false when it may close now.</summary>
     public bool asksBeforeLeaving()
     {
@@ -159,21 +158,25 @@ public sealed class GameScene : ParentScene
         }
     }
 
+    /// <summary>The table, kept in a render target while a dialog is open (it seldom changes under one), then the dialogs.</summary>
     protected override void draw(Painter painter)
     {
-        background.draw(painter, layout);
-        builtsGroup.draw(painter, layout);
-        message.draw(painter);
-        userInfos.draw(painter);
-        turnInfo.draw(painter);
-        mainMenu.draw(painter);
-        subMenu.draw(painter);
-        exit.draw(painter);
-        balloon1.draw(painter);
-        balloon2.draw(painter);
-        userInfos.drawFlights(painter);
-        turnMsg.draw(painter);
-        hover.draw(painter);
+        using (modal.isOpen ? painter.Cached() : null)
+        {
+            background.draw(painter, layout);
+            builtsGroup.draw(painter, layout);
+            message.draw(painter);
+            userInfos.draw(painter);
+            turnInfo.draw(painter);
+            mainMenu.draw(painter);
+            subMenu.draw(painter);
+            exit.draw(painter);
+            balloon1.draw(painter);
+            balloon2.draw(painter);
+            userInfos.drawFlights(painter);
+            turnMsg.draw(painter);
+            hover.draw(painter);
+        }
         modal.draw(painter);
     }
 

@@ -100,7 +100,6 @@ public sealed class WatchScene : ParentScene
         finished.assets.clear();
     }
 
-
     protected override void update()
     {
         if (isFade() || leaving)

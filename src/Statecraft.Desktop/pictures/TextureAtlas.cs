@@ -64,6 +64,10 @@ public sealed class TextureAtlas : IDisposable
     {
         var page = new FontAtlas(PageSize, PageSize, 256, new Texture2D(device, PageSize, PageSize));
         pages.Add(page);
+        if (pages.Count > 1)
+        {
+            Log.Line("pictures", $"# atlas page {pages.Count} opened: frames drawing from both break their batch");
+        }
         return page;
     }
 

@@ -26,6 +26,8 @@ public sealed class Painter : IDisposable
     private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private Matrix transform = Matrix.Identity;
     private Rectangle? clip;
+    private readonly LayerCache layer = new();
+    private List<DrawCommand>? recording;
 
     public Painter(GraphicsDevice device, TextureAtlas atlas)
     {
@@ -84,18 +86,86 @@ public sealed class Painter : IDisposable
         return Restart(transform, inside);
     }
 
+    /// <summary>
+    /// Until the returned scope ends, what is drawn is the screen's lowest layer, kept in a render target and drawn
+    /// again only when its draw commands differ from the last frame's (a scene under an open dialog). The layer
+    /// must be the first drawn in the frame and cover the whole screen with opaque pixels. Batch restarts inside
+    /// it must be closed within it.
+    /// </summary>
+    public IDisposable Cached()
+    {
+        End();
+        recording = layer.Recording();
+        var (startTransform, startClip) = (transform, clip);
+        return new Scope(() =>
+        {
+            var commands = recording!;
+            recording = null;
+            var targets = device.GetRenderTargets();
+            var size = targets is [{ RenderTarget: Texture2D t }] ? new Point(t.Width, t.Height) : device.Viewport.Bounds.Size;
+            if (layer.Stale(device, size, out var into))
+            {
+                device.SetRenderTarget(into);
+                device.Clear(Color.Transparent);
+                (transform, clip) = (startTransform, startClip);
+                Begin();
+                foreach (var command in commands)
+                {
+                    Execute(command);
+                }
+                End();
+                device.SetRenderTargets(targets);
+            }
+            (transform, clip) = (startTransform, startClip);
+            Batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+            Batch.Draw(into, Vector2.Zero, Color.White);
+            Batch.End();
+            Begin();
+        });
+    }
+
     private Scope Restart(Matrix next, Rectangle? nextClip)
     {
         var (oldTransform, oldClip) = (transform, clip);
-        End();
-        (transform, clip) = (next, nextClip);
-        Begin();
-        return new Scope(() =>
+        Put(DrawCommand.State(next, nextClip));
+        return new Scope(() => Put(DrawCommand.State(oldTransform, oldClip)));
+    }
+
+    /// <summary>Draws <paramref name="command"/>, or keeps it while a cached layer is recorded.</summary>
+    private void Put(DrawCommand command)
+    {
+        if (command.kind == DrawCommand.Kind.State)
         {
-            End();
-            (transform, clip) = (oldTransform, oldClip);
-            Begin();
-        });
+            // The transform and clip are followed while recording too: the layout notes read them.
+            (transform, clip) = (command.transform, command.clip);
+        }
+        if (recording != null)
+        {
+            recording.Add(command);
+            return;
+        }
+        Execute(command);
+    }
+
+    private void Execute(in DrawCommand c)
+    {
+        switch (c.kind)
+        {
+            case DrawCommand.Kind.Stretched:
+                Batch.Draw(c.texture, c.area, c.source, c.color);
+                break;
+            case DrawCommand.Kind.Turned:
+                Batch.Draw(c.texture, c.position, c.source, c.color, c.rotation, c.origin, c.scale, SpriteEffects.None, 0);
+                break;
+            case DrawCommand.Kind.Text:
+                Batch.DrawString(c.font, c.text, c.position, c.color);
+                break;
+            case DrawCommand.Kind.State:
+                End();
+                (transform, clip) = (c.transform, c.clip);
+                Begin();
+                break;
+        }
     }
 
     private sealed class Scope(Action close) : IDisposable
@@ -199,7 +269,7 @@ public sealed class Painter : IDisposable
     public void Line(Vector2 from, Vector2 to, float thickness, Color color)
     {
         var along = to - from;
-        Batch.Draw(pixel.Texture, from, pixel.Source, Premultiply(color), MathF.Atan2(along.Y, along.X), new Vector2(0, 0.5f), new Vector2(along.Length(), thickness), SpriteEffects.None, 0);
+        Put(DrawCommand.Turned(pixel.Texture, from, pixel.Source, Premultiply(color), MathF.Atan2(along.Y, along.X), new Vector2(0, 0.5f), new Vector2(along.Length(), thickness)));
     }
 
     /// <summary>
@@ -224,7 +294,7 @@ public sealed class Painter : IDisposable
     /// <paramref name="origin"/> (in the part's pixels), which lands on <paramref name="at"/>, and scaled.
     /// </summary>
     public void Piece(Sprite picture, Rectangle part, Vector2 at, float rotation, Vector2 origin, Vector2 scale) =>
-        Batch.Draw(picture.Texture, at, picture.Part(part), Color.White, rotation, origin, scale, SpriteEffects.None, 0);
+        Put(DrawCommand.Turned(picture.Texture, at, picture.Part(part), Color.White, rotation, origin, scale));
 
     /// <summary>
     /// Draws a picture stretched by nine slices: the corners (<paramref name="insets"/> picture pixels)
@@ -246,7 +316,7 @@ public sealed class Painter : IDisposable
                 var target = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
                 if (source.Width > 0 && source.Height > 0 && target.Width > 0 && target.Height > 0)
                 {
-                    Batch.Draw(picture.Texture, target, picture.Part(source), c);
+                    Put(DrawCommand.Stretched(picture.Texture, target, picture.Part(source), c));
                 }
             }
         }
@@ -261,7 +331,7 @@ public sealed class Painter : IDisposable
         var c = Premultiply(color);
         if (!embolden)
         {
-            Batch.DrawString(font, text, position, c);
+            Put(DrawCommand.Run(font, text, position, c));
             return;
         }
         if (text.Contains('\n'))
@@ -284,12 +354,12 @@ public sealed class Painter : IDisposable
                 end++;
             }
             var run = text[start..end];
-            Batch.DrawString(font, run, at, c);
+            Put(DrawCommand.Run(font, run, at, c));
             if (cjk)
             {
-                Batch.DrawString(font, run, at + new Vector2(d / 2, 0), c);
-                Batch.DrawString(font, run, at + new Vector2(d, 0), c);
-                Batch.DrawString(font, run, at + new Vector2(d / 2, d / 3), c);
+                Put(DrawCommand.Run(font, run, at + new Vector2(d / 2, 0), c));
+                Put(DrawCommand.Run(font, run, at + new Vector2(d, 0), c));
+                Put(DrawCommand.Run(font, run, at + new Vector2(d / 2, d / 3), c));
             }
             at.X += font.MeasureString(run).X;
             start = end;
@@ -312,6 +382,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         Batch.Dispose();
+        layer.Dispose();
     }
 
     /// <summary><paramref name="color"/> with its opacity multiplied by <paramref name="opacity"/>.</summary>
@@ -320,16 +391,16 @@ public sealed class Painter : IDisposable
 
     private static Color Premultiply(Color c) => Color.FromNonPremultiplied(c.R, c.G, c.B, c.A);
 
-    private void Draw(Sprite sprite, Rectangle area, Color premultiplied) => Batch.Draw(sprite.Texture, area, sprite.Source, premultiplied);
+    private void Draw(Sprite sprite, Rectangle area, Color premultiplied) => Put(DrawCommand.Stretched(sprite.Texture, area, sprite.Source, premultiplied));
 
     /// <summary>The four quarters of a round <paramref name="shape"/> (2r across) in the corners of <paramref name="area"/>.</summary>
     private void Corners(Sprite shape, Rectangle area, int r, Color premultiplied)
     {
         var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
-        Batch.Draw(shape.Texture, new Rectangle(x, y, r, r), shape.Part(new Rectangle(0, 0, r, r)), premultiplied);
-        Batch.Draw(shape.Texture, new Rectangle(x + w - r, y, r, r), shape.Part(new Rectangle(r, 0, r, r)), premultiplied);
-        Batch.Draw(shape.Texture, new Rectangle(x, y + h - r, r, r), shape.Part(new Rectangle(0, r, r, r)), premultiplied);
-        Batch.Draw(shape.Texture, new Rectangle(x + w - r, y + h - r, r, r), shape.Part(new Rectangle(r, r, r, r)), premultiplied);
+        Put(DrawCommand.Stretched(shape.Texture, new Rectangle(x, y, r, r), shape.Part(new Rectangle(0, 0, r, r)), premultiplied));
+        Put(DrawCommand.Stretched(shape.Texture, new Rectangle(x + w - r, y, r, r), shape.Part(new Rectangle(r, 0, r, r)), premultiplied));
+        Put(DrawCommand.Stretched(shape.Texture, new Rectangle(x, y + h - r, r, r), shape.Part(new Rectangle(0, r, r, r)), premultiplied));
+        Put(DrawCommand.Stretched(shape.Texture, new Rectangle(x + w - r, y + h - r, r, r), shape.Part(new Rectangle(r, r, r, r)), premultiplied));
     }
 
     private Sprite RingShape(int r, int thickness)

@@ -5,8 +5,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Statecraft.Desktop.Screen;
 
 /// <summary>
-/// The two window settings the engine does not offer, set on its SDL window directly: the smallest size the
-/// player may shrink it to, and the icon. Where the library or a call is missing it logs once and does nothing.
+/// What the engine does not offer, asked of its SDL window directly: the smallest size the player may shrink it
+/// to, the icon, and waiting for the drawing to finish. Where the library or a call is missing it logs once and
+/// does nothing.
 /// </summary>
 public static class SdlWindow
 {
@@ -28,7 +29,21 @@ public static class SdlWindow
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void FreeSurface(IntPtr surface);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr GetProcAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void FinishDrawing();
+
     private static readonly Lazy<IntPtr> Library = new(Load);
+
+    private static readonly Lazy<FinishDrawing?> Finisher = new(() =>
+        Function<GetProcAddress>("SDL_GL_GetProcAddress") is { } find && find("glFinish") is var address && address != IntPtr.Zero
+            ? Marshal.GetDelegateForFunctionPointer<FinishDrawing>(address)
+            : null);
+
+    /// <summary>Waits until the graphics device has drawn all that it was asked to (the window's context must be current).</summary>
+    public static void Finish() => Finisher.Value?.Invoke();
 
     public static void SetMinimum(GameWindow window)
     {

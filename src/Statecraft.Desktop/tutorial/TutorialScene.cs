@@ -93,7 +93,6 @@ public sealed class TutorialScene : ParentScene
         controller.init(views);
     }
 
-
     /// <summary>A tutorial started without the title's choice plays the first character against three CPU players.</summary>
     private static void PrepareSeats(LocalDevice device)
     {
