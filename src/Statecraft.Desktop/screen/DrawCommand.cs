@@ -9,7 +9,7 @@ namespace Statecraft.Desktop.Screen;
 /// alike: a part of a texture into a rectangle, a part turned and scaled about an origin, a run of text, or a new
 /// transform and clip for what follows. Equal commands draw equal pixels.
 /// </summary>
-internal readonly record struct DrawCommand(
+public readonly record struct DrawCommand(
     DrawCommand.Kind kind,
     Texture2D? texture,
     SpriteFontBase? font,
@@ -24,7 +24,7 @@ internal readonly record struct DrawCommand(
     Matrix transform,
     Rectangle? clip)
 {
-    internal enum Kind
+    public enum Kind
     {
         Stretched,
         Turned,

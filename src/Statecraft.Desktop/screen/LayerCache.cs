@@ -22,25 +22,24 @@ internal sealed class LayerCache : IDisposable
         return recorded;
     }
 
-    /// <summary>
-    /// Whether the target must be drawn again (on the device's current target's size): the layer changed, or
-    /// nothing is held yet. The commands just recorded are then the held ones.
-    /// </summary>
-    public bool Stale(GraphicsDevice device, Point size, out RenderTarget2D into)
+    /// <summary>Whether the commands just recorded differ from those of the last frame; they are the held ones from now on.</summary>
+    public bool Changed()
     {
-        var fresh = target == null || target.Width != size.X || target.Height != size.Y;
+        var changed = !recorded.SequenceEqual(held);
+        (held, recorded) = (recorded, held);
+        return changed;
+    }
+
+    /// <summary>The target, of <paramref name="size"/>; <paramref name="fresh"/> when it was just made and holds nothing yet.</summary>
+    public RenderTarget2D Target(GraphicsDevice device, Point size, out bool fresh)
+    {
+        fresh = target == null || target.Width != size.X || target.Height != size.Y;
         if (fresh)
         {
             target?.Dispose();
             target = new RenderTarget2D(device, size.X, size.Y);
         }
-        into = target!;
-        if (!fresh && recorded.SequenceEqual(held))
-        {
-            return false;
-        }
-        (held, recorded) = (recorded, held);
-        return true;
+        return target!;
     }
 
     public void Dispose() => target?.Dispose();

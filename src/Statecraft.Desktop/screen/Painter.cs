@@ -103,7 +103,8 @@ public sealed class Painter : IDisposable
             recording = null;
             var targets = device.GetRenderTargets();
             var size = targets is [{ RenderTarget: Texture2D t }] ? new Point(t.Width, t.Height) : device.Viewport.Bounds.Size;
-            if (layer.Stale(device, size, out var into))
+            var into = layer.Target(device, size, out var fresh);
+            if (layer.Changed() || fresh)
             {
                 device.SetRenderTarget(into);
                 device.Clear(Color.Transparent);
