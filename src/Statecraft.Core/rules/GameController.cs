@@ -746,7 +746,7 @@ public sealed partial class GameController : BPlayController, IPlayController
     private void ReplaceByCpu(int index)
     {
         var user = gs.users[index];
-        var cpu = cpuSeat(cd.getCpuSpeed(), CPU_LEVEL.NORMAL);
+        var cpu = NewCpuSeat(user.set.charType);
         cpu.init(this, net, user);
         userHandler[index] = cpu;
         user.set.userType = USER_TYPE.CPU;
