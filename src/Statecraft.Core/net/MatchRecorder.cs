@@ -64,6 +64,23 @@ public sealed class MatchRecorder
         }
     }
 
+    /// <summary>Stops recording the match and removes its record: a match changed outside its commands would not play again.</summary>
+    public void forget()
+    {
+        if (replay != null && lastFile != null)
+        {
+            replay = null;
+            try
+            {
+                File.Delete(lastFile);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Line("persistence", "# the match record could not be removed: " + e.Message);
+            }
+        }
+    }
+
     private void Begin()
     {
         end();
