@@ -79,6 +79,14 @@ public sealed class LocalDevice : IDisposable
     /// <summary>The name this device announces its lobby under.</summary>
     public string hostName { get; set; } = Environment.MachineName;
 
+    /// <summary>Records every match this device hosts into <paramref name="folder"/> from its next deal.</summary>
+    public MatchRecorder recordTo(ReplayFolder folder)
+    {
+        var recorder = nms.recorder ??= new MatchRecorder(gc, cd, ps, chars, cards.TablesHash);
+        recorder.folder = folder;
+        return recorder;
+    }
+
     /// <summary>The scope of the lobby this device hosts; none when it hosts none.</summary>
     private HostScope? hostScope;
 
@@ -171,6 +179,7 @@ public sealed class LocalDevice : IDisposable
         {
             return;
         }
+        nms.recorder?.forget();
         foreach (var user in gc.getGameState().users)
         {
             user.hand.policies.AddRange(user.id == (int)ps.getCurrCharType() ? staged : stagedForOthers);
@@ -227,6 +236,7 @@ public sealed class LocalDevice : IDisposable
     /// <summary>Stops hosting or the client, whichever runs; the lobby ends stop listening and the match display lets the match go.</summary>
     public void stopNetwork()
     {
+        nms.recorder?.end();
         if (ui.isAbort)
         {
             keeper.abandon();
@@ -259,6 +269,7 @@ public sealed class LocalDevice : IDisposable
 
     public void Dispose()
     {
+        nms.recorder?.end();
         stopAnnouncing();
         stopListening();
         nms.Dispose();
