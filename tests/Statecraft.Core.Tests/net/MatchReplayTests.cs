@@ -50,16 +50,19 @@ public sealed class MatchReplayTests : IDisposable
     /// <summary>
     /// A network match of bots: the clients' commands reach the host over sockets, whenever they arrive. The record
     /// written as a turn began (all a crashed program would leave) plays again to that point. The CPU seat is
-    /// Gentle, whose weaknesses draw from a generator of its own.
+    /// Gentle or Strong, whose weaknesses or look-ahead draw from a generator of their own, and a Strong one thinks
+    /// on a worker while the match goes on.
     /// </summary>
-    [Fact]
-    public void A_hosted_network_match_played_again_ends_as_it_ended()
+    [Theory]
+    [InlineData(CPU_LEVEL.GENTLE)]
+    [InlineData(CPU_LEVEL.STRONG)]
+    public void A_hosted_network_match_played_again_ends_as_it_ended(CPU_LEVEL level)
     {
         using var _ = RandomSource.Seed(3);
         using var rig = new Rig(2);
         for (var seat = 0; seat < PlaySettings.MAX_USER_NUM; seat++)
         {
-            rig.Host.cd.setCpuLevel(seat, CPU_LEVEL.GENTLE);
+            rig.Host.cd.setCpuLevel(seat, level);
         }
         var recorder = rig.Host.recordTo(folder);
         rig.Start();
@@ -74,7 +77,7 @@ public sealed class MatchReplayTests : IDisposable
         Assert.True(bytes.Length < 16 * 1024, $"the record of a short match takes {bytes.Length} bytes");
         var replay = MatchReplay.read(bytes);
         Assert.Contains(replay.entries, e => e.sender != 0);
-        Assert.Contains(replay.seats, s => s.level == CPU_LEVEL.GENTLE && s.userType == USER_TYPE.CPU);
+        Assert.Contains(replay.seats, s => s.level == level && s.userType == USER_TYPE.CPU);
         AssertPlaysAgain(replay);
     }
 
