@@ -13,7 +13,12 @@ public sealed class AudioOutput(Task<SoundLibrary> bank)
     private readonly Dictionary<SE_TYPE, SoundEffect> effects = [];
     private readonly Dictionary<BGM_TYPE, SoundEffect> music = [];
 
+    private readonly System.Diagnostics.Stopwatch clock = new();
+
     public bool Silent { get; private set; }
+
+    /// <summary>Seconds since the device was first used: where in its output a sound started now begins.</summary>
+    public double Seconds => clock.Elapsed.TotalSeconds;
 
     /// <summary>True once the sounds are synthesised and the device has not failed.</summary>
     public bool Ready
@@ -42,6 +47,10 @@ public sealed class AudioOutput(Task<SoundLibrary> bank)
         }
         try
         {
+            if (!clock.IsRunning)
+            {
+                clock.Start();
+            }
             action();
             return true;
         }

@@ -32,6 +32,7 @@ public sealed class Player : IDisposable
         var env = new Dictionary<string, string>(environment ?? new Dictionary<string, string>())
         {
             ["DISPLAY"] = display,
+            ["HOME"] = Folder,
             ["XDG_DATA_HOME"] = Folder,
         };
         env.TryAdd("ALSOFT_DRIVERS", "null");
@@ -39,7 +40,7 @@ public sealed class Player : IDisposable
         output = Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync()).ContinueWith(t => string.Concat(t.Result));
     }
 
-    /// <summary>The run's own data folder (XDG_DATA_HOME), where the game keeps its log and saves.</summary>
+    /// <summary>The run's own home and data folder (HOME, XDG_DATA_HOME), where the game keeps its log and saves.</summary>
     public string Folder { get; }
 
     /// <summary>The game in a 1280x720 window with <paramref name="args"/> (a language among them), under a window manager if <paramref name="managed"/>.</summary>
@@ -127,6 +128,13 @@ public sealed class Player : IDisposable
         Thread.Sleep(200);
     }
 
+    /// <summary>Ends the game at once, as a device that is switched off or loses its network.</summary>
+    public void Kill()
+    {
+        game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+    }
+
     /// <summary>Waits for the game to stop by itself; its exit code.</summary>
     public int WaitForExit(TimeSpan limit)
     {
@@ -135,6 +143,15 @@ public sealed class Player : IDisposable
             Fail("the game did not stop");
         }
         return game.ExitCode;
+    }
+
+    /// <summary>Fails as <see cref="Fail"/> does unless <paramref name="condition"/> holds.</summary>
+    public void Check(bool condition, string message)
+    {
+        if (!condition)
+        {
+            Fail(message);
+        }
     }
 
     /// <summary>Stops the test, keeping the run's folder with a screenshot, and reports it with the log's end and the last layout.</summary>
@@ -148,6 +165,17 @@ public sealed class Player : IDisposable
         var log = Log;
         var layout = File.Exists(dump) ? File.ReadAllText(dump) : "(none)";
         throw new Xunit.Sdk.XunitException($"{message}\n{(game.HasExited ? output.Result : "")}\nrun kept in {Folder} (log, layout, failure.png)\nlast layout:\n{layout}\nlog end:\n{log[Math.Max(0, log.Length - 4000)..]}");
+    }
+
+    /// <summary>Keeps the run's folder, with a screenshot of the window if it is still open; the folder.</summary>
+    public string Keep()
+    {
+        if (!failed && !game.HasExited)
+        {
+            Screenshot(Path.Combine(Folder, "failure.png"));
+        }
+        failed = true;
+        return Folder;
     }
 
     public void Dispose()
