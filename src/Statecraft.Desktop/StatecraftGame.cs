@@ -105,6 +105,7 @@ public sealed class StatecraftGame : Game
         fonts = new Fonts(fontFiles);
         pictures = new PictureStore(GraphicsDevice, PictureStore.DefaultDirectory);
         SdlWindow.SetMinimum(Window);
+        SdlWindow.WatchPresses();
         if (pictures.get("app_icon") is { } icon)
         {
             SdlWindow.SetPicture(Window, icon);
@@ -144,7 +145,7 @@ public sealed class StatecraftGame : Game
         // A release the window never heard of (focus lost while held) must not leave the key held for ever.
         held.RemoveWhere(keys.IsKeyUp);
 
-        var (down, at) = PointerReader.read(Scaler(), IsActive);
+        var (down, at) = PointerReader.read(Scaler(), IsActive, SdlWindow.TakePress());
         device!.beginFrame();
         if (modal.isOpen)
         {

@@ -13,6 +13,12 @@ public sealed class AudioOutput(Task<SoundLibrary> bank)
     private readonly Dictionary<SE_TYPE, SoundEffect> effects = [];
     private readonly Dictionary<BGM_TYPE, SoundEffect> music = [];
 
+    /// <summary>
+    /// The whole output's gain. Music and effects each peak at -3 dB of full scale; halved, the music and an effect
+    /// peaking together still stay below it instead of clipping.
+    /// </summary>
+    private const float Headroom = 0.5f;
+
     private readonly System.Diagnostics.Stopwatch clock = new();
 
     public bool Silent { get; private set; }
@@ -50,6 +56,7 @@ public sealed class AudioOutput(Task<SoundLibrary> bank)
             if (!clock.IsRunning)
             {
                 clock.Start();
+                SoundEffect.MasterVolume = Headroom;
             }
             action();
             return true;

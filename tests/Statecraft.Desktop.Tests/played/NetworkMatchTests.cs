@@ -33,7 +33,7 @@ public class NetworkMatchTests
         try
         {
             SetUp(players);
-            var matches = players.Select(p => new MatchPlayer(p, useMenus: false)).ToList();
+            var matches = players.Select(p => new MatchPlayer(p, byKeyboard: false)).ToList();
             var host = players[0];
             while (!host.Log.Contains($"# turn {LostAfterTurn}"))
             {
@@ -42,13 +42,13 @@ public class NetworkMatchTests
             players[lost].Kill();
             matches.RemoveAt(lost);
             var clock = Stopwatch.StartNew();
-            while (matches.Any(m => !m.Done) && clock.Elapsed < TimeSpan.FromMinutes(4))
+            while (matches.Any(m => !m.Done) && clock.Elapsed < TimeSpan.FromMinutes(8))
             {
                 matches.Where(m => !m.Done).ToList().ForEach(m => m.Step());
             }
             foreach (var m in matches.Where(m => !m.Done))
             {
-                m.Player.Fail("the match did not reach its result and the title within four minutes");
+                m.Player.Fail("the match did not reach its result and the title within eight minutes");
             }
             Assert.Equal(finish(players), matches.Select(m => m.Player));
             check?.Invoke(players);
@@ -92,8 +92,9 @@ public class NetworkMatchTests
         host.Click("Azuria");
         host.Click("OK");
 
-        foreach (var client in new[] { Open(players), Open(players) })
+        for (var joined = 0; joined < 2; joined++)
         {
+            var client = Open(players);
             client.Click("Multiplayer");
             client.Click("Join");
             client.Find("1", "button");

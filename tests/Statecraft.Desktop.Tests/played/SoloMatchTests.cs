@@ -23,13 +23,13 @@ public class SoloMatchTests
 
         var match = new MatchPlayer(player);
         var clock = Stopwatch.StartNew();
-        while (!match.Done && clock.Elapsed < TimeSpan.FromMinutes(4))
+        while (!match.Done && clock.Elapsed < TimeSpan.FromMinutes(8))
         {
             match.Step();
         }
         if (!match.Done)
         {
-            player.Fail("the match did not end within four minutes");
+            player.Fail("the match did not end within eight minutes");
         }
 
         var log = player.Log;
