@@ -33,7 +33,7 @@ public class NetworkMatchTests
         try
         {
             SetUp(players);
-            var matches = players.Select(p => new MatchPlayer(p, byKeyboard: false)).ToList();
+            var matches = players.Select(p => new MatchPlayer(p)).ToList();
             var host = players[0];
             while (!host.Log.Contains($"# turn {LostAfterTurn}"))
             {

@@ -17,7 +17,7 @@ public partial class TutorialSkipTests
     /// <summary>The quietest RMS that counts as heard; the silent device writes zeros.</summary>
     private const double Audible = 0.01;
 
-    [XvfbFact]
+    [SoundFact]
     public void Skip_plays_the_tutorial_to_its_end_and_back_to_the_title_and_its_music_and_effects_are_heard()
     {
         var folder = Directory.CreateTempSubdirectory("statecraft-sound-").FullName;

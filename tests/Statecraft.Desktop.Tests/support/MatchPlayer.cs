@@ -1,16 +1,12 @@
 namespace Statecraft.Desktop.Tests.Support;
 
 /// <summary>
-/// Plays one window's side of a match a step at a time, so that several windows can take turns: by mouse, the
+/// Plays one window's side of a match by mouse, a step at a time so that several windows can take turns: the
 /// menus of its own turns (each once, the first usable row of each list, the primary button of each dialog) and
-/// the button on the turn plate; or by keyboard, Enter for every dialog and the end of each turn, and the mouse
-/// only for a dialog that Enter does not move on. Then the result screen through to the title.
+/// the button on the turn plate; then the result screen through to the title.
 /// </summary>
-public sealed class MatchPlayer(Player player, bool byKeyboard = false)
+public sealed class MatchPlayer(Player player)
 {
-    /// <summary>Enter presses that leave the same dialog before the mouse takes over.</summary>
-    private const int EnterTries = 3;
-
     /// <summary>The board's menus tried on each of the player's turns, in this order.</summary>
     private static readonly string[] Menus = ["Build", "Staffing", "Buy", "Policies"];
 
@@ -22,8 +18,6 @@ public sealed class MatchPlayer(Player player, bool byKeyboard = false)
 
     private readonly HashSet<string> used = [];
     private int steps;
-    private string? lastDialog;
-    private int enters;
 
     public Player Player => player;
 
@@ -43,10 +37,6 @@ public sealed class MatchPlayer(Player player, bool byKeyboard = false)
             return layout;
         }
         var top = layout.Top.Where(w => w.Enabled).ToList();
-        if (byKeyboard && layout.Scene == "GameScene" && Enter(layout, top))
-        {
-            return layout;
-        }
         Widget? next;
         if (layout.Scene == "ResultScene")
         {
@@ -72,7 +62,7 @@ public sealed class MatchPlayer(Player player, bool byKeyboard = false)
         else
         {
             steps = 0;
-            var menu = !byKeyboard ? Menus.FirstOrDefault(m => !used.Contains(m) && top.Any(w => w.Caption == m)) : null;
+            var menu = Menus.FirstOrDefault(m => !used.Contains(m) && top.Any(w => w.Caption == m));
             if (menu == null && !top.Any(w => Menus.Contains(w.Caption)))
             {
                 used.Clear();
@@ -90,20 +80,5 @@ public sealed class MatchPlayer(Player player, bool byKeyboard = false)
             player.Click(next);
         }
         return layout;
-    }
-
-    /// <summary>Presses Enter where it moves the match on (an open dialog, or the player's own turn to end); false where the mouse must act.</summary>
-    private bool Enter(Layout layout, List<Widget> top)
-    {
-        var dialog = layout.Layers > 0 ? string.Join("|", top.Select(w => w.Caption)) : null;
-        enters = dialog != null && dialog == lastDialog ? enters + 1 : 0;
-        lastDialog = dialog;
-        var ownTurn = layout.Layers == 0 && top.Any(w => w.Kind == "button" && !Aside.Contains(w.Caption) && !Menus.Contains(w.Caption));
-        if ((dialog == null && !ownTurn) || enters >= EnterTries)
-        {
-            return dialog == null;
-        }
-        player.Key("Return");
-        return true;
     }
 }

@@ -75,6 +75,9 @@ public sealed class Player : IDisposable
 
     public Layout WaitScene(string scene, TimeSpan? limit = null) => Wait($"the scene {scene}", l => l.Scene == scene, limit);
 
+    /// <summary>The first layout written once the game's log holds <paramref name="line"/>.</summary>
+    public Layout WaitLog(string line, TimeSpan? limit = null) => Wait($"the log line \"{line}\"", _ => Log.Contains(line), limit);
+
     /// <summary>The enabled widget captioned <paramref name="caption"/> on the top layer, once it has kept its place over two dumps (no dialog still opening).</summary>
     public Widget Find(string caption, string? kind = null, TimeSpan? limit = null) => FindWhere($"\"{caption}\"", w => w.Caption == caption && (kind == null || w.Kind == kind), limit);
 
@@ -115,6 +118,9 @@ public sealed class Player : IDisposable
         Tool(manager != null ? "windowactivate" : "windowfocus", "--sync", Window(), "key", key);
         Settle();
     }
+
+    /// <summary>What the window system reports of the window's place and size.</summary>
+    public string Geometry() => Tool("getwindowgeometry", Window());
 
     /// <summary>Saves the window to <paramref name="path"/> and waits until the file is there.</summary>
     public void Screenshot(string path)
