@@ -10,8 +10,8 @@ public sealed class MatchPlayer(Player player)
     /// <summary>The board's menus tried on each of the player's turns, in this order.</summary>
     private static readonly string[] Menus = ["Build", "Staffing", "Buy", "Policies"];
 
-    /// <summary>Buttons that only look (cards, events, hand, settings) or leave; never the way through a turn.</summary>
-    private static readonly HashSet<string> Aside = ["Quit", "Settings", "Cards", "Events", "Hand", "War", "Upgrade", "Collusion"];
+    /// <summary>Buttons that only look (the overview, cards, events, hand, settings) or leave; never the way through a turn.</summary>
+    private static readonly HashSet<string> Aside = ["Quit", "Overview", "Settings", "Cards", "Events", "Hand", "War", "Upgrade", "Collusion"];
 
     /// <summary>Dialog buttons that go back rather than on.</summary>
     private static readonly HashSet<string> Backward = ["Cancel", "Reset", "No", "−"];
