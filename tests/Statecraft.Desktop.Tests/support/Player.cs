@@ -122,6 +122,16 @@ public sealed class Player : IDisposable
     /// <summary>What the window system reports of the window's place and size.</summary>
     public string Geometry() => Tool("getwindowgeometry", Window());
 
+    /// <summary>In the nation dialog: Right twice focuses the cards and picks the first free nation, Enter takes it.</summary>
+    public void TakeANationByKeyboard()
+    {
+        FindWhere("the nations", w => w.Kind == "choice");
+        Key("Right");
+        Key("Right");
+        FindWhere("a nation picked", w => w.Kind == "chosen");
+        Key("Return");
+    }
+
     /// <summary>Saves the window to <paramref name="path"/> and waits until the file is there.</summary>
     public void Screenshot(string path)
     {

@@ -40,11 +40,7 @@ public class TitleWindowTests
         player.Key("Return");
         player.Find("60 Turns");
         player.Key("Return");
-        player.FindWhere("the nations", w => w.Kind == "choice");
-        player.Key("Right");
-        player.Key("Right");
-        player.FindWhere("a nation picked", w => w.Kind == "chosen");
-        player.Key("Return");
+        player.TakeANationByKeyboard();
         player.FindWhere("the lobby's start", w => w.Caption == "OK" && w.Y > 520);
         player.Key("Return");
         player.WaitScene("GameScene");

@@ -20,11 +20,7 @@ public class TutorialWindowTests
         player.Key("Tab");
         player.FindWhere("Tutorial focused", w => w.Caption == "Tutorial" && w.Focused);
         player.Key("Return");
-        player.FindWhere("the nations", w => w.Kind == "choice");
-        player.Key("Right");
-        player.Key("Right");
-        player.FindWhere("a nation picked", w => w.Kind == "chosen");
-        player.Key("Return");
+        player.TakeANationByKeyboard();
         player.WaitLog("# tutorial step 4 WAIT");
         player.Click(new Widget("spot", true, false, 0, 900, 500, 1, 1, ""));
         player.WaitLog("# tutorial step 6 EVENT");
