@@ -3,9 +3,11 @@ namespace Statecraft.Core.Cpu;
 /// <summary>
 /// The handler of a computer seat. Once per action tick it takes the first move of a fixed priority list:
 /// the phases of its turn, then upgrading, building, a money-making policy, buying, another policy, and finally
-/// giving away idle people to end the turn. It acts only through <see cref="IPlayController"/>.
+/// giving away idle people to end the turn. A Gentle player spoils some of those choices (<see cref="CpuSlack"/>);
+/// a Strong one upgrades first and then weighs every open move of its free phase (<see cref="Lookahead"/>). It acts
+/// only through <see cref="IPlayController"/>.
 /// </summary>
-public sealed partial class CpuUser : IUserHandler
+public sealed partial class CpuUser : IUserHandler, IHandlerMemory
 {
     public const int PROC_TIMING = 30;
 
@@ -39,10 +41,17 @@ public sealed partial class CpuUser : IUserHandler
     /// <summary>The weaknesses of a Gentle player; none at Normal.</summary>
     private readonly CpuSlack? slack;
 
-    public CpuUser(CPU_SPEED cpuSpeed, CPU_LEVEL level = CPU_LEVEL.NORMAL)
+    /// <summary>False for the look-ahead's own seat in its rollouts, which weighs a move by what it does, not by the purchases a Normal player adds.</summary>
+    internal bool buysCards = true;
+
+    /// <summary>The thinking of a Strong player, which chooses its free-phase moves; none below Strong.</summary>
+    private readonly Lookahead? lookahead;
+
+    public CpuUser(CPU_SPEED cpuSpeed, CPU_LEVEL level = CPU_LEVEL.NORMAL, LookaheadBudget? budget = null)
     {
         speed = (int)cpuSpeed * PROC_TIMING + PROC_TIMING;
         slack = level == CPU_LEVEL.GENTLE ? new CpuSlack() : null;
+        lookahead = level == CPU_LEVEL.STRONG ? new Lookahead(budget ?? LookaheadBudget.Default) : null;
     }
 
     /// <summary>The handler the rules are handed for a CPU seat.</summary>
@@ -61,6 +70,43 @@ public sealed partial class CpuUser : IUserHandler
         gd = gs.gd;
         counter = speed;
         isMulti = gs.users.Count(u => u.isCpu()) < 3;
+    }
+
+    /// <summary>The action countdown, then the level's generator (its seed and samples): the weaknesses' at Gentle, the look-ahead's at Strong.</summary>
+    public long[] memory() => LevelState is { } state ? [counter, state.Seed, state.Samples] : [counter];
+
+    public bool remember(long[] memory)
+    {
+        if (memory.Length != (LevelState == null ? 1 : 3) || memory[0] is < int.MinValue or > int.MaxValue)
+        {
+            return false;
+        }
+        if (LevelState != null)
+        {
+            if (memory[1] is < int.MinValue or > int.MaxValue || memory[2] is < 0 or > ResumePoint.MAX_SAMPLES)
+            {
+                return false;
+            }
+            LevelState = new RandomSource.RandomState((int)memory[1], memory[2]);
+        }
+        counter = (int)memory[0];
+        return true;
+    }
+
+    private RandomSource.RandomState? LevelState
+    {
+        get => slack?.State ?? lookahead?.State;
+        set
+        {
+            if (slack != null)
+            {
+                slack.State = value!.Value;
+            }
+            else if (lookahead != null)
+            {
+                lookahead.State = value!.Value;
+            }
+        }
     }
 
     public bool isTarget(UserData user) => user == data;
@@ -132,6 +178,11 @@ public sealed partial class CpuUser : IUserHandler
         counter--;
         if (counter >= 0)
         {
+            // A Strong player thinks while it waits for its next move.
+            if (lookahead != null && gs.ts == TURN_STAT.FREE && counter == speed - 1 && doFacUpgrade() == null)
+            {
+                lookahead.think((GameController)pc, data, candidateMoves());
+            }
             return false;
         }
         counter = pc.isSkip() ? pc.getSkipCount() : speed;
@@ -163,8 +214,13 @@ public sealed partial class CpuUser : IUserHandler
         {
             pc.upgrade(data, upgradable.bIndex);
             updateWorker();
+            return false;
         }
-        else if (!refusedBuilds.Contains(CARD_TYPE.NP_FAC) && doNpFacBuild() is var np and >= 0)
+        if (lookahead != null)
+        {
+            return lookaheadMove(lookahead);
+        }
+        if (!refusedBuilds.Contains(CARD_TYPE.NP_FAC) && doNpFacBuild() is var np and >= 0)
         {
             buildFacility(CARD_TYPE.NP_FAC, np);
         }
@@ -196,8 +252,28 @@ public sealed partial class CpuUser : IUserHandler
         return false;
     }
 
+    /// <summary>A Strong player's move: the open move its look-ahead weighs best.</summary>
+    private bool lookaheadMove(Lookahead lookahead)
+    {
+        var moves = candidateMoves();
+        if (moves.Count == 1)
+        {
+            return play(moves[0]);
+        }
+        if (lookahead.take((GameController)pc, data, moves) is not { } move)
+        {
+            counter = 0;
+            return false;
+        }
+        return play(move);
+    }
+
     private CARD_TYPE chooseBuy()
     {
+        if (!buysCards)
+        {
+            return CARD_TYPE.MAX;
+        }
         if (doNpFacBuy())
         {
             return CARD_TYPE.NP_FAC;
@@ -248,7 +324,8 @@ public sealed partial class CpuUser : IUserHandler
         pc.handlePeopleDec(data, next, prev);
     }
 
-    private void usePolicy(CT_POLICY policy)
+    /// <summary>Plays <paramref name="policy"/> on <paramref name="aim"/>, or on the usual target when none is given.</summary>
+    private void usePolicy(CT_POLICY policy, UserData? aim = null)
     {
         var firstOfKind = !gs.usePolicy.Contains(policy);
         UserData? target = null;
@@ -258,7 +335,7 @@ public sealed partial class CpuUser : IUserHandler
         {
             case CT_POLICY.WAR:
             case CT_POLICY.ABDUCTION:
-                target = selectTopPlayer(true);
+                target = aim ?? selectTopPlayer(true);
                 break;
             case CT_POLICY.SPY:
                 target = enableAutoAdjust() ? selectTopPlayer(true) : selectTopQuarantinePlayer();
@@ -268,11 +345,11 @@ public sealed partial class CpuUser : IUserHandler
                 index = getPatentIndex(GameData.calcPatent(data, others, gs.getRate()), others);
                 break;
             case CT_POLICY.M_AND_A:
-                target = selectTopPlayer(true);
+                target = aim ?? selectTopPlayer(true);
                 index = target == null ? 0 : selectManyMoneyBuilt(target, false)?.bIndex ?? 0;
                 break;
             case CT_POLICY.TT_PLAN:
-                target = selectTopPlayer(true);
+                target = aim ?? selectTopPlayer(true);
                 var taken = target == null ? null
                     : enableAutoAdjust() ? selectManyMoneyBuilt(target, true)
                     : selectManyWorkersBuilt(target);

@@ -59,6 +59,7 @@ public static class MatchCalls
     public const ushort TargetSyncDisplay = 203;
     public const ushort TargetForceFinishTurn = 204;
     public const ushort TargetSelectCardForPlayer = 205;
+    public const ushort TargetRefuseRequest = 206;
 
     public static readonly CallRegistry Registry = Build();
 
@@ -128,6 +129,7 @@ public static class MatchCalls
         r.Add(TargetSyncDisplay, T, "TargetSyncDisplay", I32, S, B, B);
         r.Add(TargetForceFinishTurn, T, "TargetForceFinishTurn", I32);
         r.Add(TargetSelectCardForPlayer, T, "TargetSelectCardForPlayer", I32, E, I32);
+        r.Add(TargetRefuseRequest, T, "TargetRefuseRequest", I32);
         return r;
     }
 }

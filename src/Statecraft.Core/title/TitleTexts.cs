@@ -40,10 +40,13 @@ public sealed class TitleTexts
         SEAT_LEVEL_DESC,
         LEVEL_GENTLE,
         LEVEL_NORMAL,
+        LEVEL_STRONG,
         TABLES_DIFFER,
         FOUND_MATCHES,
         NO_MATCHES,
         FREE_SEATS,
+        CONTINUE,
+        CONTINUE_TURN,
     }
 
     public LANGUAGE Language { get; }

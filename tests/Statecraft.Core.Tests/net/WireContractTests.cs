@@ -65,6 +65,7 @@ public sealed partial class WireContractTests
         [MatchCalls.TargetSyncDisplay] = (n, f) => n.syncDisplay(f.Me, f.Me, true),
         [MatchCalls.TargetForceFinishTurn] = (n, f) => n.forceFinishTurn(f.Me),
         [MatchCalls.TargetSelectCardForPlayer] = (n, f) => n.selectCardForPlayer(f.Me, CT_EVENT.TORNADO, 2),
+        [MatchCalls.TargetRefuseRequest] = (n, f) => n.refuseRequest(f.Me),
     };
 
     [Fact]
@@ -265,6 +266,10 @@ public sealed partial class WireContractTests
         }
 
         public void notifyMovePeople(UserData? to, UserData? from)
+        {
+        }
+
+        public void refuseRequest()
         {
         }
 
