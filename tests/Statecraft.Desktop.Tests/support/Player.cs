@@ -157,13 +157,6 @@ public sealed class Player : IDisposable
         Thread.Sleep(200);
     }
 
-    /// <summary>Ends the game at once, as a device that is switched off or loses its network.</summary>
-    public void Kill()
-    {
-        game.Kill(entireProcessTree: true);
-        game.WaitForExit();
-    }
-
     /// <summary>Waits for the game to stop by itself; its exit code.</summary>
     public int WaitForExit(TimeSpan limit)
     {
