@@ -111,6 +111,7 @@ public sealed class StatecraftGame : Game
         fonts = new Fonts(fontFiles, atlas.Glyphs);
         pictures = new PictureStore(GraphicsDevice, atlas, PictureStore.DefaultDirectory);
         SdlWindow.SetMinimum(Window);
+        SdlWindow.WatchPresses();
         if (pictures.pixels("app_icon") is { } icon)
         {
             SdlWindow.SetPicture(Window, icon.Pixels, icon.Width, icon.Height);
@@ -159,7 +160,7 @@ public sealed class StatecraftGame : Game
         // A release the window never heard of (focus lost while held) must not leave the key held for ever.
         held.RemoveWhere(keys.IsKeyUp);
 
-        var (down, at) = PointerReader.read(Scaler(), IsActive);
+        var (down, at) = PointerReader.read(Scaler(), IsActive, SdlWindow.TakePress());
         device!.beginFrame();
         if (modal.isOpen)
         {

@@ -6,33 +6,33 @@ namespace Statecraft.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public class WindowTests
 {
-    public static TheoryData<string, int, int> Switches => new()
+    /// <summary>Keys pressed one after the other (each waited on), and the window's size after them.</summary>
+    public static TheoryData<string[], int, int> Switches => new()
     {
-        { "xdotool key F11", 1920, 1080 },
-        { "xdotool key alt+Return", 1920, 1080 },
-        { "xdotool key F11; sleep 2; xdotool key alt+Return", 1280, 720 },
+        { ["F11"], 1920, 1080 },
+        { ["alt+Return"], 1920, 1080 },
+        { ["F11", "alt+Return"], 1280, 720 },
     };
 
     [ManagedWindowTheory]
     [MemberData(nameof(Switches))]
-    public void F11_and_Alt_Enter_switch_between_the_window_and_borderless_desktop_size(string keys, int width, int height)
+    public void F11_and_Alt_Enter_switch_between_the_window_and_borderless_desktop_size(string[] keys, int width, int height)
     {
-        var shot = Path.Combine(Path.GetTempPath(), $"statecraft-window-{Guid.NewGuid():N}.png");
-        try
+        using var player = Player.Launch(["--lang", "en"], managed: true);
+        var size = 1280;
+        player.WaitScene("TitleScene");
+        foreach (var key in keys)
         {
-            var (exitCode, output) = Xvfb.RunDriven(
-                ["--windowed", "1280x720", "--lang", "en", "--screenshot", shot, "--frames", "600"],
-                Xvfb.Managed(keys + "; sleep 2; xdotool getwindowgeometry \"$WID\""),
-                TimeSpan.FromSeconds(60));
-            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            Assert.Contains($"Geometry: {width}x{height}", output);
-            var (w, h, _) = Png.Summary(shot);
-            Assert.Equal((width, height), (w, h));
+            // The title lays its buttons out for the window's size: Solo Play is a quarter of the width wide.
+            size = size == 1280 ? 1920 : 1280;
+            player.Key(key);
+            player.FindWhere($"the title laid out {size} wide", w => w.Caption == "Solo Play" && w.Width == size / 4);
         }
-        finally
-        {
-            File.Delete(shot);
-        }
+        player.Check(player.Geometry().Contains($"Geometry: {width}x{height}"), $"the window is not {width}x{height}: {player.Geometry()}");
+        var shot = Path.Combine(player.Folder, "shot.png");
+        player.Screenshot(shot);
+        var (w, h, _) = Png.Summary(shot);
+        Assert.Equal((width, height), (w, h));
     }
 
     [ManagedWindowFact]

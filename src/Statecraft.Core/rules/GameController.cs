@@ -768,5 +768,6 @@ public sealed partial class GameController : BPlayController, IPlayController
         user.set.userType = USER_TYPE.CPU;
         user.set.clientId = UserSet.NoConnection;
         isSingle = CpuSeats() == gs.users.Count - 1;
+        Log.Line("rules", $"# seat {index} lost its device; a CPU player takes it");
     }
 }

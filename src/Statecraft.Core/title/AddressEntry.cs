@@ -23,6 +23,9 @@ public sealed class AddressEntry
 
     private readonly int[] addrs = new int[ADDR_NUM + 1];
 
+    /// <summary>The last digit completed its field by itself, so the current field is one nobody has typed into yet.</summary>
+    private bool advanced;
+
     /// <summary>The field being typed, <see cref="DONE"/> when all are complete, -1 before the first visit.</summary>
     public int selected { get; private set; } = -1;
 
@@ -52,6 +55,7 @@ public sealed class AddressEntry
             selected = -1;
         }
         isPreHost = hosting;
+        advanced = false;
         if (selected == -1)
         {
             selected = FirstField;
@@ -71,6 +75,7 @@ public sealed class AddressEntry
         {
             return;
         }
+        advanced = false;
         var v = Math.Max(addrs[s], 0);
         if (s < PORT && digit >= 6 && v >= 25)
         {
@@ -86,21 +91,37 @@ public sealed class AddressEntry
         if (complete)
         {
             NextField();
+            advanced = true;
         }
     }
 
     /// <summary>Ends the current address field whatever it holds; the port ends only when typed.</summary>
     public void next()
     {
+        advanced = false;
         if (canNext)
         {
             NextField();
         }
     }
 
+    /// <summary>
+    /// A typed "." between two numbers: Next, except right after a number that completed its field by itself, so
+    /// "127.0.0.1" typed out fills the four fields.
+    /// </summary>
+    public void separator()
+    {
+        if (!advanced)
+        {
+            next();
+        }
+        advanced = false;
+    }
+
     /// <summary>Deletes one digit, stepping back a field from an empty one; a host never steps into the address.</summary>
     public void clear()
     {
+        advanced = false;
         var s = selected;
         if (s < 0 || (s == 0 && addrs[0] == 0) || (isPreHost && s == PORT && addrs[PORT] == 0))
         {

@@ -8,4 +8,7 @@ public enum CONNECT_DIALOG_EVENT
     CANCEL = 1,
     NEXT = 2,
     CLEAR = 3,
+
+    /// <summary>A typed ".": Next unless the field just completed by itself.</summary>
+    SEPARATOR = 4,
 }

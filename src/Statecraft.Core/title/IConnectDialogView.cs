@@ -31,6 +31,6 @@ public interface IConnectDialogView : ITitleDialogView
     /// <summary>The digit pressed this frame, 0 to 9, else -1.</summary>
     int getNum();
 
-    /// <summary>The button pressed this frame: OK over close, close over Clear, Clear over Next.</summary>
+    /// <summary>The button pressed this frame: OK over close, close over Clear, Clear over Next, Next over a typed ".".</summary>
     CONNECT_DIALOG_EVENT getEvent();
 }

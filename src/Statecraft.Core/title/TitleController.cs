@@ -307,6 +307,9 @@ public sealed class TitleController
             case CONNECT_DIALOG_EVENT.NEXT when address.canNext:
                 address.next();
                 break;
+            case CONNECT_DIALOG_EVENT.SEPARATOR:
+                address.separator();
+                break;
             case CONNECT_DIALOG_EVENT.CLEAR when address.canClear:
                 address.clear();
                 break;

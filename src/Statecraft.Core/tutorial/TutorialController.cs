@@ -185,6 +185,7 @@ public sealed partial class TutorialController : BPlayController, IPlayControlle
                 return false;
             }
         }
+        Log.Line("tutorial", "# tutorial end");
         return true;
     }
 

@@ -13,7 +13,18 @@ public sealed class AudioOutput(Task<SoundLibrary> bank)
     private readonly Dictionary<SE_TYPE, SoundEffect> effects = [];
     private readonly Dictionary<BGM_TYPE, SoundEffect> music = [];
 
+    /// <summary>
+    /// The whole output's gain. Music and effects each peak at -3 dB of full scale; halved, the music and an effect
+    /// peaking together still stay below it instead of clipping.
+    /// </summary>
+    private const float Headroom = 0.5f;
+
+    private readonly System.Diagnostics.Stopwatch clock = new();
+
     public bool Silent { get; private set; }
+
+    /// <summary>Seconds since the device was first used: where in its output a sound started now begins.</summary>
+    public double Seconds => clock.Elapsed.TotalSeconds;
 
     /// <summary>True once the sounds are synthesised and the device has not failed.</summary>
     public bool Ready
@@ -42,6 +53,11 @@ public sealed class AudioOutput(Task<SoundLibrary> bank)
         }
         try
         {
+            if (!clock.IsRunning)
+            {
+                clock.Start();
+                SoundEffect.MasterVolume = Headroom;
+            }
             action();
             return true;
         }

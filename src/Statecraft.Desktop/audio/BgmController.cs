@@ -72,6 +72,7 @@ public sealed class BgmController(AudioOutput output, bool enabled) : IBgmVolume
             next.Play();
             instance = next;
             playing = type;
+            Log.Line("audio", FormattableString.Invariant($"# music {type} at {output.Seconds:0.000} s"));
         });
     }
 

@@ -23,6 +23,7 @@ public sealed class SeController(AudioOutput output) : ISePlayer
                 var instance = output.Effect(type).CreateInstance();
                 instance.Play();
                 instances.Add(instance);
+                Log.Line("audio", FormattableString.Invariant($"# {type} at {output.Seconds:0.000} s"));
             });
         }
     }

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Statecraft.Audio;
 using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
@@ -123,8 +124,10 @@ public sealed class WarDialogView : DialogView, IWarDialogView
         }
     }
 
+    /// <summary>The dice are thrown: they sound as on the watched match's war panel.</summary>
     private void Decide(WarData data, (string, string)[] sides)
     {
+        context.se.play(SE_TYPE.DICE);
         war = data;
         outcome = sides;
         decided = true;

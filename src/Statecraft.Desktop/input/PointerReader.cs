@@ -5,10 +5,13 @@ using Statecraft.Desktop.Screen;
 
 namespace Statecraft.Desktop.Input;
 
-/// <summary>Samples the pointer once per frame: the first touch when the screen is touched, else the left mouse button.</summary>
+/// <summary>
+/// Samples the pointer once per frame: the first touch when the screen is touched, else the left mouse button,
+/// held now or <paramref name="pressedSince"/> the last frame (a click shorter than a frame is down for one frame).
+/// </summary>
 public static class PointerReader
 {
-    public static (bool Down, Vector2 At) read(ScreenScaler scaler, bool windowActive)
+    public static (bool Down, Vector2 At) read(ScreenScaler scaler, bool windowActive, bool pressedSince)
     {
         foreach (var touch in TouchPanel.GetState())
         {
@@ -19,6 +22,6 @@ public static class PointerReader
         }
         var mouse = Mouse.GetState();
         var at = scaler.ToVirtual(new Vector2(mouse.X, mouse.Y));
-        return (windowActive && mouse.LeftButton == ButtonState.Pressed, at);
+        return (windowActive && (pressedSince || mouse.LeftButton == ButtonState.Pressed), at);
     }
 }

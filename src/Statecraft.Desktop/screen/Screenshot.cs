@@ -22,7 +22,12 @@ public static class Screenshot
         {
             Directory.CreateDirectory(directory);
         }
-        using var file = File.Create(path);
-        texture.SaveAsPng(file, pp.BackBufferWidth, pp.BackBufferHeight);
+        // Written beside and renamed over, so that whoever waits for the file never reads half a picture.
+        var partial = path + ".part";
+        using (var file = File.Create(partial))
+        {
+            texture.SaveAsPng(file, pp.BackBufferWidth, pp.BackBufferHeight);
+        }
+        File.Move(partial, path, overwrite: true);
     }
 }

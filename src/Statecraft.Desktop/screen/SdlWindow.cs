@@ -6,7 +6,8 @@ namespace Statecraft.Desktop.Screen;
 
 /// <summary>
 /// What the engine does not offer, asked of its SDL window directly: the smallest size the player may shrink it
-/// to, the icon, and waiting for the drawing to finish. Where the library or a call is missing it logs once and
+/// to, the icon, waiting for the drawing to finish, and the left-button presses as they happen (a press and
+/// release between two frames is otherwise never seen). Where the library or a call is missing it logs once and
 /// does nothing.
 /// </summary>
 public static class SdlWindow
@@ -44,6 +45,42 @@ public static class SdlWindow
 
     /// <summary>Waits until the graphics device has drawn all that it was asked to (the window's context must be current).</summary>
     public static void Finish() => Finisher.Value?.Invoke();
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int EventFilter(IntPtr userData, IntPtr sdlEvent);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void AddEventWatch(EventFilter filter, IntPtr userData);
+
+    private const uint MouseButtonDown = 0x401;
+    private const int ButtonOffset = 16;
+    private const byte LeftButton = 1;
+
+    /// <summary>Kept alive for as long as the library may call it.</summary>
+    private static EventFilter? watcher;
+
+    private static int pressed;
+
+    /// <summary>Notes every left-button press as the library receives it, for <see cref="TakePress"/>.</summary>
+    public static void WatchPresses()
+    {
+        if (watcher != null || Function<AddEventWatch>("SDL_AddEventWatch") is not { } add)
+        {
+            return;
+        }
+        watcher = (_, e) =>
+        {
+            if ((uint)Marshal.ReadInt32(e) == MouseButtonDown && Marshal.ReadByte(e, ButtonOffset) == LeftButton)
+            {
+                Interlocked.Exchange(ref pressed, 1);
+            }
+            return 1;
+        };
+        add(watcher, IntPtr.Zero);
+    }
+
+    /// <summary>Whether the left button went down since the last call, however briefly.</summary>
+    public static bool TakePress() => Interlocked.Exchange(ref pressed, 0) == 1;
 
     public static void SetMinimum(GameWindow window)
     {

@@ -47,6 +47,8 @@ public sealed class AdvertOverlay(SceneContext context)
             return;
         }
         var t = Math.Min(1f, age / 8f);
+        painter.Layout?.beginLayer();
+        painter.Mark("advert", ad.badge, Panel, enabled: age > 10);
         painter.Rect(new Rectangle(0, 0, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight), Painter.Fade(new Color(10, 14, 20), 0.75f * t));
         var shadow = Panel;
         shadow.Offset(0, 14);

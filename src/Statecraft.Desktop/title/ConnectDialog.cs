@@ -9,7 +9,7 @@ namespace Statecraft.Desktop.Title;
 
 /// <summary>
 /// The address and port entry: four address fields and the port, a digit pad with Clear and Next, and OK.
-/// Typed digits, Backspace and Enter work as the pad's digits, Clear and OK; "." works as Next. Beside them, when
+/// Typed digits, Backspace and Enter work as the pad's digits, Clear and OK; "." ends a field. Beside them, when
 /// joining, the matches heard on the network: a tap on one fills the address.
 /// </summary>
 public sealed class ConnectDialog : TitleDialog, IConnectDialogView
@@ -44,6 +44,11 @@ public sealed class ConnectDialog : TitleDialog, IConnectDialogView
     private int digit = -1;
     private bool clearPressed;
     private bool nextPressed;
+    private bool separatorPressed;
+    private bool typedOk;
+
+    /// <summary>Keys typed faster than the frames come (digits, or else the event they stand for), handed on one a frame in order.</summary>
+    private readonly Queue<(int Digit, CONNECT_DIALOG_EVENT Event)> typed = new();
     private int frameCount;
 
     public ConnectDialog(SceneContext context, ModalLayer modal)
@@ -118,12 +123,13 @@ public sealed class ConnectDialog : TitleDialog, IConnectDialogView
     public CONNECT_DIALOG_EVENT getEvent()
     {
         var (ok, close) = TakePressed();
-        var e = ok ? CONNECT_DIALOG_EVENT.OK
+        var e = ok || typedOk ? CONNECT_DIALOG_EVENT.OK
             : close ? CONNECT_DIALOG_EVENT.CANCEL
             : clearPressed ? CONNECT_DIALOG_EVENT.CLEAR
             : nextPressed ? CONNECT_DIALOG_EVENT.NEXT
+            : separatorPressed ? CONNECT_DIALOG_EVENT.SEPARATOR
             : CONNECT_DIALOG_EVENT.NONE;
-        clearPressed = nextPressed = false;
+        clearPressed = nextPressed = separatorPressed = typedOk = false;
         return e;
     }
 
@@ -132,33 +138,43 @@ public sealed class ConnectDialog : TitleDialog, IConnectDialogView
         Array.Fill(texts, "");
         Array.Fill(highlighted, false);
         digit = -1;
-        clearPressed = nextPressed = false;
+        clearPressed = nextPressed = separatorPressed = typedOk = false;
+        typed.Clear();
         pickedMatch = hoveredMatch = -1;
     }
 
+    /// <summary>Enter is the entry's OK, in its turn after the keys typed before it.</summary>
+    protected override bool takesEnter => true;
+
     protected override bool Key(Keys key)
     {
-        if (key is >= Keys.D0 and <= Keys.D9)
+        (int, CONNECT_DIALOG_EVENT)? entry = key switch
         {
-            digit = key - Keys.D0;
-        }
-        else if (key is >= Keys.NumPad0 and <= Keys.NumPad9)
+            >= Keys.D0 and <= Keys.D9 => (key - Keys.D0, CONNECT_DIALOG_EVENT.NONE),
+            >= Keys.NumPad0 and <= Keys.NumPad9 => (key - Keys.NumPad0, CONNECT_DIALOG_EVENT.NONE),
+            Keys.Back => (-1, CONNECT_DIALOG_EVENT.CLEAR),
+            Keys.OemPeriod or Keys.Decimal => (-1, CONNECT_DIALOG_EVENT.SEPARATOR),
+            Keys.Enter => (-1, CONNECT_DIALOG_EVENT.OK),
+            _ => null,
+        };
+        if (entry is { } e)
         {
-            digit = key - Keys.NumPad0;
+            typed.Enqueue(e);
         }
-        else if (key == Keys.Back)
+        return entry != null;
+    }
+
+    /// <summary>With nothing pressed on the pad this frame, the oldest typed key stands for what it presses.</summary>
+    private void TakeTyped()
+    {
+        if (digit >= 0 || clearPressed || nextPressed || separatorPressed || typedOk || !typed.TryDequeue(out var key))
         {
-            clearPressed = clear.enabled;
+            return;
         }
-        else if (key is Keys.OemPeriod or Keys.Decimal)
-        {
-            nextPressed = next.enabled;
-        }
-        else
-        {
-            return false;
-        }
-        return true;
+        digit = key.Digit;
+        clearPressed = key.Event == CONNECT_DIALOG_EVENT.CLEAR;
+        separatorPressed = key.Event == CONNECT_DIALOG_EVENT.SEPARATOR;
+        typedOk = key.Event == CONNECT_DIALOG_EVENT.OK;
     }
 
     protected override void UpdateContent(WidgetInput input)
@@ -173,6 +189,7 @@ public sealed class ConnectDialog : TitleDialog, IConnectDialogView
         }
         clearPressed |= clear.isClick();
         nextPressed |= next.isClick();
+        TakeTyped();
         hoveredMatch = -1;
         for (var i = 0; matchHeading != null && i < ShownMatches; i++)
         {
@@ -198,6 +215,7 @@ public sealed class ConnectDialog : TitleDialog, IConnectDialogView
             painter.RoundedOutlined(box, 16, editable ? Color.White : Dimmed, highlighted[i] ? Band : new Color(0xB8, 0xB0, 0x9C), highlighted[i] ? 5 : 3);
             var ink = editable ? NationLook.Ink : new Color(0x6B, 0x68, 0x60);
             painter.TextCentred(font, texts[i], box.Center.ToVector2(), ink);
+            painter.Mark("field", texts[i], box, editable, highlighted[i]);
             if (highlighted[i] && frameCount / 30 % 2 == 0)
             {
                 var width = font.MeasureString(texts[i]).X;

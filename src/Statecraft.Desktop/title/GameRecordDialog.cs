@@ -59,7 +59,9 @@ public sealed class GameRecordDialog(SceneContext context, ModalLayer modal)
         var top = body.Y;
         painter.Text(heading, labels[0], new Vector2(body.X, top + 14), NationLook.Ink, Fonts.NeedsEmbolden(labels[0]));
         var count = Count(playCount);
-        painter.Text(number, count, new Vector2(body.X + heading.MeasureString(labels[0]).X + 24, top + 6), NationLook.Ink);
+        var countAt = new Vector2(body.X + heading.MeasureString(labels[0]).X + 24, top + 6);
+        painter.Text(number, count, countAt, NationLook.Ink);
+        painter.Mark("count", count, new Rectangle(countAt.ToPoint(), number.MeasureString(count).ToPoint()), enabled: true);
 
         var chipWidth = 150;
         var chipsLeft = body.Right - chars.Length * chipWidth;

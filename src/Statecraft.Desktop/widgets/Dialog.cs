@@ -65,6 +65,9 @@ public abstract class Dialog
 
     protected FocusManager focus { get; } = new();
 
+    /// <summary>The content reads Enter itself instead of pressing the focused or primary button.</summary>
+    protected virtual bool takesEnter => false;
+
     /// <summary>The primary button, once one is added.</summary>
     protected Button? primary => buttons.Count > 0 ? buttons[0] : null;
 
@@ -106,7 +109,7 @@ public abstract class Dialog
         }
         OrderFocus();
         focus.update(input);
-        if (input.takeKey(Keys.Enter))
+        if (!takesEnter && input.takeKey(Keys.Enter))
         {
             primary?.press();
         }

@@ -4,7 +4,7 @@ namespace Statecraft.Core.Tests.Title;
 public sealed class AddressEntryTests
 {
     /// <summary>
-    /// Keys: a digit, N for Next, C for Clear. Fields as shown, "|"-separated (blank when not shown); the
+    /// Keys: a digit, N for Next, C for Clear, "." for a typed full stop. Fields as shown, "|"-separated (blank when not shown); the
     /// clickables as N(ext) C(lear) O(K), "-" where off. The host's own address is 10.0.0.7.
     /// </summary>
     [Theory]
@@ -30,6 +30,9 @@ public sealed class AddressEntryTests
     [InlineData(false, "000012345C", "0|0|0|0|1234", 4, "-CO")]
     [InlineData(false, "000012345CC", "0|0|0|0|123", 4, "-CO")]
     [InlineData(false, "NNNN", "0|0|0|0|0", 4, "-C-")]
+    [InlineData(false, "127.0.0.1.7", "127|0|0|1|7", 4, "-CO")]
+    [InlineData(false, "10.1.2.3.7", "10|1|2|3|7", 4, "-CO")]
+    [InlineData(false, "12..3", "12|0|3||", 2, "NC-")]
     [InlineData(true, "", "10|0|0|7|0", 4, "---")]
     [InlineData(true, "0", "10|0|0|7|0", 4, "---")]
     [InlineData(true, "C", "10|0|0|7|0", 4, "---")]
@@ -111,6 +114,7 @@ public sealed class AddressEntryTests
         {
             case 'N': entry.next(); break;
             case 'C': entry.clear(); break;
+            case '.': entry.separator(); break;
             default: entry.type(key - '0'); break;
         }
     }

@@ -34,6 +34,7 @@ public sealed class Player : IDisposable
         var env = new Dictionary<string, string>(environment ?? new Dictionary<string, string>())
         {
             ["DISPLAY"] = display,
+            ["HOME"] = Folder,
             ["XDG_DATA_HOME"] = Folder,
         };
         env.TryAdd("ALSOFT_DRIVERS", "null");
@@ -41,7 +42,7 @@ public sealed class Player : IDisposable
         output = Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync()).ContinueWith(t => string.Concat(t.Result));
     }
 
-    /// <summary>The run's own data folder (XDG_DATA_HOME), where the game keeps its log and saves.</summary>
+    /// <summary>The run's own home and data folder (HOME, XDG_DATA_HOME), where the game keeps its log and saves.</summary>
     public string Folder { get; }
 
     /// <summary>
@@ -87,6 +88,9 @@ public sealed class Player : IDisposable
 
     public Layout WaitScene(string scene, TimeSpan? limit = null) => Wait($"the scene {scene}", l => l.Scene == scene, limit);
 
+    /// <summary>The first layout written once the game's log holds <paramref name="line"/>.</summary>
+    public Layout WaitLog(string line, TimeSpan? limit = null) => Wait($"the log line \"{line}\"", _ => Log.Contains(line), limit);
+
     /// <summary>The enabled widget captioned <paramref name="caption"/> on the top layer, once it has kept its place over two dumps (no dialog still opening).</summary>
     public Widget Find(string caption, string? kind = null, TimeSpan? limit = null) => FindWhere($"\"{caption}\"", w => w.Caption == caption && (kind == null || w.Kind == kind), limit);
 
@@ -128,6 +132,19 @@ public sealed class Player : IDisposable
         Settle();
     }
 
+    /// <summary>What the window system reports of the window's place and size.</summary>
+    public string Geometry() => Tool("getwindowgeometry", Window());
+
+    /// <summary>In the nation dialog: Right twice focuses the cards and picks the first free nation, Enter takes it.</summary>
+    public void TakeANationByKeyboard()
+    {
+        FindWhere("the nations", w => w.Kind == "choice");
+        Key("Right");
+        Key("Right");
+        FindWhere("a nation picked", w => w.Kind == "chosen");
+        Key("Return");
+    }
+
     /// <summary>Saves the window to <paramref name="path"/> and waits until the file is there.</summary>
     public void Screenshot(string path)
     {
@@ -150,6 +167,15 @@ public sealed class Player : IDisposable
         return game.ExitCode;
     }
 
+    /// <summary>Fails as <see cref="Fail"/> does unless <paramref name="condition"/> holds.</summary>
+    public void Check(bool condition, string message)
+    {
+        if (!condition)
+        {
+            Fail(message);
+        }
+    }
+
     /// <summary>Stops the test, keeping the run's folder with a screenshot, and reports it with the log's end and the last layout.</summary>
     public void Fail(string message)
     {
@@ -161,6 +187,17 @@ public sealed class Player : IDisposable
         var log = Log;
         var layout = File.Exists(dump) ? File.ReadAllText(dump) : "(none)";
         throw new Xunit.Sdk.XunitException($"{message}\n{(game.HasExited ? output.Result : "")}\nrun kept in {Folder} (log, layout, failure.png)\nlast layout:\n{layout}\nlog end:\n{log[Math.Max(0, log.Length - 4000)..]}");
+    }
+
+    /// <summary>Keeps the run's folder, with a screenshot of the window if it is still open; the folder.</summary>
+    public string Keep()
+    {
+        if (!failed && !game.HasExited)
+        {
+            Screenshot(Path.Combine(Folder, "failure.png"));
+        }
+        failed = true;
+        return Folder;
     }
 
     public void Dispose()

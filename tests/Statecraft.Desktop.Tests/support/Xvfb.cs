@@ -56,7 +56,7 @@ public static class Xvfb
 
     private static string Quote(string text) => "'" + text.Replace("'", "'\\''") + "'";
 
-    private static string? OnPath(string program) =>
+    public static string? OnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "")
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
             .Select(dir => Path.Combine(dir, program))

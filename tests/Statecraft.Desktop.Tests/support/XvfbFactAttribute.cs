@@ -33,3 +33,15 @@ public sealed class ManagedWindowTheoryAttribute : TheoryAttribute
         ? "xvfb-run or openbox is not on PATH (install the xvfb and openbox packages to test the window for real)"
         : null;
 }
+
+/// <summary>A test that needs a virtual display and sox to measure the sound; skipped, with the reason, where either is missing.</summary>
+public sealed class SoundFactAttribute : FactAttribute
+{
+    public SoundFactAttribute()
+    {
+        if (Xvfb.RunPath() == null || Xvfb.OnPath("sox") == null)
+        {
+            Skip = "xvfb-run or sox is not on PATH (install the xvfb and sox packages to hear the game)";
+        }
+    }
+}

@@ -33,24 +33,18 @@ public class TitleWindowTests
     [XvfbFact]
     public void A_single_device_match_starts_from_the_keyboard_and_saves_the_configuration()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        try
-        {
-            var (exitCode, output) = Xvfb.RunDriven(
-                ["--screenshot", Path.Combine(folder, "shot.png"), "--frames", "1500", "--windowed", "1280x720", "--lang", "en"],
-                "sleep 4; xdotool windowfocus --sync $WID; for k in Tab Return Return Right Right Return Return; do sleep 0.8; xdotool key --window $WID $k; done",
-                TimeSpan.FromSeconds(90),
-                new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
-            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            var data = Path.Combine(folder, "Statecraft");
-            var log = string.Concat(Directory.GetFiles(data, "statecraft*.log").Select(File.ReadAllText));
-            Assert.Contains("### game start", log);
-            Assert.Contains("# GameScene", log);
-            Assert.True(File.Exists(Path.Combine(data, "Statecraft_money")), "no save file was written");
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        using var player = Player.Launch(["--lang", "en"]);
+        player.WaitScene("TitleScene");
+        player.Key("Tab");
+        player.FindWhere("Solo Play focused", w => w.Caption == "Solo Play" && w.Focused);
+        player.Key("Return");
+        player.Find("60 Turns");
+        player.Key("Return");
+        player.TakeANationByKeyboard();
+        player.FindWhere("the lobby's start", w => w.Caption == "OK" && w.Y > 520);
+        player.Key("Return");
+        player.WaitScene("GameScene");
+        player.Check(player.Log.Contains("### game start"), "the log has no game start");
+        player.Check(File.Exists(Path.Combine(player.Folder, AppLog.Company, "Statecraft_money")), "no save file was written");
     }
 }

@@ -13,24 +13,16 @@ public class TutorialWindowTests
     [XvfbFact]
     public void The_title_starts_the_tutorial_and_a_click_reaches_its_second_step()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        try
-        {
-            var (exitCode, output) = Xvfb.RunDriven(
-                ["--screenshot", Path.Combine(folder, "shot.png"), "--frames", "1300", "--windowed", "1280x720", "--lang", "en"],
-                "sleep 4; xdotool windowfocus --sync $WID; for k in Tab Tab Tab Return Right Right Return; do sleep 0.8; xdotool key --window $WID $k; done; "
-                + "sleep 3; xdotool mousemove --window $WID 900 500; xdotool mousedown 1; sleep 0.15; xdotool mouseup 1",
-                TimeSpan.FromSeconds(90),
-                new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
-            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
-            var log = string.Concat(Directory.GetFiles(Path.Combine(folder, "Statecraft"), "statecraft*.log").Select(File.ReadAllText));
-            Assert.Contains("# TutorialScene", log);
-            Assert.Contains("# tutorial step 4 WAIT", log);
-            Assert.Contains("# tutorial step 6 EVENT", log);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        using var player = Player.Launch(["--lang", "en"]);
+        player.WaitScene("TitleScene");
+        player.Key("Tab");
+        player.Key("Tab");
+        player.Key("Tab");
+        player.FindWhere("Tutorial focused", w => w.Caption == "Tutorial" && w.Focused);
+        player.Key("Return");
+        player.TakeANationByKeyboard();
+        player.WaitLog("# tutorial step 4 WAIT");
+        player.Click(new Widget("spot", true, false, 0, 900, 500, 1, 1, ""));
+        player.WaitLog("# tutorial step 6 EVENT");
     }
 }
