@@ -14,7 +14,8 @@ public sealed class LocalDevice : IDisposable
     /// <param name="se">Where the match display's sounds go; none plays nothing.</param>
     /// <param name="bgm">Switches the music for the settings dialog; none switches nothing.</param>
     /// <param name="client">Makes what hears the match instead of <see cref="ui"/> (a bot); none is the match display.</param>
-    public LocalDevice(TextDataList texts, CardList cards, ConfigData? config = null, SaveData? save = null, SettingsData? settings = null, ISePlayer? se = null, IBgmVolume? bgm = null, Func<LocalDevice, IMatchClient>? client = null)
+    /// <param name="passes">Where the seat pass of a network match is kept; none keeps it beside the save file, or in memory only without one.</param>
+    public LocalDevice(TextDataList texts, CardList cards, ConfigData? config = null, SaveData? save = null, SettingsData? settings = null, ISePlayer? se = null, IBgmVolume? bgm = null, Func<LocalDevice, IMatchClient>? client = null, SeatPassStore? passes = null)
     {
         this.texts = texts;
         this.cards = cards;
@@ -27,7 +28,7 @@ public sealed class LocalDevice : IDisposable
         gc = new GameController(cd, ps, gd, chars, CpuUser.Seat);
         ui = new GameUIController(gc, ps, cd, this.save, this.settings, texts, cards, se, bgm);
         nms = new NetworkManagerStack(nc, gc, client?.Invoke(this) ?? ui) { newState = () => new GameState(ps, gd, chars) };
-        lobby = new LobbyClient(nms, ps, cd, cards.TablesHash);
+        lobby = new LobbyClient(nms, ps, cd, cards.TablesHash, passes ?? (save == null ? new SeatPassStore(null) : SeatPassStore.beside(save.sl)));
     }
 
     public TextDataList texts { get; }

@@ -52,6 +52,12 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
     /// <summary>Once per frame, after the connection manager delivered what arrived.</summary>
     public void update()
     {
+        if (self == null && net != null && gs != null && ps.getCurrCharType() != CHAR_TYPE.NONE)
+        {
+            // A device that claimed its seat back learns its character in the lobby, after the state may have come.
+            Bind(net, gs);
+            BeginTurn(gs);
+        }
         if (net == null || gs == null || self == null || cpu == null || gs.isFinished)
         {
             return;
@@ -99,6 +105,11 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
     public void nextTurn(GameState gs)
     {
         Heard?.Invoke(gs);
+        BeginTurn(gs);
+    }
+
+    private void BeginTurn(GameState gs)
+    {
         if (net == null || self == null || gs.isFinished)
         {
             return;
@@ -162,7 +173,10 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
         self = gs.getUser((int)ps.getCurrCharType());
         if (self == null)
         {
-            Log.Line("net", "# bot: this device's character plays no seat");
+            if (ps.getCurrCharType() != CHAR_TYPE.NONE)
+            {
+                Log.Line("net", "# bot: this device's character plays no seat");
+            }
             return;
         }
         net.setClient(self);

@@ -742,5 +742,22 @@ public sealed partial class GameController : BPlayController, IPlayController
         user.set.userType = USER_TYPE.CPU;
         user.set.clientId = UserSet.NoConnection;
         isSingle = CpuSeats() == gs.users.Count - 1;
+        notifyEvent(new RuleMessage(MESSAGE_TYPE.SEAT_TO_CPU, user, new RuleArgs.Players(user, null, false)));
+    }
+
+    /// <summary>
+    /// A seat whose device came back: played from connection <paramref name="clientId"/> again, from the state its
+    /// CPU player left. The host's network end calls it as a turn starts, before the turn is sent.
+    /// </summary>
+    public void returnSeat(UserData user, ulong clientId)
+    {
+        var index = gs.users.IndexOf(user);
+        var player = new PlayerUser();
+        player.init(this, net, user);
+        userHandler[index] = player;
+        user.set.userType = USER_TYPE.PLAYER;
+        user.set.clientId = clientId;
+        isSingle = CpuSeats() == gs.users.Count - 1;
+        notifyEvent(new RuleMessage(MESSAGE_TYPE.SEAT_BACK, user, new RuleArgs.Players(user, null, false)));
     }
 }

@@ -44,6 +44,9 @@ public sealed class TitleTexts
         FOUND_MATCHES,
         NO_MATCHES,
         FREE_SEATS,
+        MATCH_RUNS,
+        CLAIM_REFUSED,
+        RECLAIM_WAIT,
     }
 
     public LANGUAGE Language { get; }
