@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Statecraft.Core.Tests.Net;
 
 /// <summary>A device that dropped claims its seat back with the pass its host gave it; any other claim is refused.</summary>
@@ -75,8 +77,9 @@ public sealed class SeatReclaimTests
         Assert.Equal(3, rig.Host.nms.conns.Count);
     }
 
-    private static string Players(HeadlessDevice host) =>
-        string.Join("|", host.ps.getUsers().Select(u => u.toSerial()).Concat(host.gc.gs.users.Select(u => u.toSerial())));
+    /// <summary>The seats and the players, less the seconds each spent in its turn, which go on while the turn waits.</summary>
+    private static string Players(HeadlessDevice host) => Regex.Replace(
+        string.Join("|", host.ps.getUsers().Select(u => u.toSerial()).Concat(host.gc.gs.users.Select(u => u.toSerial()))), "\"opeSec_\":\\d+", "");
 
     /// <summary>A new device that joins the running match holding <paramref name="pass"/>, run until the host answered it.</summary>
     private static HeadlessDevice Claim(Rig rig, SeatPass? pass)
