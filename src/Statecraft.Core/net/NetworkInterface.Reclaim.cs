@@ -126,8 +126,9 @@ public sealed partial class NetworkInterface
             {
                 continue;
             }
-            nms.admit(connection);
+            // The rules tell the others first: the device itself hears the match from its state on.
             gc.returnSeat(user, connection);
+            nms.admit(connection);
             givePass(id, connection);
             writer.Clear();
             WriteSeats(writer, gc.ps.getUsers());
