@@ -36,6 +36,9 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
     /// <summary>Raised after each state or player the host sent was read into the copy, in arrival order.</summary>
     public event Action<GameState>? Heard;
 
+    /// <summary>Raised with each rule message the host sent, in arrival order.</summary>
+    public event Action<RuleMessage>? Told;
+
     public void initGameState(NetworkInterface net, GameState gs)
     {
         Bind(net, gs);
@@ -134,9 +137,7 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
 
     public void notifyWarEnd(GameState gs, WarData w, WarResult result) => Heard?.Invoke(gs);
 
-    public void notifyEvent(RuleMessage message)
-    {
-    }
+    public void notifyEvent(RuleMessage message) => Told?.Invoke(message);
 
     public void notifyPolicy(CT_POLICY policy)
     {

@@ -742,7 +742,7 @@ public sealed partial class GameController : BPlayController, IPlayController
     /// </summary>
     public void returnSeat(UserData user, ulong clientId) => Reseat(user, new PlayerUser(), USER_TYPE.PLAYER, clientId, MESSAGE_TYPE.SEAT_BACK);
 
-    /// <summary>Gives the player's seat to <paramref name="handler"/> and tells every device with the rule message <paramref name="told"/>.</summary>
+    /// <summary>Gives the player's seat to <paramref name="handler"/> and tells every device with the rule message <paramref name="told"/>, in red.</summary>
     private void Reseat(UserData user, IUserHandler handler, USER_TYPE type, ulong clientId, MESSAGE_TYPE told)
     {
         handler.init(this, net, user);
@@ -750,6 +750,6 @@ public sealed partial class GameController : BPlayController, IPlayController
         user.set.userType = type;
         user.set.clientId = clientId;
         isSingle = CpuSeats() == gs.users.Count - 1;
-        notifyEvent(new RuleMessage(told, user, new RuleArgs.Players(user, null, false)));
+        notifyEvent(new RuleMessage(told, user, new RuleArgs.Players(user, null, true)));
     }
 }

@@ -13,6 +13,8 @@ public sealed class SeatReclaimTests
         var folder = Directory.CreateTempSubdirectory().FullName;
         using var rig = new Rig(2, passes: folder);
         rig.Start();
+        var told = new List<(MESSAGE_TYPE, int?)>();
+        rig.Host.bot.Told += m => told.Add((m.Type, m.From?.id));
         rig.Run(() => rig.Host.gc.gs.turnCounter >= 6);
         var lost = rig.Clients[0];
         var seat = rig.Host.gc.getUser((int)lost.ps.getCurrCharType())!;
@@ -31,6 +33,7 @@ public sealed class SeatReclaimTests
         rig.Run(() => rig.Host.gc.gs.turnCounter > returned + PlaySettings.MAX_USER_NUM, seconds: 40);
         Assert.Equal(seat.id, back.bot.player!.id);
         Assert.Equal((USER_TYPE.PLAYER, back.nms.ClientId), (seat.set.userType, seat.set.clientId));
+        Assert.Equal([(MESSAGE_TYPE.SEAT_TO_CPU, seat.id), (MESSAGE_TYPE.SEAT_BACK, seat.id)], told.Where(t => t.Item1 is MESSAGE_TYPE.SEAT_TO_CPU or MESSAGE_TYPE.SEAT_BACK));
         var renewed = new SeatPassStore(file).get()!;
         Assert.NotEqual(given.Token, renewed.Token);
 
