@@ -28,8 +28,11 @@ public sealed class LocalDevice : IDisposable
         gc = new GameController(cd, ps, gd, chars, CpuUser.Seat);
         ui = new GameUIController(gc, ps, cd, this.save, this.settings, texts, cards, se, bgm);
         nms = new NetworkManagerStack(nc, gc, client?.Invoke(this) ?? ui) { newState = () => new GameState(ps, gd, chars) };
-        lobby = new LobbyClient(nms, ps, cd, cards.TablesHash, passes ?? (save == null ? new SeatPassStore(null) : SeatPassStore.beside(save.sl)));
+        this.passes = passes ?? (save == null ? new SeatPassStore(null) : SeatPassStore.beside(save.sl));
+        lobby = new LobbyClient(nms, ps, cd, cards.TablesHash, this.passes);
     }
+
+    private readonly SeatPassStore passes;
 
     public TextDataList texts { get; }
 
@@ -166,9 +169,16 @@ public sealed class LocalDevice : IDisposable
         listener = null;
     }
 
-    /// <summary>Stops hosting or the client, whichever runs; the lobby ends stop listening and the match display lets the match go.</summary>
+    /// <summary>
+    /// Stops hosting or the client, whichever runs; the lobby ends stop listening and the match display lets the match
+    /// go. A client whose match is over forgets its seat pass.
+    /// </summary>
     public void stopNetwork()
     {
+        if (nms.isClient && nms.gs is { isFinished: true })
+        {
+            passes.forget();
+        }
         stopAnnouncing();
         ui.clear();
         lobbyHost?.close();
