@@ -89,6 +89,10 @@ public sealed class NoViews : ITurnInfoView, IUserInfoListView, IBuiltsGroupView
     {
     }
 
+    void ITurnEventView.addOutcome(string text)
+    {
+    }
+
     void IWarView.setWar(WarData? data)
     {
     }

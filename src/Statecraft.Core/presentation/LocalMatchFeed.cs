@@ -133,8 +133,13 @@ public sealed class LocalMatchFeed : IHostNetwork
             return;
         }
         MessageShown?.Invoke(message.Type);
+        var text = formatter.Text(message);
         views.message.setEnable(true);
-        views.message.addText(formatter.Text(message), RedLine.Applies(message.AllRed, message.TargetRed, viewer));
+        views.message.addText(text, RedLine.Applies(message.AllRed, message.TargetRed, viewer));
+        if (EventOutcome.Is(message.Type))
+        {
+            views.turnEvent.addOutcome(text);
+        }
     }
 
     public void notifyPolicy(UserData user, CT_POLICY policy)

@@ -45,6 +45,7 @@ public sealed class GameScene : ParentScene
     private readonly ExitButton exit;
     private readonly ViewGroup views;
     private readonly HoverNames hover;
+    private readonly BoardOverview overview;
     private BgLayout layout;
     private bool leaving;
 
@@ -78,7 +79,8 @@ public sealed class GameScene : ParentScene
             .setTurnMessage(turnMsg)
             .setExitButton(exit)
             .build();
-        foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button))
+        overview = new BoardOverview(context, withButton: true);
+        foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button).Append(overview.toggle!))
         {
             focus.add(b);
         }
@@ -119,6 +121,7 @@ public sealed class GameScene : ParentScene
         }
         var dialogOpen = modal.update(ui);
         turnMsg.update(ui);
+        var overviewTook = !dialogOpen && overview.update(ui, device.ui.getGameState());
         var pointer = dialogOpen ? idle : input;
         if (!dialogOpen && isFlick && device.ui.canFlick(touchPosition.X, touchPosition.Y) && input.pressPosition.X > UserInfoList.Left + UserInfoList.Width)
         {
@@ -136,7 +139,7 @@ public sealed class GameScene : ParentScene
         var at = input.position;
         hover.update(at, dialogOpen ? null : builtsGroup.builtAt(at, layout), dialogOpen ? null : userInfos.userAt(at));
         focus.update(ui);
-        if (!dialogOpen && device.gc.isSingle && ui.takeKey(Keys.Escape))
+        if (!dialogOpen && !overviewTook && device.gc.isSingle && ui.takeKey(Keys.Escape))
         {
             device.ui.openAbort();
         }
@@ -175,6 +178,7 @@ public sealed class GameScene : ParentScene
         balloon2.draw(painter);
         userInfos.drawFlights(painter);
         turnMsg.draw(painter);
+        overview.draw(painter);
         hover.draw(painter);
         modal.draw(painter);
     }

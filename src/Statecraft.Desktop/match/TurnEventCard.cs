@@ -2,10 +2,11 @@ using Microsoft.Xna.Framework;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Text;
+using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Match;
 
-/// <summary>The event card of the turn under the turn plate, with its name and the people dice.</summary>
+/// <summary>The event card of the turn under the turn plate, with its name, what it did to whom and the people dice.</summary>
 public sealed class TurnEventCard : ITurnEventView
 {
     public static readonly Rectangle Bounds = new(24, 852, 400, 204);
@@ -15,6 +16,7 @@ public sealed class TurnEventCard : ITurnEventView
     private readonly SceneContext context;
     private EventCardData? card;
     private int[] dice = [];
+    private readonly List<string> outcomes = [];
     private int age;
 
     public TurnEventCard(SceneContext context)
@@ -26,8 +28,11 @@ public sealed class TurnEventCard : ITurnEventView
     {
         card = eventType == CT_EVENT.NONE ? null : CardList.getInstance().getEventData(eventType);
         this.dice = dice.Where(d => d is >= 1 and <= 6).ToArray();
+        outcomes.Clear();
         age = 0;
     }
+
+    public void addOutcome(string text) => outcomes.Add(text);
 
     public void update() => age++;
 
@@ -60,19 +65,43 @@ public sealed class TurnEventCard : ITurnEventView
 
         var left = cardArea.Right + 16;
         var width = panel.Right - 16 - left;
-        var font = context.fonts.Heading(28);
-        var lines = TextFit.Wrap(font, card.getTitle(), width, 3);
-        for (var i = 0; i < lines.Count; i++)
+        var ink = Painter.Fade(NationLook.Ink, t);
+        var title = card.getTitle();
+        var font = context.fonts.Heading(outcomes.Count == 0 ? 28 : CaptionFit.Fit(context.fonts.Heading, title, new Vector2(width, 40), 26));
+        var lines = outcomes.Count == 0 ? TextFit.Wrap(font, title, width, 3) : [TextFit.Ellipsis(font, title, width)];
+        var y = panel.Y + 14f;
+        foreach (var line in lines)
         {
-            painter.Text(font, lines[i], new Vector2(left, panel.Y + 14 + i * font.LineHeight), Painter.Fade(NationLook.Ink, t), Fonts.NeedsEmbolden(lines[i]));
+            painter.Text(font, line, new Vector2(left, y), ink, Fonts.NeedsEmbolden(line));
+            y += font.LineHeight;
+        }
+        var dieSize = outcomes.Count == 0 ? 56 : 40;
+        var body = context.fonts.Body(21);
+        var room = (int)((panel.Bottom - 14 - dieSize - 4 - y) / body.LineHeight);
+        foreach (var line in OutcomeLines(body, width, room))
+        {
+            painter.Text(body, line, new Vector2(left, y + 2), ink);
+            y += body.LineHeight;
         }
         for (var i = 0; i < dice.Length; i++)
         {
             var die = context.pictures.get("dice_" + dice[i]);
             if (die != null)
             {
-                painter.Picture(die, new Rectangle(left + i * 60, panel.Bottom - 68, 56, 56), Painter.Fade(Color.White, t));
+                painter.Picture(die, new Rectangle(left + i * (dieSize + 4), panel.Bottom - 12 - dieSize, dieSize, dieSize), Painter.Fade(Color.White, t));
             }
         }
+    }
+
+    /// <summary>The outcomes wrapped to <paramref name="width"/>, at most <paramref name="room"/> lines; a cut shows as an ellipsis.</summary>
+    private List<string> OutcomeLines(FontStashSharp.SpriteFontBase font, int width, int room)
+    {
+        var lines = outcomes.SelectMany(o => TextFit.Wrap(font, o, width, Math.Max(1, room))).ToList();
+        if (room <= 0 || lines.Count <= room)
+        {
+            return room <= 0 ? [] : lines;
+        }
+        var last = lines[room - 1];
+        return [.. lines.Take(room - 1), TextFit.Ellipsis(font, last + "…", width)];
     }
 }

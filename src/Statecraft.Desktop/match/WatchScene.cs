@@ -58,6 +58,7 @@ public sealed class WatchScene : ParentScene
     private int followedTurn = -1;
     private readonly WatchControls controls;
     private readonly AttractBand? band;
+    private readonly BoardOverview overview;
     private readonly WidgetInput none = new(new PointerTracker());
     private bool leaving;
 
@@ -79,6 +80,7 @@ public sealed class WatchScene : ParentScene
         balloon2 = new Balloon(context, new Rectangle(1520, 190, 376, 150));
         turnMsg = new TurnMessage(context);
         turnEvent = new TurnEventCard(context);
+        overview = new BoardOverview(context, withButton: false);
         war = new WarPanel(context);
         var views = new MatchViews(turnInfo, userInfos, builtsGroup, message, balloon1, balloon2, turnMsg, turnEvent, war);
         match = new WatchMatch(settings, views, TextDataList.getInstance(), CardList.getInstance(), CharList.getInstance());
@@ -108,6 +110,10 @@ public sealed class WatchScene : ParentScene
         if (isFade() || leaving)
         {
             return;
+        }
+        if (band == null)
+        {
+            overview.update(ui, match.State);
         }
         if (band != null ? band.update(ui) : Leaves())
         {
@@ -186,6 +192,7 @@ public sealed class WatchScene : ParentScene
         war.draw(painter);
         userInfos.drawFlights(painter);
         turnMsg.draw(painter);
+        overview.draw(painter);
         if (band != null)
         {
             band.draw(context, painter);

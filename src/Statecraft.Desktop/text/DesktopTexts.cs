@@ -23,6 +23,7 @@ public sealed class DesktopTexts
         WATCH_SPEED,
         WATCH_KEYS,
         ATTRACT_PRESS,
+        OVERVIEW,
     }
 
     public string get(Key key) => table[key.ToString()].get(language);

@@ -76,6 +76,8 @@ internal sealed class FakeViews : ITurnInfoView, IUserInfoListView, IBuiltsGroup
 
     void ITurnEventView.setEvent(CT_EVENT eventType, IReadOnlyList<int> dice) => Log.Add($"turnEvent.setEvent({eventType}, [{string.Join(",", dice)}])");
 
+    void ITurnEventView.addOutcome(string text) => Log.Add($"turnEvent.addOutcome({text})");
+
     void IWarView.setWar(WarData? data) => Log.Add($"war.setWar({(data == null ? "null" : data.attack.name + " vs " + data.defense.name)})");
 
     void IWarView.setResult(WarData data, WarResult result, string reward) => Log.Add($"war.setResult({result.winsAttack}, {result.winsDefense}, {reward})");

@@ -94,6 +94,19 @@ public class LocalMatchFeedTests
         Assert.Equal(expected != null, views.Log.Contains("message.setEnable(True)"));
     }
 
+    [Theory]
+    [InlineData(MESSAGE_TYPE.GET_MONEY_R, true)]
+    [InlineData(MESSAGE_TYPE.TORNADO_TARGET, true)]
+    [InlineData(MESSAGE_TYPE.BUILD, false)]
+    public void What_the_event_did_also_goes_to_the_event_card(MESSAGE_TYPE type, bool onCard)
+    {
+        var feed = Feed();
+
+        feed.sendEvent(new RuleMessage(type, P(0), new RuleArgs.Players(P(1), null, false)));
+
+        Assert.Equal(onCard, views.Log.Any(l => l.StartsWith("turnEvent.addOutcome(")));
+    }
+
     [Fact]
     public void The_currency_policy_moves_money_from_every_player_with_income()
     {
