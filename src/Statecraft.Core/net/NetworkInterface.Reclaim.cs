@@ -27,17 +27,17 @@ public sealed partial class NetworkInterface
     public void resReclaim(ulong clientId, int playerId) => Target(clientId, MatchCalls.TargetResReclaim, w => w.WriteInt32(playerId));
 
     /// <summary>A device that came back claims its seat with its pass.</summary>
-    public void reclaimSeat(string token) => Command(MatchCalls.CmdReclaimSeat, w => w.WriteText(token));
+    public void reclaimSeat(string token) => Command(MatchCalls.CmdReclaimSeat, w => w.WriteText(Encipher(token)));
 
     /// <summary>A fresh pass for the player's seat to the device on <paramref name="connection"/>.</summary>
     internal void givePass(int playerId, ulong connection) =>
-        Target(connection, MatchCalls.TargetSeatPass, w => w.WriteText(passes.issue(playerId)));
+        Target(connection, MatchCalls.TargetSeatPass, w => w.WriteText(Encipher(passes.issue(playerId))));
 
     private void DeclareReclaim()
     {
         On(MatchCalls.CmdReclaimSeat, (sender, r) =>
         {
-            var token = r.ReadText();
+            var token = Decipher(r.ReadText());
             r.EnsureEnd();
             if (!nms.isClaimant(sender))
             {
@@ -57,7 +57,7 @@ public sealed partial class NetworkInterface
         });
         On(MatchCalls.TargetSeatPass, (_, r) =>
         {
-            var token = r.ReadText();
+            var token = Decipher(r.ReadText());
             r.EnsureEnd();
             if (token.Length != SeatPasses.TokenLength || !token.All(char.IsAsciiHexDigitLower))
             {
