@@ -63,7 +63,10 @@ public static class MatchSetup
         }
     }
 
-    /// <summary>The host's own client holds a copy of its own, equal to the host's state.</summary>
+    /// <summary>
+    /// The host's own client holds a copy of its own, equal to the host's state as a device without a seat sees
+    /// it (every player is a CPU, so connection 0 plays none).
+    /// </summary>
     private static void CheckCopy(NetworkManagerStack nms, GameController gc)
     {
         var copy = nms.getServer()?.gs ?? throw new InvalidOperationException("the host's client never received the state");
@@ -71,7 +74,7 @@ public static class MatchSetup
         {
             throw new InvalidOperationException("the host's client reads the host's own state");
         }
-        if (copy.toSerial() != gc.gs.toSerial())
+        if (copy.toSerial() != gc.gs.viewFor(null).toSerial())
         {
             throw new InvalidOperationException("the host's client's copy differs from the host's state");
         }

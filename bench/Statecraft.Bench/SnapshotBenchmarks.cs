@@ -10,10 +10,11 @@ using BenchmarkDotNet.Configs;
 namespace Statecraft.Bench;
 
 /// <summary>
-/// One full state sync late in a match: the whole path (serialise, encipher, decipher, read into the
-/// client's copy) and its steps, against a bare baseline that does the same jobs on the same bytes with the
-/// platform's plain tools: the document written by <see cref="Utf8JsonWriter"/>, enciphered with AES-CBC,
-/// Base64-encoded and decoded, deciphered and parsed by <see cref="JsonDocument"/>.
+/// One full state sync late in a match: the whole path the match protocol takes (serialise, encipher, decipher,
+/// read into the client's copy, on UTF-8 bytes throughout) and its steps, and the same for one seat's view of
+/// the state, against a bare baseline that does the same jobs on the same bytes with the platform's plain
+/// tools: the document written by <see cref="Utf8JsonWriter"/>, enciphered with AES-CBC, Base64-encoded and
+/// decoded, deciphered and parsed by <see cref="JsonDocument"/>.
 /// </summary>
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
 [MemoryDiagnoser]
@@ -24,8 +25,14 @@ public class SnapshotBenchmarks
 
     private GameState source = null!;
     private GameState copy = null!;
+    private GameState seatCopy = null!;
+    private UserData seat = null!;
     private string json = "";
-    private string armour = "";
+    private string seatJson = "";
+    private byte[] jsonBytes = [];
+    private byte[] armourBytes = [];
+    private byte[] armourRoom = [];
+    private byte[] textRoom = [];
     private JsonDocument document = null!;
     private readonly ArrayBufferWriter<byte> written = new();
     private byte[] enciphered = [];
@@ -43,8 +50,14 @@ public class SnapshotBenchmarks
     {
         source = LateStates.Of(Source);
         copy = LateStates.Copy();
+        seatCopy = LateStates.Copy();
+        seat = source.users[0];
         json = source.toSerial();
-        armour = Crypto.encrypto(json);
+        seatJson = source.viewFor(seat).toSerial();
+        jsonBytes = Encoding.UTF8.GetBytes(json);
+        armourBytes = Encoding.ASCII.GetBytes(Crypto.encrypto(json));
+        armourRoom = new byte[armourBytes.Length];
+        textRoom = new byte[Crypto.textBytes(armourBytes.Length)];
         document = JsonDocument.Parse(json);
         aes = Aes.Create();
         aes.Key = BuildSettings.Current.CipherKey.ToArray();
@@ -62,13 +75,25 @@ public class SnapshotBenchmarks
         {
             throw new InvalidOperationException("the bare baseline writes other bytes than the state's form");
         }
-        CheckCopy(FullSync());
+        if (seatJson == json)
+        {
+            throw new InvalidOperationException("the seat's view hides nothing");
+        }
+        if (Serialise() != jsonBytes.Length || !armourRoom.AsSpan(0, Encipher()).SequenceEqual(armourBytes)
+            || !textRoom.AsSpan(0, Decipher()).SequenceEqual(jsonBytes))
+        {
+            throw new InvalidOperationException("a step gives other bytes than the state's form and its armour");
+        }
+        Check(FullSync(), json);
+        Check(SeatSync(), seatJson);
+        Check(Read(), json);
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
-        CheckCopy(copy);
+        Check(copy, json);
+        Check(seatCopy, seatJson);
         document.Dispose();
         aes.Dispose();
     }
@@ -96,23 +121,36 @@ public class SnapshotBenchmarks
     }
 
     [Benchmark(Description = "full sync: serialise, encipher, decipher, read")]
-    public GameState FullSync() => copy.fromSerial(Crypto.decrypto(Crypto.encrypto(source.toSerial())));
+    public GameState FullSync() => Sync(source, copy);
+
+    [Benchmark(Description = "one seat's view: the same with the hidden cards face down")]
+    public GameState SeatSync() => Sync(source.viewFor(seat), seatCopy);
+
+    /// <summary>The state's UTF-8 bytes, counted.</summary>
+    [Benchmark]
+    public int Serialise() => source.toSerial(0, static (utf8, _) => utf8.Length);
+
+    /// <summary>The bytes' armour, counted.</summary>
+    [Benchmark]
+    public int Encipher() => Crypto.encrypto(jsonBytes, armourRoom);
+
+    /// <summary>The armour's text bytes, counted.</summary>
+    [Benchmark]
+    public int Decipher() => Crypto.decrypto(armourBytes, textRoom);
 
     [Benchmark]
-    public string Serialise() => source.toSerial();
+    public GameState Read() => copy.fromSerial(jsonBytes);
 
-    [Benchmark]
-    public string Encipher() => Crypto.encrypto(json);
-
-    [Benchmark]
-    public string Decipher() => Crypto.decrypto(armour);
-
-    [Benchmark]
-    public GameState Read() => copy.fromSerial(json);
-
-    private void CheckCopy(GameState read)
+    /// <summary>What the host and a client do with one state: written and enciphered into the payload's buffer, deciphered and read into the copy.</summary>
+    private static GameState Sync(GameState state, GameState into)
     {
-        if (read.toSerial() != json)
+        using var armour = Payload.Enciphered(state);
+        return Payload.Opened(armour.Memory, into, static (utf8, copy) => copy.fromSerial(utf8));
+    }
+
+    private static void Check(GameState read, string sent)
+    {
+        if (read.toSerial() != sent)
         {
             throw new InvalidOperationException("the client's copy differs from the state sent");
         }

@@ -1,16 +1,19 @@
-using System.Globalization;
-
 namespace Statecraft.Core.Model;
 
-/// <summary>
-/// The JSON form of a built facility, written and read by hand: a state carries dozens of them, and the
-/// general serialiser's set-up per call costs more than the six numbers.
-/// </summary>
-public sealed partial class BuiltData : IJsonSerial<BuiltData>
+/// <summary>The JSON form of a built facility: its place, its staff and its kind.</summary>
+public sealed partial class BuiltData : IJsonSerial<BuiltData>, IForm
 {
-    public string toSerial() => string.Create(
-        CultureInfo.InvariantCulture,
-        $"{{\"cardType_\":{(int)cardType},\"bIndex_\":{bIndex},\"dispIndex_\":{dispIndex},\"workers_\":{workers},\"isUpIncome_\":{(isUpIncome ? "true" : "false")},\"facType_\":{data.getFacType()}}}");
+    public string toSerial() => FormWriter.Write(this);
+
+    void IForm.write(FormWriter w)
+    {
+        w.Number("cardType_"u8, (int)cardType);
+        w.Number("bIndex_"u8, bIndex);
+        w.Number("dispIndex_"u8, dispIndex);
+        w.Number("workers_"u8, workers);
+        w.Bool("isUpIncome_"u8, isUpIncome);
+        w.Number("facType_"u8, data.getFacType());
+    }
 
     /// <summary>Reads the facility; its card data is that of its kind in the process configuration's card set.</summary>
     /// <exception cref="SerialFormatException">Also when the catalogue has no data for a facility's kind.</exception>
@@ -19,12 +22,12 @@ public sealed partial class BuiltData : IJsonSerial<BuiltData>
     /// <summary>Reads the facility with the card data of its kind from <paramref name="cards"/> in the given card set.</summary>
     /// <exception cref="SerialFormatException">Also when the card type is not a facility's or the catalogue has no data for its kind.</exception>
     internal BuiltData read(string json, CardList cards, bool isEasy) =>
-        FormReader.FromText(json, (built: this, cards, isEasy), static (utf8, a) => a.built.read(utf8, a.cards, a.isEasy));
+        FormReader.Read(json, nameof(BuiltData), (built: this, cards, isEasy), static (ref r, a) => a.built.read(ref r, a.cards, a.isEasy));
 
-    /// <summary>Reads the facility from the UTF-8 bytes of its text.</summary>
-    internal BuiltData read(ReadOnlySpan<byte> utf8, CardList cards, bool isEasy)
+    /// <summary>Reads the facility the reader stands on.</summary>
+    internal BuiltData read(ref FormReader r, CardList cards, bool isEasy)
     {
-        var s = FormReader.Read(utf8, nameof(BuiltData), new Members(), Fields);
+        var s = r.Object(new Members(), Fields);
         FacCardData? found = s.CardType switch
         {
             CARD_TYPE.S_FAC => cards.getFacData((CT_S_FAC)s.FacType, isEasy),

@@ -1,48 +1,31 @@
-using System.Runtime.CompilerServices;
-using System.Text;
-
 namespace Statecraft.Core.Model;
 
-/// <summary>The JSON form of a card set, written and read by hand: five arrays of card kinds as numbers.</summary>
-public sealed partial class CardSet : IJsonSerial<CardSet>
+/// <summary>The JSON form of a card set: five arrays of card kinds as numbers.</summary>
+public sealed partial class CardSet : IJsonSerial<CardSet>, IForm
 {
-    public string toSerial()
+    public string toSerial() => FormWriter.Write(this);
+
+    void IForm.write(FormWriter w)
     {
-        var text = new StringBuilder(64);
-        Append(text, "{\"events_\":[", events);
-        Append(text, "],\"sFacs_\":[", sFacs);
-        Append(text, "],\"lFacs_\":[", lFacs);
-        Append(text, "],\"npFacs_\":[", npFacs);
-        Append(text, "],\"policies_\":[", policies);
-        return text.Append("]}").ToString();
+        w.Numbers("events_"u8, events);
+        w.Numbers("sFacs_"u8, sFacs);
+        w.Numbers("lFacs_"u8, lFacs);
+        w.Numbers("npFacs_"u8, npFacs);
+        w.Numbers("policies_"u8, policies);
     }
 
     /// <summary>Replaces each list by a new one holding the text's cards.</summary>
-    public CardSet fromSerial(string json) => FormReader.FromText(json, this, static (utf8, self) => self.fromUtf8(utf8));
+    public CardSet fromSerial(string json) => FormReader.Read(json, nameof(CardSet), this, static (ref r, self) => self.read(ref r));
 
-    internal CardSet fromUtf8(ReadOnlySpan<byte> utf8)
+    internal CardSet read(ref FormReader r)
     {
-        var s = FormReader.Read(utf8, nameof(CardSet), new Members(), Fields);
+        var s = r.Object(new Members(), Fields);
         events = s.Events ?? [];
         sFacs = s.SFacs ?? [];
         lFacs = s.LFacs ?? [];
         npFacs = s.NpFacs ?? [];
         policies = s.Policies ?? [];
         return this;
-    }
-
-    private static void Append<T>(StringBuilder text, string head, List<T> cards)
-        where T : struct, Enum
-    {
-        text.Append(head);
-        for (var i = 0; i < cards.Count; i++)
-        {
-            if (i > 0)
-            {
-                text.Append(',');
-            }
-            text.Append(Unsafe.BitCast<T, int>(cards[i]));
-        }
     }
 
     private static readonly FormReader.Field<Members>[] Fields =

@@ -1,27 +1,39 @@
 namespace Statecraft.Core.Model;
 
 /// <summary>The JSON form of the state that travels to the devices; the host-only parts stay behind.</summary>
-public sealed partial class GameState : IJsonSerial<GameState>
+public sealed partial class GameState : IJsonSerial<GameState>, IForm
 {
-    public string toSerial() => FormWriter.Write(this, static (w, gs) =>
+    public string toSerial() => FormWriter.Write(this);
+
+    /// <summary>Writes the state and hands its UTF-8 bytes to <paramref name="use"/>; they are valid only during the call.</summary>
+    internal TResult toSerial<TState, TResult>(TState state, FormWriter.Utf8Use<TState, TResult> use) => FormWriter.Write(this, state, use);
+
+    void IForm.write(FormWriter w)
     {
-        w.WriteBoolean("isFinished_", gs.isFinished);
-        w.WriteBoolean("waitsOtherUser_", gs.waitsOtherUser);
-        w.WriteNumber("remainSec_", gs.remainSec);
-        w.WriteNumber("turnCounter_", gs.turnCounter);
-        w.WriteNumber("secCounter_", gs.secCounter);
-        w.WriteNumber("ts_", (int)gs.ts);
-        w.WriteString("deck_", gs.deck.toSerial());
-        FormWriter.Texts(w, "users_", gs.users);
-        w.WriteNumber("rate_", gs.rate);
-        w.WriteBoolean("decBirthRate_", gs.decBirthRate);
-        FormWriter.Numbers(w, "discard_", gs.discard.Select(e => (int)e));
-        w.WriteNumber("eventType_", (int)gs.eventType);
-        w.WriteNumber("diceNum_", gs.diceNum);
-        w.WriteNumber("eventNum_", gs.eventNum);
-        FormWriter.Numbers(w, "peopleInc_", gs.peopleInc);
-        w.WriteString("warData_", gs.warData?.toSerial() ?? "");
-    });
+        w.Bool("isFinished_"u8, isFinished);
+        w.Bool("waitsOtherUser_"u8, waitsOtherUser);
+        w.Number("remainSec_"u8, remainSec);
+        w.Number("turnCounter_"u8, turnCounter);
+        w.Number("secCounter_"u8, secCounter);
+        w.Number("ts_"u8, (int)ts);
+        w.Nested("deck_"u8, deck);
+        w.NestedList("users_"u8, users);
+        w.Number("rate_"u8, rate);
+        w.Bool("decBirthRate_"u8, decBirthRate);
+        w.Numbers("discard_"u8, discard);
+        w.Number("eventType_"u8, (int)eventType);
+        w.Number("diceNum_"u8, diceNum);
+        w.Number("eventNum_"u8, eventNum);
+        w.Numbers("peopleInc_"u8, (ReadOnlySpan<int>)peopleInc);
+        if (warData == null)
+        {
+            w.Text("warData_"u8, "");
+        }
+        else
+        {
+            w.Nested("warData_"u8, warData);
+        }
+    }
 
     /// <summary>
     /// Reads the state into this object: the players already here are updated in place, in turn order, their
@@ -29,17 +41,20 @@ public sealed partial class GameState : IJsonSerial<GameState>
     /// changes, so a bad text leaves the state as it was.
     /// </summary>
     /// <exception cref="SerialFormatException">The text is not the state's form, or names more players than are here.</exception>
-    public GameState fromSerial(string json)
+    public GameState fromSerial(string json) => FormReader.Read(json, nameof(GameState), this, static (ref r, gs) => gs.read(ref r));
+
+    /// <inheritdoc cref="fromSerial(string)"/>
+    internal GameState fromSerial(ReadOnlySpan<byte> utf8) => FormReader.Read(utf8, nameof(GameState), this, static (ref r, gs) => gs.read(ref r));
+
+    private GameState read(ref FormReader r)
     {
-        var s = FormReader.FromText(json, this, static (utf8, gs) =>
-            FormReader.Read(utf8, nameof(GameState), new Serialization { Cards = gs.gd.Cards, IsEasy = gs.gd.isEasy() }, Fields));
+        var s = r.Object(new Serialization { Cards = gd.Cards, IsEasy = gd.isEasy() }, Fields);
         var writeUsers = s.users_ ?? [];
         if (writeUsers.Count > users.Count)
         {
             throw new SerialFormatException($"the state holds {writeUsers.Count} players, this match {users.Count}");
         }
         var readDeck = s.deck_ ?? new CardSet();
-        var readWar = string.IsNullOrEmpty(s.warData_) ? null : JsonUtil.toData<WarData>(s.warData_);
         isFinished = s.isFinished_;
         waitsOtherUser = s.waitsOtherUser_;
         remainSec = s.remainSec_;
@@ -55,7 +70,7 @@ public sealed partial class GameState : IJsonSerial<GameState>
         eventNum = s.eventNum_;
         var inc = s.peopleInc_ ?? [];
         Array.Copy(inc, peopleInc, Math.Min(inc.Length, peopleInc.Length));
-        warData = readWar;
+        warData = s.warData_;
         for (var i = 0; i < writeUsers.Count; i++)
         {
             writeUsers[i](users[i]);
@@ -71,8 +86,8 @@ public sealed partial class GameState : IJsonSerial<GameState>
         FormReader.Of<Serialization>.Int("turnCounter_", (s, v) => s.turnCounter_ = v),
         FormReader.Of<Serialization>.Int("secCounter_", (s, v) => s.secCounter_ = v),
         FormReader.Of<Serialization>.Enum<TURN_STAT>("ts_", (s, v) => s.ts_ = v),
-        FormReader.Of<Serialization>.Nested("deck_", (utf8, _) => new CardSet().fromUtf8(utf8), (s, v) => s.deck_ = v),
-        FormReader.Of<Serialization>.NestedList("users_", (utf8, s) => UserData.read(utf8, s.Cards, s.IsEasy), (s, v) => s.users_ = v),
+        FormReader.Of<Serialization>.Nested("deck_", static (ref r, _) => new CardSet().read(ref r), (s, v) => s.deck_ = v),
+        FormReader.Of<Serialization>.NestedList("users_", static (ref r, s) => UserData.read(ref r, s.Cards, s.IsEasy), (s, v) => s.users_ = v),
         FormReader.Of<Serialization>.Int("rate_", (s, v) => s.rate_ = v),
         FormReader.Of<Serialization>.Bool("decBirthRate_", (s, v) => s.decBirthRate_ = v),
         FormReader.Of<Serialization>.List<CT_EVENT>("discard_", (s, v) => s.discard_ = v?.ToArray()),
@@ -80,7 +95,7 @@ public sealed partial class GameState : IJsonSerial<GameState>
         FormReader.Of<Serialization>.Int("diceNum_", (s, v) => s.diceNum_ = v),
         FormReader.Of<Serialization>.Int("eventNum_", (s, v) => s.eventNum_ = v),
         FormReader.Of<Serialization>.List<int>("peopleInc_", (s, v) => s.peopleInc_ = v?.ToArray()),
-        FormReader.Of<Serialization>.Text("warData_", (s, v) => s.warData_ = v),
+        FormReader.Of<Serialization>.NestedOrEmpty("warData_", static (ref r, _) => new WarData().read(ref r), (s, v) => s.warData_ = v),
     ];
 
 
@@ -103,6 +118,6 @@ public sealed partial class GameState : IJsonSerial<GameState>
         public int diceNum_ = 1;
         public int eventNum_;
         public int[]? peopleInc_;
-        public string? warData_;
+        public WarData? warData_;
     }
 }

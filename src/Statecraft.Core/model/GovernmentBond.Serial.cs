@@ -1,20 +1,22 @@
-using System.Text.Json.Serialization;
-
 namespace Statecraft.Core.Model;
 
-public sealed partial class GovernmentBond : IJsonSerial<GovernmentBond>
+public sealed partial class GovernmentBond : IJsonSerial<GovernmentBond>, IForm
 {
-    private static readonly GovernmentBondJsonContext Context = new(JsonUtil.CreateOptions());
+    public string toSerial() => FormWriter.Write(this);
 
-    public string toSerial() => JsonUtil.toJson(
-        new Serialization { period_ = period, money_ = money, userId_ = userId, userName_ = userName },
-        Context.Serialization);
-
-    public GovernmentBond fromSerial(string json) => FormReader.FromText(json, this, static (utf8, self) => self.fromUtf8(utf8));
-
-    internal GovernmentBond fromUtf8(ReadOnlySpan<byte> utf8)
+    void IForm.write(FormWriter w)
     {
-        var s = FormReader.Read(utf8, nameof(GovernmentBond), new Serialization(), Fields);
+        w.Number("period_"u8, period);
+        w.Number("money_"u8, money);
+        w.Number("userId_"u8, userId);
+        w.Text("userName_"u8, userName);
+    }
+
+    public GovernmentBond fromSerial(string json) => FormReader.Read(json, nameof(GovernmentBond), this, static (ref r, self) => self.read(ref r));
+
+    internal GovernmentBond read(ref FormReader r)
+    {
+        var s = r.Object(new Serialization(), Fields);
         period = s.period_;
         money = s.money_;
         userId = s.userId_;
@@ -38,8 +40,4 @@ public sealed partial class GovernmentBond : IJsonSerial<GovernmentBond>
         public int userId_;
         public string? userName_;
     }
-
-    [JsonSourceGenerationOptions(IncludeFields = true)]
-    [JsonSerializable(typeof(Serialization))]
-    private sealed partial class GovernmentBondJsonContext : JsonSerializerContext;
 }

@@ -1,32 +1,34 @@
 namespace Statecraft.Core.Model;
 
-public sealed partial class UserData : IJsonSerial<UserData>
+public sealed partial class UserData : IJsonSerial<UserData>, IForm
 {
-    public string toSerial() => FormWriter.Write(this, static (w, u) =>
+    public string toSerial() => FormWriter.Write(this);
+
+    void IForm.write(FormWriter w)
     {
-        w.WriteNumber("id_", u.id);
-        w.WriteString("set_", u.set.toSerial());
-        w.WriteString("name_", u.name);
-        w.WriteString("hand_", u.hand.toSerial());
-        FormWriter.Texts(w, "sBuilt_", u.sBuilt);
-        FormWriter.Texts(w, "lBuilt_", u.lBuilt);
-        FormWriter.Texts(w, "npBuilt_", u.npBuilt);
-        FormWriter.Texts(w, "gbs_", u.gbs);
-        w.WriteBoolean("hasVirus_", u.hasVirus);
-        w.WriteBoolean("hasQuarantine_", u.hasQuarantine);
-        w.WriteBoolean("leaksInfo_", u.leaksInfo);
-        w.WriteNumber("cash_", u.cash);
-        w.WriteNumber("totalWorkers_", u.totalWorkers);
-        w.WriteNumber("nonWorkers_", u.nonWorkers);
-        w.WriteNumber("totalIncome_", u.totalIncome);
-        w.WriteNumber("virusProgress_", u.virusProgress);
-        w.WriteNumber("laboCount_", u.laboCount);
-        w.WriteNumber("landRate_", u.landRate);
-        w.WriteNumber("aCount_", u.aCount);
-        w.WriteNumber("dCount_", u.dCount);
-        w.WriteNumber("luckNum_", u.luckNum);
-        w.WriteNumber("opeSec_", u.opeSec);
-    });
+        w.Number("id_"u8, id);
+        w.Nested("set_"u8, set);
+        w.Text("name_"u8, name);
+        w.Nested("hand_"u8, hand);
+        w.NestedList("sBuilt_"u8, sBuilt);
+        w.NestedList("lBuilt_"u8, lBuilt);
+        w.NestedList("npBuilt_"u8, npBuilt);
+        w.NestedList("gbs_"u8, gbs);
+        w.Bool("hasVirus_"u8, hasVirus);
+        w.Bool("hasQuarantine_"u8, hasQuarantine);
+        w.Bool("leaksInfo_"u8, leaksInfo);
+        w.Number("cash_"u8, cash);
+        w.Number("totalWorkers_"u8, totalWorkers);
+        w.Number("nonWorkers_"u8, nonWorkers);
+        w.Number("totalIncome_"u8, totalIncome);
+        w.Number("virusProgress_"u8, virusProgress);
+        w.Number("laboCount_"u8, laboCount);
+        w.Number("landRate_"u8, landRate);
+        w.Number("aCount_"u8, aCount);
+        w.Number("dCount_"u8, dCount);
+        w.Number("luckNum_"u8, luckNum);
+        w.Number("opeSec_"u8, opeSec);
+    }
 
     /// <summary>Reads the player; the seat, the hand, the built lists and the bonds become new objects.</summary>
     public UserData fromSerial(string json) => fromSerial(json, CardList.getInstance(), ConfigData.getInstance().isEasy());
@@ -44,12 +46,16 @@ public sealed partial class UserData : IJsonSerial<UserData>
     /// </summary>
     /// <exception cref="SerialFormatException">The text is not a player's JSON form.</exception>
     internal static Action<UserData> read(string json, CardList cards, bool isEasy) =>
-        FormReader.FromText(json, (cards, isEasy), static (utf8, a) => read(utf8, a.cards, a.isEasy));
+        FormReader.Read(json, nameof(UserData), (cards, isEasy), static (ref r, a) => read(ref r, a.cards, a.isEasy));
 
-    /// <summary>Reads a player from the UTF-8 bytes of its text, its nested forms from theirs.</summary>
-    internal static Action<UserData> read(ReadOnlySpan<byte> utf8, CardList cards, bool isEasy)
+    /// <inheritdoc cref="read(string, CardList, bool)"/>
+    internal static Action<UserData> read(ReadOnlySpan<byte> utf8, CardList cards, bool isEasy) =>
+        FormReader.Read(utf8, nameof(UserData), (cards, isEasy), static (ref r, a) => read(ref r, a.cards, a.isEasy));
+
+    /// <summary>Reads the player the reader stands on, its nested forms with it.</summary>
+    internal static Action<UserData> read(ref FormReader r, CardList cards, bool isEasy)
     {
-        var s = FormReader.Read(utf8, nameof(UserData), new Serialization { Cards = cards, IsEasy = isEasy }, Fields);
+        var s = r.Object(new Serialization { Cards = cards, IsEasy = isEasy }, Fields);
         var readSet = s.set_ ?? new UserSet();
         var readHand = s.hand_ ?? new CardSet();
         var readSBuilt = s.sBuilt_ ?? [];
@@ -86,13 +92,13 @@ public sealed partial class UserData : IJsonSerial<UserData>
     private static readonly FormReader.Field<Serialization>[] Fields =
     [
         FormReader.Of<Serialization>.Int("id_", (s, v) => s.id_ = v),
-        FormReader.Of<Serialization>.Nested("set_", (utf8, _) => new UserSet().fromUtf8(utf8), (s, v) => s.set_ = v),
+        FormReader.Of<Serialization>.Nested("set_", static (ref r, _) => new UserSet().read(ref r), (s, v) => s.set_ = v),
         FormReader.Of<Serialization>.Text("name_", (s, v) => s.name_ = v),
-        FormReader.Of<Serialization>.Nested("hand_", (utf8, _) => new CardSet().fromUtf8(utf8), (s, v) => s.hand_ = v),
-        FormReader.Of<Serialization>.NestedList("sBuilt_", (utf8, s) => new BuiltData().read(utf8, s.Cards, s.IsEasy), (s, v) => s.sBuilt_ = v),
-        FormReader.Of<Serialization>.NestedList("lBuilt_", (utf8, s) => new BuiltData().read(utf8, s.Cards, s.IsEasy), (s, v) => s.lBuilt_ = v),
-        FormReader.Of<Serialization>.NestedList("npBuilt_", (utf8, s) => new BuiltData().read(utf8, s.Cards, s.IsEasy), (s, v) => s.npBuilt_ = v),
-        FormReader.Of<Serialization>.NestedList("gbs_", (utf8, _) => new GovernmentBond().fromUtf8(utf8), (s, v) => s.gbs_ = v),
+        FormReader.Of<Serialization>.Nested("hand_", static (ref r, _) => new CardSet().read(ref r), (s, v) => s.hand_ = v),
+        FormReader.Of<Serialization>.NestedList("sBuilt_", static (ref r, s) => new BuiltData().read(ref r, s.Cards, s.IsEasy), (s, v) => s.sBuilt_ = v),
+        FormReader.Of<Serialization>.NestedList("lBuilt_", static (ref r, s) => new BuiltData().read(ref r, s.Cards, s.IsEasy), (s, v) => s.lBuilt_ = v),
+        FormReader.Of<Serialization>.NestedList("npBuilt_", static (ref r, s) => new BuiltData().read(ref r, s.Cards, s.IsEasy), (s, v) => s.npBuilt_ = v),
+        FormReader.Of<Serialization>.NestedList("gbs_", static (ref r, _) => new GovernmentBond().read(ref r), (s, v) => s.gbs_ = v),
         FormReader.Of<Serialization>.Bool("hasVirus_", (s, v) => s.hasVirus_ = v),
         FormReader.Of<Serialization>.Bool("hasQuarantine_", (s, v) => s.hasQuarantine_ = v),
         FormReader.Of<Serialization>.Bool("leaksInfo_", (s, v) => s.leaksInfo_ = v),

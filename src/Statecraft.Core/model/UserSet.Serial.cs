@@ -1,20 +1,21 @@
-using System.Text.Json.Serialization;
-
 namespace Statecraft.Core.Model;
 
-public sealed partial class UserSet : IJsonSerial<UserSet>
+public sealed partial class UserSet : IJsonSerial<UserSet>, IForm
 {
-    private static readonly UserSetJsonContext Context = new(JsonUtil.CreateOptions());
+    public string toSerial() => FormWriter.Write(this);
 
-    public string toSerial() => JsonUtil.toJson(
-        new Serialization { userType_ = userType, charType_ = charType, clientId_ = clientId },
-        Context.Serialization);
-
-    public UserSet fromSerial(string json) => FormReader.FromText(json, this, static (utf8, self) => self.fromUtf8(utf8));
-
-    internal UserSet fromUtf8(ReadOnlySpan<byte> utf8)
+    void IForm.write(FormWriter w)
     {
-        var s = FormReader.Read(utf8, nameof(UserSet), new Serialization(), Fields);
+        w.Number("userType_"u8, (int)userType);
+        w.Number("charType_"u8, (int)charType);
+        w.Number("clientId_"u8, clientId);
+    }
+
+    public UserSet fromSerial(string json) => FormReader.Read(json, nameof(UserSet), this, static (ref r, self) => self.read(ref r));
+
+    internal UserSet read(ref FormReader r)
+    {
+        var s = r.Object(new Serialization(), Fields);
         userType = s.userType_;
         charType = s.charType_;
         clientId = s.clientId_;
@@ -35,8 +36,4 @@ public sealed partial class UserSet : IJsonSerial<UserSet>
         public CHAR_TYPE charType_ = CHAR_TYPE.NONE;
         public ulong clientId_ = NoConnection;
     }
-
-    [JsonSourceGenerationOptions(IncludeFields = true)]
-    [JsonSerializable(typeof(Serialization))]
-    private sealed partial class UserSetJsonContext : JsonSerializerContext;
 }

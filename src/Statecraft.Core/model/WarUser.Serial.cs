@@ -1,20 +1,21 @@
-using System.Text.Json.Serialization;
-
 namespace Statecraft.Core.Model;
 
-public sealed partial class WarUser : IJsonSerial<WarUser>
+public sealed partial class WarUser : IJsonSerial<WarUser>, IForm
 {
-    private static readonly WarUserJsonContext Context = new(JsonUtil.CreateOptions());
+    public string toSerial() => FormWriter.Write(this);
 
-    public string toSerial() => JsonUtil.toJson(
-        new Serialization { id_ = id, name_ = name, charType_ = charType },
-        Context.Serialization);
-
-    public WarUser fromSerial(string json) => FormReader.FromText(json, this, static (utf8, self) => self.fromUtf8(utf8));
-
-    internal WarUser fromUtf8(ReadOnlySpan<byte> utf8)
+    void IForm.write(FormWriter w)
     {
-        var s = FormReader.Read(utf8, nameof(WarUser), new Serialization(), Fields);
+        w.Number("id_"u8, id);
+        w.Text("name_"u8, name);
+        w.Number("charType_"u8, (int)charType);
+    }
+
+    public WarUser fromSerial(string json) => FormReader.Read(json, nameof(WarUser), this, static (ref r, self) => self.read(ref r));
+
+    internal WarUser read(ref FormReader r)
+    {
+        var s = r.Object(new Serialization(), Fields);
         id = s.id_;
         name = s.name_ ?? "";
         charType = s.charType_;
@@ -35,8 +36,4 @@ public sealed partial class WarUser : IJsonSerial<WarUser>
         public string? name_;
         public CHAR_TYPE charType_;
     }
-
-    [JsonSourceGenerationOptions(IncludeFields = true)]
-    [JsonSerializable(typeof(Serialization))]
-    private sealed partial class WarUserJsonContext : JsonSerializerContext;
 }

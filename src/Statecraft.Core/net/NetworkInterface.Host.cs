@@ -31,7 +31,7 @@ public sealed partial class NetworkInterface
     public void initGameState()
     {
         matchRunning = true;
-        StateRpc(MatchCalls.RpcInitGameState, (w, state) => w.WriteText(state));
+        StateRpc(MatchCalls.RpcInitGameState, static (w, state) => w.WriteTextBytes(state));
     }
 
     public void syncRemainSec() => Rpc(MatchCalls.RpcSyncRemainSec, w => w.WriteInt32(HostState().remainSec));
@@ -41,7 +41,7 @@ public sealed partial class NetworkInterface
         fullSyncFrame = frame;
         StateRpc(MatchCalls.RpcSyncDisplay, (w, state) =>
         {
-            w.WriteText(state);
+            w.WriteTextBytes(state);
             w.WriteBool(updatesBuilt);
         });
     }
@@ -55,43 +55,50 @@ public sealed partial class NetworkInterface
     {
         var state = HostState();
         var waits = state.waitsOtherUser;
-        var exact = Encipher(update.toSerial());
-        string? faceDown = null;
-        void Send(ulong connection, Action<ulong, ushort, WireWriter> send, ushort call)
-        {
-            var shown = update.visibleTo(Seat(state, connection));
-            var data = ReferenceEquals(shown, update) ? exact : faceDown ??= Encipher(shown.toSerial());
-            writer.Clear();
-            writer.WriteInt32(update.id);
-            writer.WriteText(data);
-            writer.WriteBool(updatesBuilt);
-            writer.WriteBool(waits);
-            send(connection, call, writer);
-        }
         if (!nms.isHost())
         {
             return;
         }
-        if (prior == null || prior.isCpu())
+        using var exact = Payload.Enciphered(update);
+        ByteBuffer? faceDown = null;
+        void Send(ulong connection, Action<ulong, ushort, WireWriter> send, ushort call)
         {
+            var shown = update.visibleTo(Seat(state, connection));
+            var data = ReferenceEquals(shown, update) ? exact : faceDown ??= Payload.Enciphered(shown);
+            writer.Clear();
+            writer.WriteInt32(update.id);
+            writer.WriteTextBytes(data.Span);
+            writer.WriteBool(updatesBuilt);
+            writer.WriteBool(waits);
+            send(connection, call, writer);
+        }
+        try
+        {
+            if (prior == null || prior.isCpu())
+            {
+                foreach (var id in nms.getConnections().ToList())
+                {
+                    Send(id, nms.sendRpc, MatchCalls.RpcSyncDisplayUser);
+                }
+                framesSinceRpc = 0;
+                return;
+            }
+            var first = prior.set.clientId;
+            if (first != UserSet.NoConnection && nms.selectClient(first) != null)
+            {
+                Send(first, nms.sendTarget, MatchCalls.TargetSyncDisplay);
+            }
             foreach (var id in nms.getConnections().ToList())
             {
-                Send(id, nms.sendRpc, MatchCalls.RpcSyncDisplayUser);
+                if (id != first)
+                {
+                    Send(id, nms.sendTarget, MatchCalls.TargetSyncDisplay);
+                }
             }
-            framesSinceRpc = 0;
-            return;
         }
-        var first = prior.set.clientId;
-        if (first != UserSet.NoConnection && nms.selectClient(first) != null)
+        finally
         {
-            Send(first, nms.sendTarget, MatchCalls.TargetSyncDisplay);
-        }
-        foreach (var id in nms.getConnections().ToList())
-        {
-            if (id != first)
-            {
-                Send(id, nms.sendTarget, MatchCalls.TargetSyncDisplay);
-            }
+            faceDown?.Dispose();
         }
     }
 
@@ -101,7 +108,7 @@ public sealed partial class NetworkInterface
     {
         var state = HostState();
         HandBack(state);
-        StateRpc(MatchCalls.RpcNextTurn, (w, text) => w.WriteText(text));
+        StateRpc(MatchCalls.RpcNextTurn, static (w, state) => w.WriteTextBytes(state));
         matchRunning = !state.isFinished;
     }
 
@@ -119,17 +126,21 @@ public sealed partial class NetworkInterface
         w.WriteInt32(defense.id);
     });
 
-    public void notifyWarEntry() => StateRpc(MatchCalls.RpcNotifyWarEntry, (w, state) => w.WriteText(state));
+    public void notifyWarEntry() => StateRpc(MatchCalls.RpcNotifyWarEntry, static (w, state) => w.WriteTextBytes(state));
 
-    public void notifyWarEnd(WarData wd, WarResult r) => StateRpc(MatchCalls.RpcNotifyWarEnd, (w, state) =>
+    public void notifyWarEnd(WarData wd, WarResult r)
     {
-        w.WriteText(state);
-        w.WriteText(Encipher(wd.toSerial()));
-        w.WriteBool(r.winsAttack);
-        w.WriteBool(r.winsDefense);
-        w.WriteInt32(r.money);
-        w.WriteInt32(r.people);
-    });
+        var war = Encipher(wd.toSerial());
+        StateRpc(MatchCalls.RpcNotifyWarEnd, (w, state) =>
+        {
+            w.WriteTextBytes(state);
+            w.WriteText(war);
+            w.WriteBool(r.winsAttack);
+            w.WriteBool(r.winsDefense);
+            w.WriteInt32(r.money);
+            w.WriteInt32(r.people);
+        });
+    }
 
     /// <summary>A rule message as the call of its shape: the kind and the sender first, then the arguments in order.</summary>
     public void sendEvent(RuleMessage message) => Rpc(EventCall(message.Args), w =>
@@ -236,7 +247,7 @@ public sealed partial class NetworkInterface
     /// A call carrying the state: each ready connection gets the state as its seat's player may see it (one
     /// without a seat sees no hand), enciphered; every view is read under the state's lock at once.
     /// </summary>
-    private void StateRpc(ushort id, Action<WireWriter, string> write)
+    private void StateRpc(ushort id, StateWrite write)
     {
         if (!nms.isHost())
         {
@@ -244,30 +255,42 @@ public sealed partial class NetworkInterface
         }
         var state = HostState();
         var connections = nms.getConnections().ToList();
-        var texts = new string[connections.Count];
-        lock (state)
+        var armours = new ByteBuffer[connections.Count];
+        var views = new Dictionary<int, ByteBuffer>();
+        try
         {
-            var views = new Dictionary<int, string>();
+            lock (state)
+            {
+                for (var i = 0; i < connections.Count; i++)
+                {
+                    var viewer = Seat(state, connections[i]);
+                    var key = viewer?.id ?? -1;
+                    if (!views.TryGetValue(key, out var armour))
+                    {
+                        armour = Payload.Enciphered(state.viewFor(viewer));
+                        views.Add(key, armour);
+                    }
+                    armours[i] = armour;
+                }
+            }
             for (var i = 0; i < connections.Count; i++)
             {
-                var viewer = Seat(state, connections[i]);
-                var key = viewer?.id ?? -1;
-                if (!views.TryGetValue(key, out var text))
-                {
-                    text = Encipher(state.viewFor(viewer).toSerial());
-                    views.Add(key, text);
-                }
-                texts[i] = text;
+                writer.Clear();
+                write(writer, armours[i].Span);
+                nms.sendRpc(connections[i], id, writer);
             }
         }
-        for (var i = 0; i < connections.Count; i++)
+        finally
         {
-            writer.Clear();
-            write(writer, texts[i]);
-            nms.sendRpc(connections[i], id, writer);
+            foreach (var armour in views.Values)
+            {
+                armour.Dispose();
+            }
         }
         framesSinceRpc = 0;
     }
+
+    private delegate void StateWrite(WireWriter w, ReadOnlySpan<byte> state);
 
     /// <summary>The human player whose device is on <paramref name="connection"/>; none for a device without a seat.</summary>
     private static UserData? Seat(GameState state, ulong connection) =>

@@ -133,8 +133,9 @@ public sealed partial class NetworkInterface
             writer.Clear();
             WriteSeats(writer, gc.ps.getUsers());
             nms.sendRpc(connection, MatchCalls.RpcGameStart, writer);
+            using var armour = Payload.Enciphered(state.viewFor(user));
             writer.Clear();
-            writer.WriteText(Encipher(state.viewFor(user).toSerial()));
+            writer.WriteTextBytes(armour.Span);
             nms.sendRpc(connection, MatchCalls.RpcInitGameState, writer);
         }
     }

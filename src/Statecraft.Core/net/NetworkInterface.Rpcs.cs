@@ -33,9 +33,9 @@ public sealed partial class NetworkInterface
         });
         On(MatchCalls.RpcInitGameState, (_, r) =>
         {
-            var json = Decipher(r.ReadText());
+            var armour = r.ReadTextBytes();
             r.EnsureEnd();
-            var state = Parse(json, nms.newState().fromSerial);
+            var state = Payload.Opened(armour, nms, static (utf8, nms) => nms.newState().fromSerial(utf8));
             gs = state;
             nms.gs = state;
             ui?.initGameState(this, state);
@@ -50,10 +50,10 @@ public sealed partial class NetworkInterface
         });
         On(MatchCalls.RpcSyncDisplay, (_, r) =>
         {
-            var json = Decipher(r.ReadText());
+            var armour = r.ReadTextBytes();
             var updatesBuilt = r.ReadBool();
             r.EnsureEnd();
-            if (ReadState(json) is { } state)
+            if (ReadState(armour) is { } state)
             {
                 ui?.syncDisplay(state, updatesBuilt);
                 syncCounter++;
@@ -72,12 +72,12 @@ public sealed partial class NetworkInterface
         });
         On(MatchCalls.RpcNotifyWarEnd, (_, r) =>
         {
-            var stateJson = Decipher(r.ReadText());
+            var stateArmour = r.ReadTextBytes();
             var warJson = Decipher(r.ReadText());
             var result = new WarResult(r.ReadBool(), r.ReadBool(), r.ReadInt32(), r.ReadInt32());
             r.EnsureEnd();
             var war = Parse(warJson, json => new WarData().fromSerial(json));
-            if (ReadState(stateJson) is { } state)
+            if (ReadState(stateArmour) is { } state)
             {
                 ui?.notifyWarEnd(state, war, result);
                 syncCounter++;
@@ -194,9 +194,9 @@ public sealed partial class NetworkInterface
     /// <summary>A call whose only parameter is the whole state, read into the copy.</summary>
     private void StateCall(WireReader r, Action<GameState>? tell)
     {
-        var json = Decipher(r.ReadText());
+        var armour = r.ReadTextBytes();
         r.EnsureEnd();
-        if (ReadState(json) is { } state)
+        if (ReadState(armour) is { } state)
         {
             tell?.Invoke(state);
             syncCounter++;
@@ -205,33 +205,33 @@ public sealed partial class NetworkInterface
 
     /// <summary>
     /// Reads a snapshot into the copy, which keeps its identity; none before the first snapshot. After a host
-    /// change the copy is the rules engine's own state, which a snapshot of itself leaves as it is.
+    /// change the copy is the rules engine's own state, which a snapshot of itself leaves as it is. A payload
+    /// that does not decipher is malformed even where it is not read.
     /// </summary>
-    private GameState? ReadState(string json)
+    private GameState? ReadState(ReadOnlyMemory<byte> armour)
     {
         if (gs == null)
         {
+            Payload.Opened(armour, 0, static (_, _) => 0);
             Log.Line("net", "# a game state arrived before the first one");
             return null;
         }
-        if (!ReferenceEquals(gs, gc?.getGameState()))
-        {
-            Parse(json, gs.fromSerial);
-        }
-        return gs;
+        return ReferenceEquals(gs, gc?.getGameState())
+            ? Payload.Opened(armour, gs, static (_, gs) => gs)
+            : Payload.Opened(armour, gs, static (utf8, gs) => gs.fromSerial(utf8));
     }
 
     private void SyncUser(WireReader r)
     {
         var id = r.ReadInt32();
-        var json = Decipher(r.ReadText());
+        var armour = r.ReadTextBytes();
         var updatesBuilt = r.ReadBool();
         var waits = r.ReadBool();
         r.EnsureEnd();
         // Parsed once: the same reading fills a scratch player for the checks and then the copy's player.
-        var write = Parse(json, text => gs == null
-            ? UserData.read(text, CardList.getInstance(), ConfigData.getInstance().isEasy())
-            : UserData.read(text, gs.gd.Cards, gs.gd.isEasy()));
+        var write = Payload.Opened(armour, gs, static (utf8, gs) => gs == null
+            ? UserData.read(utf8, CardList.getInstance(), ConfigData.getInstance().isEasy())
+            : UserData.read(utf8, gs.gd.Cards, gs.gd.isEasy()));
         var read = new UserData();
         write(read);
         if (read.id != id)

@@ -49,6 +49,17 @@ public sealed class WireReader
         }
     }
 
+    /// <summary>
+    /// The bytes of a text, valid during this delivery, not checked as UTF-8: for a payload whose own reading
+    /// refuses anything but its few characters (an armour is Base64).
+    /// </summary>
+    public ReadOnlyMemory<byte> ReadTextBytes()
+    {
+        var count = ReadCount(WireLimits.MaxTextBytes, "text");
+        Take(count, "text");
+        return data.Slice(position - count, count);
+    }
+
     public bool[] ReadBoolArray()
     {
         var count = ReadCount(WireLimits.MaxBoolArray, "bool array");

@@ -50,6 +50,17 @@ public sealed class WireWriter : IDisposable
         buffer.Advance(Encoding.UTF8.GetBytes(value, buffer.GetSpan(count)));
     }
 
+    /// <summary>Writes a text given as its UTF-8 bytes.</summary>
+    public void WriteTextBytes(ReadOnlySpan<byte> utf8)
+    {
+        if (utf8.Length > WireLimits.MaxTextBytes)
+        {
+            throw new WireFormatException($"text of {utf8.Length} bytes is over the limit of {WireLimits.MaxTextBytes}");
+        }
+        WriteInt32(utf8.Length);
+        buffer.Append(utf8);
+    }
+
     public void WriteBoolArray(ReadOnlySpan<bool> values)
     {
         if (values.Length > WireLimits.MaxBoolArray)

@@ -42,20 +42,73 @@ public static class Crypto
         return Decipher(str, aes, iv);
     }
 
-    private static string Encipher(string str, Aes aes, ReadOnlySpan<byte> iv)
+    /// <summary>The bytes of the armour of a text of <paramref name="textBytes"/> UTF-8 bytes.</summary>
+    public static int armourBytes(int textBytes) => Base64.GetMaxEncodedToUtf8Length(Blocks(textBytes));
+
+    /// <summary>The most UTF-8 bytes the text of an armour of <paramref name="armourBytes"/> bytes can hold.</summary>
+    public static int textBytes(int armourBytes) => Base64.GetMaxDecodedFromUtf8Length(armourBytes);
+
+    /// <summary>Enciphers a text's UTF-8 bytes into the ASCII bytes of its armour; returns their count (<see cref="armourBytes"/>).</summary>
+    public static int encrypto(ReadOnlySpan<byte> text, Span<byte> armour)
     {
-        var textBytes = Encoding.UTF8.GetByteCount(str);
-        var plainBytes = textBytes + EndMarker.Length;
-        var blockBytes = (plainBytes + BlockBytes - 1) / BlockBytes * BlockBytes;
-        var rented = ArrayPool<byte>.Shared.Rent(blockBytes);
+        var rented = ArrayPool<byte>.Shared.Rent(Blocks(text.Length));
         try
         {
-            var block = rented.AsSpan(0, blockBytes);
-            Encoding.UTF8.GetBytes(str, block);
-            EndMarker.CopyTo(block[textBytes..]);
-            block[plainBytes..].Clear();
-            aes.EncryptCbc(block, iv, block, PaddingMode.None);
-            return Convert.ToBase64String(block);
+            var block = Enciphered(text, rented, CurrentCipher(), BuildSettings.Current.CipherVector);
+            return Base64.EncodeToUtf8(block, armour, out _, out var written) == OperationStatus.Done
+                ? written
+                : throw new ArgumentException("the armour does not fit", nameof(armour));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
+        }
+    }
+
+    /// <summary>Deciphers the ASCII bytes of an armour into the UTF-8 bytes of its text; returns their count.</summary>
+    /// <param name="text">At least <see cref="textBytes"/> of the armour's length.</param>
+    /// <exception cref="CipherFormatException">The armour is not Base64 or not a whole number of blocks.</exception>
+    public static int decrypto(ReadOnlySpan<byte> armour, Span<byte> text)
+    {
+        if (Base64.DecodeFromUtf8(armour, text, out _, out var cipherBytes) != OperationStatus.Done)
+        {
+            throw new CipherFormatException("the cipher text is not Base64");
+        }
+        return Deciphered(text[..cipherBytes], CurrentCipher(), BuildSettings.Current.CipherVector).Length;
+    }
+
+    private static int Blocks(int textBytes) => (textBytes + EndMarker.Length + BlockBytes - 1) / BlockBytes * BlockBytes;
+
+    /// <summary>The text, the end marker and zero bytes to the block, enciphered in <paramref name="buffer"/>.</summary>
+    private static Span<byte> Enciphered(ReadOnlySpan<byte> text, byte[] buffer, Aes aes, ReadOnlySpan<byte> iv)
+    {
+        var block = buffer.AsSpan(0, Blocks(text.Length));
+        text.CopyTo(block);
+        EndMarker.CopyTo(block[text.Length..]);
+        block[(text.Length + EndMarker.Length)..].Clear();
+        aes.EncryptCbc(block, iv, block, PaddingMode.None);
+        return block;
+    }
+
+    /// <summary>Deciphers the blocks in place; the text before the end marker.</summary>
+    private static Span<byte> Deciphered(Span<byte> plain, Aes aes, ReadOnlySpan<byte> iv)
+    {
+        if (plain.Length % BlockBytes != 0)
+        {
+            throw new CipherFormatException($"the cipher text is {plain.Length} bytes, not a whole number of {BlockBytes}-byte blocks");
+        }
+        aes.DecryptCbc(plain, iv, plain, PaddingMode.None);
+        var end = plain.IndexOf(EndMarker);
+        return end < 0 ? plain : plain[..end];
+    }
+
+    private static string Encipher(string str, Aes aes, ReadOnlySpan<byte> iv)
+    {
+        var rented = ArrayPool<byte>.Shared.Rent(Blocks(Encoding.UTF8.GetMaxByteCount(str.Length)));
+        try
+        {
+            var text = rented.AsSpan(0, Encoding.UTF8.GetBytes(str, rented));
+            return Convert.ToBase64String(Enciphered(text, rented, aes, iv));
         }
         finally
         {
@@ -73,14 +126,7 @@ public static class Crypto
             {
                 throw new CipherFormatException("the cipher text is not Base64");
             }
-            if (cipherBytes % BlockBytes != 0)
-            {
-                throw new CipherFormatException($"the cipher text is {cipherBytes} bytes, not a whole number of {BlockBytes}-byte blocks");
-            }
-            var plain = armour[..cipherBytes];
-            aes.DecryptCbc(plain, iv, plain, PaddingMode.None);
-            var end = plain.IndexOf(EndMarker);
-            return Encoding.UTF8.GetString(end < 0 ? plain : plain[..end]);
+            return Encoding.UTF8.GetString(Deciphered(armour[..cipherBytes], aes, iv));
         }
         finally
         {

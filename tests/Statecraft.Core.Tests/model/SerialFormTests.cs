@@ -179,6 +179,33 @@ public sealed class SerialFormTests : IDisposable
         Assert.Equal(rate, new UserData().fromSerial("{\"landRate_\":" + written + "}").landRate);
     }
 
+    [Theory]
+    [InlineData("0", 0)]
+    [InlineData("-0", 0)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("-2147483648", int.MinValue)]
+    [InlineData(" 17 ", 17)]
+    [InlineData("01", null)]
+    [InlineData("1.0", null)]
+    [InlineData("1e2", null)]
+    [InlineData("2147483648", null)]
+    [InlineData("-2147483649", null)]
+    [InlineData("99999999999999", null)]
+    [InlineData("-", null)]
+    [InlineData("+1", null)]
+    public void AWholeNumberIsReadInFullOrRefused(string written, int? cash)
+    {
+        var read = () => new UserData().fromSerial("{\"cash_\":" + written + "}").cash;
+        if (cash == null)
+        {
+            Assert.Throws<SerialFormatException>(() => read());
+        }
+        else
+        {
+            Assert.Equal(cash, read());
+        }
+    }
+
     [Fact]
     public void MissingMembersLeaveTheDefaults()
     {

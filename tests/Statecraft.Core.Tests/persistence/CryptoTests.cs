@@ -24,7 +24,17 @@ public class CryptoTests
 
     [Theory]
     [MemberData(nameof(Texts))]
-    public void Deciphering_gives_the_text_back(string text) => Assert.Equal(text, Crypto.decrypto(Crypto.encrypto(text)));
+    public void Deciphering_gives_the_text_back_and_the_byte_path_the_same_armour(string text)
+    {
+        var armour = Crypto.encrypto(text);
+        Assert.Equal(text, Crypto.decrypto(armour));
+
+        var utf8 = Encoding.UTF8.GetBytes(text);
+        var armourBytes = new byte[Crypto.armourBytes(utf8.Length)];
+        Assert.Equal(armour, Encoding.ASCII.GetString(armourBytes, 0, Crypto.encrypto(utf8, armourBytes)));
+        var back = new byte[Crypto.textBytes(armourBytes.Length)];
+        Assert.Equal(text, Encoding.UTF8.GetString(back, 0, Crypto.decrypto(armourBytes, back)));
+    }
 
     [Theory]
     [InlineData("", 24)]
@@ -77,6 +87,9 @@ public class CryptoTests
     public void A_damaged_armour_fails_with_a_cipher_format_error(string armour, string problem)
     {
         var error = Assert.Throws<CipherFormatException>(() => Crypto.decrypto(armour));
+        Assert.Contains(problem, error.Message);
+        var bytes = Encoding.UTF8.GetBytes(armour);
+        error = Assert.Throws<CipherFormatException>(() => Crypto.decrypto(bytes, new byte[Crypto.textBytes(bytes.Length)]));
         Assert.Contains(problem, error.Message);
     }
 
