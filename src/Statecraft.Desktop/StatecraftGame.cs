@@ -118,7 +118,7 @@ public sealed class StatecraftGame : Game
         using var seeded = options.Single && options.Seed is { } seed ? RandomSource.Seed(seed) : null;
         var save = SaveData.getInstance();
         save.load();
-        device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, SettingsData.getInstance(), se, bgm);
+        device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, SettingsData.getInstance(), se, bgm, kept: ResumeFile.beside(save.sl));
         device.announceTo = AnnounceTarget(Environment.GetEnvironmentVariable("STATECRAFT_ANNOUNCE"));
         device.listenAt = new System.Net.IPEndPoint(System.Net.IPAddress.Any, MatchAnnouncer.PORT);
         var context = new SceneContext(painter, fonts, pictures, bgm, se, device);

@@ -17,7 +17,14 @@ public sealed class CpuSlack
         CT_POLICY.TT_PLAN, CT_POLICY.LAND_USE, CT_POLICY.CURRENCY,
     ];
 
-    private readonly RandomSource random = RandomSource.Create();
+    private RandomSource random = RandomSource.Create();
+
+    /// <summary>Where the weaknesses' generator stands; set, the generator goes on from there.</summary>
+    public RandomSource.RandomState State
+    {
+        get => random.State;
+        set => random = RandomSource.FromState(value);
+    }
 
     public bool staffsLate() => random.NextDouble() < LATE_STAFFING;
 

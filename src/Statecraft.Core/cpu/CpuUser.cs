@@ -5,7 +5,7 @@ namespace Statecraft.Core.Cpu;
 /// the phases of its turn, then upgrading, building, a money-making policy, buying, another policy, and finally
 /// giving away idle people to end the turn. It acts only through <see cref="IPlayController"/>.
 /// </summary>
-public sealed partial class CpuUser : IUserHandler
+public sealed partial class CpuUser : IUserHandler, IHandlerMemory
 {
     public const int PROC_TIMING = 30;
 
@@ -61,6 +61,27 @@ public sealed partial class CpuUser : IUserHandler
         gd = gs.gd;
         counter = speed;
         isMulti = gs.users.Count(u => u.isCpu()) < 3;
+    }
+
+    /// <summary>The action countdown, then the weaknesses' generator (its seed and samples) at Gentle.</summary>
+    public long[] memory() => slack == null ? [counter] : [counter, slack.State.Seed, slack.State.Samples];
+
+    public bool remember(long[] memory)
+    {
+        if (memory.Length != (slack == null ? 1 : 3) || memory[0] is < int.MinValue or > int.MaxValue)
+        {
+            return false;
+        }
+        if (slack != null)
+        {
+            if (memory[1] is < int.MinValue or > int.MaxValue || memory[2] is < 0 or > ResumePoint.MAX_SAMPLES)
+            {
+                return false;
+            }
+            slack.State = new RandomSource.RandomState((int)memory[1], memory[2]);
+        }
+        counter = (int)memory[0];
+        return true;
     }
 
     public bool isTarget(UserData user) => user == data;

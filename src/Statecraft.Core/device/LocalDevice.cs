@@ -14,8 +14,9 @@ public sealed class LocalDevice : IDisposable
     /// <param name="se">Where the match display's sounds go; none plays nothing.</param>
     /// <param name="bgm">Switches the music for the settings dialog; none switches nothing.</param>
     /// <param name="client">Makes what hears the match instead of <see cref="ui"/> (a bot); none is the match display.</param>
+    /// <param name="kept">Where a single-device match is kept between runs; none keeps nothing.</param>
     /// <param name="passes">Where the seat pass of a network match is kept; none keeps it beside the save file, or in memory only without one.</param>
-    public LocalDevice(TextDataList texts, CardList cards, ConfigData? config = null, SaveData? save = null, SettingsData? settings = null, ISePlayer? se = null, IBgmVolume? bgm = null, Func<LocalDevice, IMatchClient>? client = null, SeatPassStore? passes = null)
+    public LocalDevice(TextDataList texts, CardList cards, ConfigData? config = null, SaveData? save = null, SettingsData? settings = null, ISePlayer? se = null, IBgmVolume? bgm = null, Func<LocalDevice, IMatchClient>? client = null, ResumeFile? kept = null, SeatPassStore? passes = null)
     {
         this.texts = texts;
         this.cards = cards;
@@ -30,6 +31,7 @@ public sealed class LocalDevice : IDisposable
         nms = new NetworkManagerStack(nc, gc, client?.Invoke(this) ?? ui) { newState = () => new GameState(ps, gd, chars) };
         this.passes = passes ?? (save == null ? new SeatPassStore(null) : SeatPassStore.beside(save.sl));
         lobby = new LobbyClient(nms, ps, cd, cards.TablesHash, this.passes);
+        keeper = new MatchKeeper(this, kept);
     }
 
     private readonly SeatPassStore passes;
@@ -63,6 +65,9 @@ public sealed class LocalDevice : IDisposable
 
     public LobbyHost? lobbyHost { get; private set; }
 
+    /// <summary>Keeps the single-device match between runs.</summary>
+    public MatchKeeper keeper { get; }
+
     /// <summary>Tells the network about the open lobby; none when it is not announced.</summary>
     public MatchAnnouncer? announcer { get; private set; }
 
@@ -78,6 +83,12 @@ public sealed class LocalDevice : IDisposable
     /// <summary>The name this device announces its lobby under.</summary>
     public string hostName { get; set; } = Environment.MachineName;
 
+    /// <summary>The scope of the lobby this device hosts; none when it hosts none.</summary>
+    private HostScope? hostScope;
+
+    /// <summary>The kept match <see cref="startMatch"/> plays on; none for a new match.</summary>
+    private ResumePoint? resuming;
+
     /// <summary>Hosts a fresh lobby (four CPU seats) on <see cref="NetworkManagerStack.port"/> and seats this device's own client.</summary>
     public StartResult openLobby(HostScope scope) => openLobby(scope, anyPort: false);
 
@@ -92,6 +103,7 @@ public sealed class LocalDevice : IDisposable
         lobbyHost = new LobbyHost(nms, ps, cd, cards.TablesHash);
         lobbyHost.open();
         lobby.attachLocal();
+        hostScope = scope;
         return started;
     }
 
@@ -126,8 +138,40 @@ public sealed class LocalDevice : IDisposable
         return started;
     }
 
-    /// <summary>Begins the match on this device once the lobby started it: the host deals, a client waits for the state.</summary>
-    public void startMatch() => nms.initMatch(nms.isHost());
+    /// <summary>
+    /// The lobby of a kept single-device match, as <see cref="startSingle"/> with the configuration and the seats the
+    /// match was played with; <see cref="startMatch"/> then plays it on from the turn it was kept at.
+    /// </summary>
+    public StartResult resumeSingle(ResumePoint point)
+    {
+        cd.updateData(point.config);
+        var started = startSingle(point.own);
+        if (started.Ok)
+        {
+            ps.restore(point.seats, point.order, point.own);
+            resuming = point;
+        }
+        return started;
+    }
+
+    /// <summary>
+    /// Begins the match on this device once the lobby started it: the host deals (or plays a kept match on), a
+    /// client waits for the state. A match hosted on loopback is kept between runs.
+    /// </summary>
+    public void startMatch()
+    {
+        if (nms.isHost() && hostScope == HostScope.Loopback)
+        {
+            keeper.arm(isNew: resuming == null);
+        }
+        if (resuming is { } point && nms.isHost())
+        {
+            resuming = null;
+            gc.resume(nms.getServer(), keeper.read(point, gd), point.host);
+            return;
+        }
+        nms.initMatch(nms.isHost());
+    }
 
     /// <summary>
     /// Announces the open lobby to <paramref name="target"/> until it closes: its port, this device's name and
@@ -179,6 +223,13 @@ public sealed class LocalDevice : IDisposable
         {
             passes.forget();
         }
+        if (ui.isAbort)
+        {
+            keeper.abandon();
+        }
+        keeper.disarm();
+        resuming = null;
+        hostScope = null;
         stopAnnouncing();
         ui.clear();
         lobbyHost?.close();

@@ -75,7 +75,7 @@ public sealed class GameData
     /// <summary>A shuffled set of decks for the configured card set, the inflation card placed mid-deck.</summary>
     public CardSet createDeck()
     {
-        pDisp = config.isEasy() ? eDisp : disp;
+        useCardSet();
         var deck = new CardSet
         {
             events = initDeck(pDisp.events),
@@ -87,6 +87,9 @@ public sealed class GameData
         adjustInflateEvent(deck.events);
         return deck;
     }
+
+    /// <summary>The card set the configuration names becomes the one the match plays.</summary>
+    public void useCardSet() => pDisp = config.isEasy() ? eDisp : disp;
 
     /// <summary>Deals a starting hand from the decks and sets the starting cash and people.</summary>
     public void initUserData(UserData user, ref CardSet deck)

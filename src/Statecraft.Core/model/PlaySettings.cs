@@ -156,6 +156,30 @@ public sealed class PlaySettings
         }
     }
 
+    /// <summary>The four seats in seat order, whatever the turn order.</summary>
+    public IReadOnlyList<UserSet> getSeats() => users;
+
+    /// <summary>
+    /// Takes <paramref name="seats"/> (in seat order) as the seats and <paramref name="order"/> (their characters)
+    /// as the turn order; this device plays <paramref name="own"/>.
+    /// </summary>
+    /// <exception cref="ArgumentException">Not four seats, or the order is not their characters.</exception>
+    public void restore(IReadOnlyList<UserSet> seats, IReadOnlyList<CHAR_TYPE> order, CHAR_TYPE own)
+    {
+        if (seats.Count != MAX_USER_NUM || order.Count != MAX_USER_NUM || !order.OrderBy(c => c).SequenceEqual(seats.Select(u => u.charType).OrderBy(c => c)))
+        {
+            throw new ArgumentException("the turn order is not the seats' characters");
+        }
+        for (var i = 0; i < MAX_USER_NUM; i++)
+        {
+            users[i] = new UserSet(seats[i].userType) { charType = seats[i].charType, clientId = seats[i].clientId };
+        }
+        usersList.Clear();
+        usersList.AddRange(order.Select(c => Array.Find(users, u => u.charType == c)!));
+        playerNum = users.Count(u => u.userType == USER_TYPE.PLAYER);
+        currCharType = own;
+    }
+
     /// <summary>This device's position in the turn order, or -1 when no seat plays its character (or it has none).</summary>
     public int getPlayIndex() => currCharType == CHAR_TYPE.NONE ? -1 : usersList.FindIndex(u => u.charType == currCharType);
 

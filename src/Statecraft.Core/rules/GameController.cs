@@ -46,6 +46,9 @@ public sealed partial class GameController : BPlayController, IPlayController
     /// <summary>Raised with the operation's name at the end of every public operation that changed the state.</summary>
     public event Action<string>? OperationCompleted;
 
+    /// <summary>Raised when a turn is about to begin, before anything of it is drawn: the state is still the last turn's end.</summary>
+    public event Action? TurnBeginning;
+
     /// <summary>
     /// Prepares a match. A host deals it, binds the handlers to their seats and begins the first turn; with no
     /// protocol end (a match on this machine only) every outbound message is skipped.
@@ -85,6 +88,14 @@ public sealed partial class GameController : BPlayController, IPlayController
     /// <summary>Binds the event resolver and the handlers to the dealt state, sends it and begins the first turn.</summary>
     private void Deal()
     {
+        Bind();
+        nextTurn();
+        isSingle = CpuSeats() == gs.users.Count - 1;
+    }
+
+    /// <summary>Binds the event resolver and the handlers to the state and sends it.</summary>
+    private void Bind()
+    {
         ec.init(gs, this);
         for (var i = 0; i < userHandler.Length; i++)
         {
@@ -96,8 +107,6 @@ public sealed partial class GameController : BPlayController, IPlayController
         }
         net?.initGameState();
         playsAllCpu = !PacedForSpectators && CpuSeats() == gs.users.Count;
-        nextTurn();
-        isSingle = CpuSeats() == gs.users.Count - 1;
     }
 
     /// <summary>One frame; true once the match is over.</summary>
@@ -547,6 +556,7 @@ public sealed partial class GameController : BPlayController, IPlayController
     {
         lock (gs)
         {
+            TurnBeginning?.Invoke();
             finishTurnByUI = false;
             if (gs.getUserData() is { } ending)
             {

@@ -33,6 +33,9 @@ public sealed class TitleController
     private bool starting;
     private bool left;
 
+    /// <summary>The kept single-device match the title offers; none when none is kept.</summary>
+    private (ResumePoint Point, GameState State)? kept;
+
     /// <summary>The wait for a seat given back is shown; it lasts until the next turn start.</summary>
     private bool shownReturn;
 
@@ -88,6 +91,25 @@ public sealed class TitleController
         views.singleButton.setString(texts.getCommBtnStr(COMM_BTN_KEY.SINGLE));
         views.multiButton.setString(texts.getCommBtnStr(COMM_BTN_KEY.MULTI));
         views.tutoButton.setString(texts.getCommBtnStr(COMM_BTN_KEY.TUTORIAL));
+        OfferKept();
+    }
+
+    /// <summary>Continue is shown while a match this build can play on is kept, with the turn it goes on from.</summary>
+    private void OfferKept()
+    {
+        kept = device.keeper.offer();
+        if (V.continueButton is not { } button)
+        {
+            return;
+        }
+        button.setShown(kept != null);
+        if (kept is { } k)
+        {
+            var turn = titleTexts.get(TitleTexts.Key.CONTINUE_TURN)
+                .Replace("{0}", k.Point.turn.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+                .Replace("{1}", k.State.gd.getEventNum().ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            button.setString(titleTexts.get(TitleTexts.Key.CONTINUE) + "\n" + turn);
+        }
     }
 
     /// <summary>One frame of the title, after the device delivered the network and ran the lobby.</summary>
@@ -126,6 +148,18 @@ public sealed class TitleController
             {
                 v.multiButton.playSe();
                 EnableNetSelect();
+            }
+            else if (kept is { } k && v.continueButton?.isClick() == true)
+            {
+                v.continueButton.playSe();
+                if (device.resumeSingle(k.Point).Ok)
+                {
+                    Log.Line("title", $"### game start: the kept match from turn {k.Point.turn}");
+                    isSingle = left = true;
+                    return TITLE_EVENT.START;
+                }
+                device.stopNetwork();
+                V.notice.showNotice(titleTexts.get(TitleTexts.Key.HOST_FAILED));
             }
         }
         if (FollowLobby() is TITLE_EVENT.START)

@@ -44,6 +44,8 @@ public sealed class TitleTexts
         FOUND_MATCHES,
         NO_MATCHES,
         FREE_SEATS,
+        CONTINUE,
+        CONTINUE_TURN,
         MATCH_RUNS,
         CLAIM_REFUSED,
         RECLAIM_WAIT,

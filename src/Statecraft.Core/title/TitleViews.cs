@@ -11,4 +11,5 @@ public sealed record TitleViews(
     IResWaitDialogView resWait,
     ICharSelectDialogView charSelect,
     IPlayWaitDialogView playWait,
-    INoticeView notice);
+    INoticeView notice,
+    IContinueButtonView? continueButton = null);

@@ -10,7 +10,7 @@ using Statecraft.Desktop.Widgets;
 namespace Statecraft.Desktop.Scenes;
 
 /// <summary>
-/// The title screen: the game's name on a soft countryside, the eight title buttons, the set-up dialogs and the
+/// The title screen: the game's name on a soft countryside, the title buttons (Continue first while a match is kept), the set-up dialogs and the
 /// side screens, all run by the title controller, which lives for the whole run. Entered from the result screen
 /// it shows the house advert when one has loaded, with the music paused.
 /// </summary>
@@ -43,6 +43,12 @@ public sealed class TitleScene : ParentScene
         (COMM_BTN_KEY.TUTORIAL, new Color(0xE8, 0xB9, 0x23)),
     ];
 
+    /// <summary>Continue, beside Solo Play while a match is kept.</summary>
+    private static readonly Color ContinueColor = new(0xD8, 0x43, 0x3A);
+
+    private const int PrimaryTop = 490;
+    private const int PrimaryHeight = 150;
+
     private static readonly COMM_BTN_KEY[] SecondaryButtons =
         [COMM_BTN_KEY.CARD_LIST, COMM_BTN_KEY.EVENT_LIST, COMM_BTN_KEY.RECORD, COMM_BTN_KEY.SETTINGS, COMM_BTN_KEY.CREDIT];
 
@@ -55,6 +61,7 @@ public sealed class TitleScene : ParentScene
     private readonly ModalLayer modal = new();
     private readonly FocusManager focus = new();
     private readonly List<TitleButtonView> buttons = [];
+    private readonly TitleButtonView continueButton;
     private readonly TitleViews views;
     private readonly TitleSideScreens others;
     private readonly TitleNotice notice;
@@ -72,7 +79,8 @@ public sealed class TitleScene : ParentScene
     {
         var texts = TextDataList.getInstance();
         titleTexts = new TitleTexts(ResourceStore.Current, texts.Language);
-        buttons.AddRange(Row(PrimaryButtons.Select(b => ButtonStyle.Primary(b.Color)), top: 490, width: 480, height: 150, gap: 48, PrimarySize));
+        continueButton = new TitleButtonView(context, new Button(context, Rectangle.Empty, ButtonStyle.Primary(ContinueColor), PrimarySize));
+        buttons.AddRange(Row(PrimaryButtons.Select(b => ButtonStyle.Primary(b.Color)), top: PrimaryTop, width: 480, height: PrimaryHeight, gap: 48, PrimarySize));
         var small = LangSettings.toSmall() ? SecondarySmallSize : SecondarySize;
         buttons.AddRange(Row(SecondaryButtons.Select(_ => ButtonStyle.Secondary(Outline)), top: 760, width: 312, height: 104, gap: 24, small));
         foreach (var (button, key) in buttons.Skip(PrimaryButtons.Length).Zip(SecondaryButtons))
@@ -97,7 +105,7 @@ public sealed class TitleScene : ParentScene
         var record = new GameRecordDialog(context, modal);
         var settings = new TitleSettingsDialog(context, modal);
         var credit = new CreditDialog(context, modal);
-        views = new TitleViews(buttons[0], buttons[1], buttons[2], netSelect, connect, config, resWait, charSelect, playWait, notice);
+        views = new TitleViews(buttons[0], buttons[1], buttons[2], netSelect, connect, config, resWait, charSelect, playWait, notice, continueButton);
         others = new TitleSideScreens(
             (buttons[3], new CardListScreen(cardList, device.cards, device.chars, texts)),
             (buttons[4], new EventListScreen(eventList, device.cards, texts)),
@@ -111,9 +119,10 @@ public sealed class TitleScene : ParentScene
             privacy = new Button(context, new Rectangle(ScreenScaler.VirtualWidth - 24 - 340, ScreenScaler.VirtualHeight - 24 - 64, 340, 64), ButtonStyle.Secondary(Outline), 26);
             privacy.setString(titleTexts.get(TitleTexts.Key.PRIVACY_POLICY));
         }
+        focus.add(continueButton.focusable);
         foreach (var button in buttons)
         {
-            focus.add(button.button);
+            focus.add(button.focusable);
         }
         if (privacy != null)
         {
@@ -128,6 +137,7 @@ public sealed class TitleScene : ParentScene
         var device = context.device;
         controller ??= new TitleController(device, TextDataList.getInstance(), titleTexts, HostAddress.ofThisDevice);
         controller.init(views, others);
+        LayPrimaries();
         buttons[2].setEnable(manager?.has(TUTORIAL_SCENE) == true);
         if (adverts == null)
         {
@@ -172,6 +182,7 @@ public sealed class TitleScene : ParentScene
             ui.block();
         }
         // Updated under a dialog too, with the input blocked, so a tap from before the dialog is not reported again.
+        continueButton.update(ui);
         foreach (var button in buttons)
         {
             button.update(ui);
@@ -201,6 +212,7 @@ public sealed class TitleScene : ParentScene
     {
         TitleBackground.draw(context, painter, frame);
         DrawPlaque(painter);
+        continueButton.draw(painter);
         foreach (var button in buttons)
         {
             button.draw(painter);
@@ -223,6 +235,18 @@ public sealed class TitleScene : ParentScene
         }
         var failed = titleTexts.get(TitleTexts.Key.PRIVACY_FAILED);
         SystemBrowser.open(privacyAddress, () => laterNotices.add(failed));
+    }
+
+    /// <summary>The large buttons in one centred row: Continue first when it is shown, the row then narrower.</summary>
+    private void LayPrimaries()
+    {
+        var row = (continueButton.shown ? [continueButton] : Array.Empty<TitleButtonView>()).Concat(buttons.Take(PrimaryButtons.Length)).ToList();
+        var (width, gap) = row.Count > PrimaryButtons.Length ? (408, 36) : (480, 48);
+        var left = (ScreenScaler.VirtualWidth - (row.Count * width + (row.Count - 1) * gap)) / 2;
+        for (var i = 0; i < row.Count; i++)
+        {
+            row[i].button.bounds = new Rectangle(left + i * (width + gap), PrimaryTop, width, PrimaryHeight);
+        }
     }
 
     private IEnumerable<TitleButtonView> Row(IEnumerable<ButtonStyle> styles, int top, int width, int height, int gap, float size)

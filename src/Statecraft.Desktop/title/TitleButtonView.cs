@@ -1,26 +1,44 @@
 using Statecraft.Audio;
+using Statecraft.Desktop.Match.Dialogs;
 using Statecraft.Desktop.Scenes;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Widgets;
 
 namespace Statecraft.Desktop.Title;
 
-/// <summary>A title button as the title controller sees it; a switched-off button is greyed and never tapped.</summary>
-public sealed class TitleButtonView(SceneContext context, Button button) : ITitleButtonView, IWidget
+/// <summary>
+/// A title button as the title controller sees it; a switched-off button is greyed and never tapped. A caption's
+/// second line is drawn smaller under the first. A hidden button is neither drawn, tapped nor focused.
+/// </summary>
+public sealed class TitleButtonView(SceneContext context, Button button) : IContinueButtonView, IWidget
 {
-    public Button button { get; } = button;
+    private readonly OptionalButton optional = new(button) { shown = true };
 
-    public bool isClick() => button.isClick();
+    public Button button => optional.button;
+
+    /// <summary>What the focus moves over.</summary>
+    public IFocusable focusable => optional;
+
+    public bool shown => optional.shown;
+
+    public bool isClick() => optional.isClick();
 
     public void playSe() => context.se.play(SE_TYPE.SYSTEM_DECIDE);
 
-    public void setString(string text) => button.setString(text);
+    public void setString(string text)
+    {
+        var lines = text.Split('\n', 2);
+        button.setString(lines[0]);
+        button.note = lines.Length > 1 ? lines[1] : "";
+    }
 
     public bool getEnable() => button.enabled;
 
     public void setEnable(bool enable) => button.enabled = enable;
 
-    public void update(WidgetInput input) => button.update(input);
+    public void setShown(bool shown) => optional.shown = shown;
 
-    public void draw(Painter painter) => button.draw(painter);
+    public void update(WidgetInput input) => optional.update(input);
+
+    public void draw(Painter painter) => optional.draw(painter);
 }

@@ -28,6 +28,11 @@ public sealed class Button : IWidget, IFocusable
     private const int PopFrames = 12;
     private const int ReasonDelay = 20;
 
+    /// <summary>The part of the face's height a note takes, and its font's part of the caption's size.</summary>
+    private const float NoteShare = 0.32f;
+
+    private const float NoteFontShare = 0.5f;
+
     private readonly SceneContext context;
     private float hover;
     private float held;
@@ -51,6 +56,9 @@ public sealed class Button : IWidget, IFocusable
     public ButtonStyle style { get; set; }
 
     public string text { get; private set; } = "";
+
+    /// <summary>A smaller line under the caption; empty for none.</summary>
+    public string note { get; set; } = "";
 
     public float fontSize { get; private set; }
 
@@ -162,6 +170,12 @@ public sealed class Button : IWidget, IFocusable
             painter.Rounded(gloss, Radius - 8, Painter.Fade(Color.White, 0.16f));
         }
 
+        if (note.Length > 0)
+        {
+            var noteSize = CaptionFit.Fit(context.fonts.Body, note, new Vector2(face.Width - 2 * Padding, face.Height * NoteShare), fontSize * NoteFontShare);
+            painter.TextCentred(context.fonts.Body(noteSize), note, caption + new Vector2(0, face.Height * NoteShare * 0.8f), look.Ink);
+            caption.Y -= face.Height * NoteShare * 0.5f;
+        }
         var font = context.fonts.Heading(FittedSize(face));
         painter.TextCentred(font, text, caption, look.Ink, Fonts.NeedsEmbolden(text));
         if (!enabled && reason.Length > 0 && hoverFrames >= ReasonDelay)
@@ -183,7 +197,7 @@ public sealed class Button : IWidget, IFocusable
     }
 
     private float Fit(Rectangle face) =>
-        CaptionFit.Fit(context.fonts.Heading, text, new Vector2(face.Width - 2 * Padding, face.Height - Padding), fontSize);
+        CaptionFit.Fit(context.fonts.Heading, text, new Vector2(face.Width - 2 * Padding, face.Height * (note.Length > 0 ? 1 - NoteShare : 1) - Padding), fontSize);
 
     private static float Approach(float value, float target, float rate) => value + (target - value) * rate;
 }

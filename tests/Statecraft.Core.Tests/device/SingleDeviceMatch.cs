@@ -8,9 +8,9 @@ internal sealed class ScreenDevice : IDisposable
 {
     public static readonly TextDataList Texts = new(TextFixture.Store(), LANGUAGE.ENGLISH);
 
-    public ScreenDevice()
+    public ScreenDevice(ResumeFile? kept = null)
     {
-        Device = new LocalDevice(Texts, CardList.getInstance());
+        Device = new LocalDevice(Texts, CardList.getInstance(), kept: kept);
         Device.cd.setAllottedTime(ALLOTTED_TIME.INFINITE);
         Device.cd.setCpuSpeed(CPU_SPEED.QUICK);
     }
@@ -58,13 +58,20 @@ internal sealed class ScreenDevice : IDisposable
 /// <summary>A single-device match on one <see cref="ScreenDevice"/> over its loopback host.</summary>
 internal sealed class SingleDeviceMatch : IDisposable
 {
-    public SingleDeviceMatch(int seed, bool freeDialogs = false)
+    public SingleDeviceMatch(int seed, bool freeDialogs = false, ResumeFile? kept = null, Action<ConfigData>? configure = null)
     {
         using var seeded = RandomSource.Seed(seed);
-        Player = new ScreenDevice();
+        Player = new ScreenDevice(kept);
+        configure?.Invoke(Player.Device.cd);
         Assert.True(Player.Device.startSingle(CHAR_TYPE.GREEN).Ok);
         Player.Device.startMatch();
         Player.ShowMatch(freeDialogs);
+    }
+
+    /// <summary>The match <paramref name="player"/> already plays.</summary>
+    public SingleDeviceMatch(ScreenDevice player)
+    {
+        Player = player;
     }
 
     public ScreenDevice Player { get; }

@@ -1,13 +1,16 @@
 namespace Statecraft.Core.Tests.Title;
 
 /// <summary>Title views that record what they are told and report what a test sets, once.</summary>
-internal sealed class FakeButton : ITitleButtonView
+internal sealed class FakeButton : IContinueButtonView
 {
     public bool Click;
     public int Sounds;
     public string Text = "";
 
     public bool Enabled = true;
+    public bool Shown = true;
+
+    public void setShown(bool shown) => Shown = shown;
 
     public bool isClick() => Click;
 

@@ -13,18 +13,25 @@ internal sealed class TitleRig : IDisposable
     private static readonly TextDataList Texts = new(TextFixture.Store(), LANGUAGE.ENGLISH);
     private static readonly TitleTexts TitleTexts = new(TextFixture.Store(), LANGUAGE.ENGLISH);
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "statecraft-title-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder;
+    private readonly bool ownsFolder;
 
-    public TitleRig()
+    /// <param name="folder">The per-user folder, which the rig then leaves behind; none makes one of its own.</param>
+    public TitleRig(string? folder = null)
     {
-        Save = new SaveData(new SaveLoad(folder, "Test"));
-        Device = new LocalDevice(Texts, CardList.getInstance(), new ConfigData(Texts, () => Save.single, () => Save.multi), Save, client: d => Bot = new BotClient(d.ps, d.cd));
+        this.folder = folder ?? Path.Combine(Path.GetTempPath(), "statecraft-title-" + Guid.NewGuid().ToString("N"));
+        ownsFolder = folder == null;
+        Save = new SaveData(SaveIn(this.folder));
+        Device = new LocalDevice(Texts, CardList.getInstance(), new ConfigData(Texts, () => Save.single, () => Save.multi), Save, client: d => Bot = new BotClient(d.ps, d.cd), kept: ResumeFile.beside(Save.sl));
         Title = new TitleController(Device, Texts, TitleTexts, () => OwnAddress);
-        Views = new TitleViews(Single, Multi, Tuto, NetSelect, Connect, Config, ResWait, CharSelect, PlayWait, Notice);
+        Views = new TitleViews(Single, Multi, Tuto, NetSelect, Connect, Config, ResWait, CharSelect, PlayWait, Notice, Continue);
         Title.init(Views, new TitleSideScreens());
     }
 
     public LocalDevice Device { get; }
+
+    /// <summary>The save file a rig over <paramref name="folder"/> uses; its kept match lies beside it.</summary>
+    public static SaveLoad SaveIn(string folder) => new(folder, "Test");
 
     /// <summary>Plays this device's seat once the match runs.</summary>
     public BotClient Bot { get; private set; } = null!;
@@ -40,6 +47,7 @@ internal sealed class TitleRig : IDisposable
     public FakeButton Single { get; } = new();
     public FakeButton Multi { get; } = new();
     public FakeButton Tuto { get; } = new();
+    public FakeButton Continue { get; } = new();
     public FakeNetSelect NetSelect { get; } = new();
     public FakeConnect Connect { get; } = new();
     public FakeConfig Config { get; } = new();
@@ -59,7 +67,7 @@ internal sealed class TitleRig : IDisposable
         }
         Bot.update();
         Device.endFrame();
-        Single.Click = Multi.Click = Tuto.Click = false;
+        Single.Click = Multi.Click = Tuto.Click = Continue.Click = false;
         NetSelect.Release();
         Connect.Release();
         Config.Release();
@@ -75,7 +83,7 @@ internal sealed class TitleRig : IDisposable
     }
 
     /// <summary>
-    /// Plays a script of words, a frame after each: single, multi, tuto, host, client, ok, cancel, next, clear,
+    /// Plays a script of words, a frame after each: single, multi, tuto, continue, host, client, ok, cancel, next, clear,
     /// a digit, "port" (types a free loopback port), "join" (types 127.0.0.1 and a free port), "start" (runs until the match starts), "char:N" (taps character N), "wait:STAT" (runs frames until the state).
     /// </summary>
     public void Play(string script, params TitleRig[] others)
@@ -139,7 +147,7 @@ internal sealed class TitleRig : IDisposable
     public void Dispose()
     {
         Device.Dispose();
-        if (Directory.Exists(folder))
+        if (ownsFolder && Directory.Exists(folder))
         {
             Directory.Delete(folder, recursive: true);
         }
@@ -154,6 +162,7 @@ internal sealed class TitleRig : IDisposable
             case "single": Single.Click = true; break;
             case "multi": Multi.Click = true; break;
             case "tuto": Tuto.Click = true; break;
+            case "continue": Continue.Click = true; break;
             case "host": NetSelect.Next = NS_DIALOG_EVENT.HOST; break;
             case "client": NetSelect.Next = NS_DIALOG_EVENT.CLIENT; break;
             case "next": Connect.Next = CONNECT_DIALOG_EVENT.NEXT; break;

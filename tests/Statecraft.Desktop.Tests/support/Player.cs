@@ -17,13 +17,15 @@ public sealed class Player : IDisposable
     private readonly string display;
     private readonly string dump;
     private readonly Task<string> output;
+    private readonly bool ownsFolder;
     private int barrier;
     private bool failed;
     private string? window;
 
-    private Player(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment, bool managed)
+    private Player(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment, bool managed, string? folder)
     {
-        Folder = Directory.CreateTempSubdirectory("statecraft-played-").FullName;
+        ownsFolder = folder == null;
+        Folder = folder ?? Directory.CreateTempSubdirectory("statecraft-played-").FullName;
         dump = Path.Combine(Folder, "layout");
         xvfb = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp"], null);
         var number = xvfb.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30)).Result;
@@ -42,11 +44,22 @@ public sealed class Player : IDisposable
     /// <summary>The run's own data folder (XDG_DATA_HOME), where the game keeps its log and saves.</summary>
     public string Folder { get; }
 
-    /// <summary>The game in a 1280x720 window with <paramref name="args"/> (a language among them), under a window manager if <paramref name="managed"/>.</summary>
-    public static Player Launch(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, bool managed = false) =>
-        new(["--windowed", "1280x720", .. args], environment, managed);
+    /// <summary>
+    /// The game in a 1280x720 window with <paramref name="args"/> (a language among them), under a window manager if
+    /// <paramref name="managed"/>; its data folder is <paramref name="folder"/> (kept afterwards) or one of its own.
+    /// </summary>
+    public static Player Launch(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, bool managed = false, string? folder = null) =>
+        new(["--windowed", "1280x720", .. args], environment, managed, folder);
 
-    public string Log => Directory.GetFiles(Path.Combine(Folder, AppLog.Company), "statecraft-*.log").Select(File.ReadAllText).FirstOrDefault() ?? "";
+    /// <summary>The log of this run: the newest in the data folder, which an earlier run may share.</summary>
+    public string Log => Directory.GetFiles(Path.Combine(Folder, AppLog.Company), "statecraft-*.log").OrderBy(File.GetLastWriteTimeUtc).Select(File.ReadAllText).LastOrDefault() ?? "";
+
+    /// <summary>Ends the game at once, as a crash or a power cut would: nothing of it runs after.</summary>
+    public void Kill()
+    {
+        game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+    }
 
     public bool HasExited => game.HasExited;
 
@@ -166,7 +179,7 @@ public sealed class Player : IDisposable
             xvfb.Kill();
         }
         xvfb.WaitForExit();
-        if (!failed)
+        if (!failed && ownsFolder)
         {
             Directory.Delete(Folder, recursive: true);
         }
