@@ -44,7 +44,7 @@ public class MatchRunnerTests
 
     [Theory]
     [InlineData(new[] { "--matches", "20", "--length", "LONG", "--cards", "EASY", "--seed", "9", "--check", "--parallel", "4" }, "", "NORMAL,NORMAL,NORMAL,NORMAL")]
-    [InlineData(new[] { "--matches", "20", "--length", "LONG", "--cards", "EASY", "--seed", "9", "--check", "--parallel", "4", "--levels", "normal,Gentle,normal,normal" }, "", "NORMAL,GENTLE,NORMAL,NORMAL")]
+    [InlineData(new[] { "--matches", "20", "--length", "LONG", "--cards", "EASY", "--seed", "9", "--check", "--parallel", "4", "--levels", "normal,Gentle,normal,strong" }, "", "NORMAL,GENTLE,NORMAL,STRONG")]
     [InlineData(new[] { "--matches", "0" }, "bad option --matches 0", "")]
     [InlineData(new[] { "--length", "MEDIUM" }, "bad option --length MEDIUM", "")]
     [InlineData(new[] { "--seed" }, "missing value after --seed", "")]
@@ -73,6 +73,7 @@ public class MatchRunnerTests
         });
         var normal = FirstSeatAssets(ConfigEnums.AllNormal());
         var gentle = FirstSeatAssets([CPU_LEVEL.GENTLE, CPU_LEVEL.NORMAL, CPU_LEVEL.NORMAL, CPU_LEVEL.NORMAL]);
-        Assert.True(gentle < normal * 0.9, $"gentle {gentle}, normal {normal}");
+        var strong = FirstSeatAssets([CPU_LEVEL.STRONG, CPU_LEVEL.NORMAL, CPU_LEVEL.NORMAL, CPU_LEVEL.NORMAL]);
+        Assert.True(gentle < normal * 0.9 && strong > normal * 1.1, $"gentle {gentle}, normal {normal}, strong {strong}");
     }
 }

@@ -4,7 +4,7 @@ namespace Statecraft.Sim;
 internal sealed record SimOptions(int Matches, EVENT_NUM Length, CF_CARD_TYPE Cards, int Seed, bool Check, int Parallel, CPU_LEVEL[] Levels)
 {
     public const string Usage =
-        "usage: Statecraft.Sim --matches N --length SHORT|NORMAL|LONG --cards EASY|HARD --seed S [--check] [--parallel P (default: every core)] [--levels L,L,L,L of gentle|normal in turn order (default: all normal)]";
+        "usage: Statecraft.Sim --matches N --length SHORT|NORMAL|LONG --cards EASY|HARD --seed S [--check] [--parallel P (default: every core)] [--levels L,L,L,L of gentle|normal|strong in turn order (default: all normal)]";
 
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
     public static SimOptions? Parse(string[] args, out string error)

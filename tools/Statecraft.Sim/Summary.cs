@@ -77,14 +77,21 @@ internal sealed class Summary(SimOptions options, IReadOnlyList<MatchRecord> rec
     public IEnumerable<(string Target, bool Met)> Targets()
     {
         var seats = WinShareByPosition();
-        var gentle = Enumerable.Range(0, POSITIONS).Where(p => options.Levels[p] == CPU_LEVEL.GENTLE).ToList();
-        if (gentle.Count == 0)
+        List<int> At(CPU_LEVEL level) => Enumerable.Range(0, POSITIONS).Where(p => options.Levels[p] == level).ToList();
+        string Shares(List<int> positions) => string.Join(", ", positions.Select(p => Percent(seats[p])));
+        var gentle = At(CPU_LEVEL.GENTLE);
+        var strong = At(CPU_LEVEL.STRONG);
+        if (gentle.Count == 0 && strong.Count == 0)
         {
-            yield return ($"every position wins 25 % ± 3 ({string.Join(", ", seats.Select(Percent))})", seats.All(p => Math.Abs(p - 0.25) <= 0.03));
+            yield return ($"every position wins 25 % ± 3 ({Shares(At(CPU_LEVEL.NORMAL))})", seats.All(p => Math.Abs(p - 0.25) <= 0.03));
         }
-        else
+        if (gentle.Count > 0)
         {
-            yield return ($"a Gentle seat wins at most 15 % ({string.Join(", ", gentle.Select(p => Percent(seats[p])))})", gentle.All(p => seats[p] <= 0.15));
+            yield return ($"a Gentle seat wins at most 15 % ({Shares(gentle)})", gentle.All(p => seats[p] <= 0.15));
+        }
+        if (strong.Count > 0)
+        {
+            yield return ($"a Strong seat wins at least 40 % ({Shares(strong)})", strong.All(p => seats[p] >= 0.4));
         }
         var research = WinnerAssetShares()[AssetKinds.RESEARCH];
         yield return ($"research under a fifth of the winners' assets ({Percent(research)})", research < 0.2);

@@ -52,18 +52,28 @@ public sealed partial class CpuUser
             {
                 return i;
             }
-            var absorbed = data.sBuilt.Where(b => b.data.targetsMall()).OrderBy(b => b.getIncome()).FirstOrDefault();
-            if (absorbed == null || !hasBuilt(CT_S_FAC.RESTAURANT) || !hasBuilt(CT_S_FAC.CLOTHES_STORE))
+            if (mallAbsorbed() is not { } absorbed)
             {
                 continue;
             }
-            pc.destroyBuilt(data, CT_S_FAC.RESTAURANT);
-            pc.destroyBuilt(data, CT_S_FAC.CLOTHES_STORE);
-            pc.destroyBuilt(data, absorbed.data.getSFacType());
-            pc.syncDisplay(data, null);
+            absorbForMall(absorbed);
             return i;
         }
         return -1;
+    }
+
+    /// <summary>The facility a shopping mall would absorb with a restaurant and a clothes store; none when one of them is missing.</summary>
+    private BuiltData? mallAbsorbed() =>
+        hasBuilt(CT_S_FAC.RESTAURANT) && hasBuilt(CT_S_FAC.CLOTHES_STORE)
+            ? data.sBuilt.Where(b => b.data.targetsMall()).OrderBy(b => b.getIncome()).FirstOrDefault()
+            : null;
+
+    private void absorbForMall(BuiltData absorbed)
+    {
+        pc.destroyBuilt(data, CT_S_FAC.RESTAURANT);
+        pc.destroyBuilt(data, CT_S_FAC.CLOTHES_STORE);
+        pc.destroyBuilt(data, absorbed.data.getSFacType());
+        pc.syncDisplay(data, null);
     }
 
     internal int doSFacBuild() => data.hand.sFacs.FindIndex(k => buildable(cards.getFacData(k, false)!));
@@ -98,17 +108,22 @@ public sealed partial class CpuUser
             refused.Add(CT_POLICY.M_AND_A);
             return -1;
         }
-        if (index < 0 || top == null || top == data || gs.getEventCount() <= MERGER_MIN_EVENTS || data.hasVirus || top.hasVirus)
+        return index >= 0 && mergerFits(top) ? index : -1;
+    }
+
+    /// <summary>A merger on <paramref name="target"/>'s best-earning facility is worth it and the CPU can pay for it.</summary>
+    private bool mergerFits(UserData? target)
+    {
+        if (target == null || target == data || gs.getEventCount() <= MERGER_MIN_EVENTS || data.hasVirus || target.hasVirus)
         {
-            return -1;
+            return false;
         }
-        var built = selectManyMoneyBuilt(top, false);
+        var built = selectManyMoneyBuilt(target, false);
         if (built == null || built.getOpeIncome() < MERGER_MIN_INCOME)
         {
-            return -1;
+            return false;
         }
-        var price = (int)(gs.calcRate(top.getFacCost(built.data)) * GameData.M_AND_A_RATE);
-        return data.cash >= price ? index : -1;
+        return data.cash >= (int)(gs.calcRate(target.getFacCost(built.data)) * GameData.M_AND_A_RATE);
     }
 
     /// <summary>The first policy card in hand whose condition holds; -1 when none or without a top player.</summary>

@@ -3,7 +3,9 @@ namespace Statecraft.Core.Cpu;
 /// <summary>
 /// The handler of a computer seat. Once per action tick it takes the first move of a fixed priority list:
 /// the phases of its turn, then upgrading, building, a money-making policy, buying, another policy, and finally
-/// giving away idle people to end the turn. It acts only through <see cref="IPlayController"/>.
+/// giving away idle people to end the turn. A Gentle player spoils some of those choices (<see cref="CpuSlack"/>);
+/// a Strong one upgrades first and then weighs every open move of its free phase (<see cref="Lookahead"/>). It acts
+/// only through <see cref="IPlayController"/>.
 /// </summary>
 public sealed partial class CpuUser : IUserHandler, IHandlerMemory
 {
@@ -39,10 +41,17 @@ public sealed partial class CpuUser : IUserHandler, IHandlerMemory
     /// <summary>The weaknesses of a Gentle player; none at Normal.</summary>
     private readonly CpuSlack? slack;
 
-    public CpuUser(CPU_SPEED cpuSpeed, CPU_LEVEL level = CPU_LEVEL.NORMAL)
+    /// <summary>False for the look-ahead's own seat in its rollouts, which weighs a move by what it does, not by the purchases a Normal player adds.</summary>
+    internal bool buysCards = true;
+
+    /// <summary>The thinking of a Strong player, which chooses its free-phase moves; none below Strong.</summary>
+    private readonly Lookahead? lookahead;
+
+    public CpuUser(CPU_SPEED cpuSpeed, CPU_LEVEL level = CPU_LEVEL.NORMAL, LookaheadBudget? budget = null)
     {
         speed = (int)cpuSpeed * PROC_TIMING + PROC_TIMING;
         slack = level == CPU_LEVEL.GENTLE ? new CpuSlack() : null;
+        lookahead = level == CPU_LEVEL.STRONG ? new Lookahead(budget ?? LookaheadBudget.Default) : null;
     }
 
     /// <summary>The handler the rules are handed for a CPU seat.</summary>
@@ -153,6 +162,11 @@ public sealed partial class CpuUser : IUserHandler, IHandlerMemory
         counter--;
         if (counter >= 0)
         {
+            // A Strong player thinks while it waits for its next move.
+            if (lookahead != null && gs.ts == TURN_STAT.FREE && counter == speed - 1 && doFacUpgrade() == null)
+            {
+                lookahead.think((GameController)pc, data, candidateMoves());
+            }
             return false;
         }
         counter = pc.isSkip() ? pc.getSkipCount() : speed;
@@ -184,8 +198,13 @@ public sealed partial class CpuUser : IUserHandler, IHandlerMemory
         {
             pc.upgrade(data, upgradable.bIndex);
             updateWorker();
+            return false;
         }
-        else if (!refusedBuilds.Contains(CARD_TYPE.NP_FAC) && doNpFacBuild() is var np and >= 0)
+        if (lookahead != null)
+        {
+            return lookaheadMove(lookahead);
+        }
+        if (!refusedBuilds.Contains(CARD_TYPE.NP_FAC) && doNpFacBuild() is var np and >= 0)
         {
             buildFacility(CARD_TYPE.NP_FAC, np);
         }
@@ -217,8 +236,28 @@ public sealed partial class CpuUser : IUserHandler, IHandlerMemory
         return false;
     }
 
+    /// <summary>A Strong player's move: the open move its look-ahead weighs best.</summary>
+    private bool lookaheadMove(Lookahead lookahead)
+    {
+        var moves = candidateMoves();
+        if (moves.Count == 1)
+        {
+            return play(moves[0]);
+        }
+        if (lookahead.take((GameController)pc, data, moves) is not { } move)
+        {
+            counter = 0;
+            return false;
+        }
+        return play(move);
+    }
+
     private CARD_TYPE chooseBuy()
     {
+        if (!buysCards)
+        {
+            return CARD_TYPE.MAX;
+        }
         if (doNpFacBuy())
         {
             return CARD_TYPE.NP_FAC;
@@ -269,7 +308,8 @@ public sealed partial class CpuUser : IUserHandler, IHandlerMemory
         pc.handlePeopleDec(data, next, prev);
     }
 
-    private void usePolicy(CT_POLICY policy)
+    /// <summary>Plays <paramref name="policy"/> on <paramref name="aim"/>, or on the usual target when none is given.</summary>
+    private void usePolicy(CT_POLICY policy, UserData? aim = null)
     {
         var firstOfKind = !gs.usePolicy.Contains(policy);
         UserData? target = null;
@@ -279,7 +319,7 @@ public sealed partial class CpuUser : IUserHandler, IHandlerMemory
         {
             case CT_POLICY.WAR:
             case CT_POLICY.ABDUCTION:
-                target = selectTopPlayer(true);
+                target = aim ?? selectTopPlayer(true);
                 break;
             case CT_POLICY.SPY:
                 target = enableAutoAdjust() ? selectTopPlayer(true) : selectTopQuarantinePlayer();
@@ -289,11 +329,11 @@ public sealed partial class CpuUser : IUserHandler, IHandlerMemory
                 index = getPatentIndex(GameData.calcPatent(data, others, gs.getRate()), others);
                 break;
             case CT_POLICY.M_AND_A:
-                target = selectTopPlayer(true);
+                target = aim ?? selectTopPlayer(true);
                 index = target == null ? 0 : selectManyMoneyBuilt(target, false)?.bIndex ?? 0;
                 break;
             case CT_POLICY.TT_PLAN:
-                target = selectTopPlayer(true);
+                target = aim ?? selectTopPlayer(true);
                 var taken = target == null ? null
                     : enableAutoAdjust() ? selectManyMoneyBuilt(target, true)
                     : selectManyWorkersBuilt(target);

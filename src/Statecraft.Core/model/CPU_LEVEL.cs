@@ -5,5 +5,6 @@ public enum CPU_LEVEL
 {
     GENTLE = 0,
     NORMAL = 1,
-    MAX = 2,
+    STRONG = 2,
+    MAX = 3,
 }

@@ -28,6 +28,9 @@ public class BPlayController
 
     private readonly CharList chars;
 
+    /// <summary>The characters the players are named after.</summary>
+    public CharList Chars => chars;
+
     /// <summary>A controller over the given configuration, seats, decks and characters; CPU seats get handlers from <paramref name="cpuSeat"/>.</summary>
     public BPlayController(ConfigData cd, PlaySettings ps, GameData gd, CharList chars, Func<CPU_SPEED, CPU_LEVEL, IUserHandler> cpuSeat)
     {

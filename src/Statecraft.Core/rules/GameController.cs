@@ -744,7 +744,7 @@ public sealed partial class GameController : BPlayController, IPlayController
     private int CpuSeats() => gs.users.Count(u => u.isCpu());
 
     private void ReplaceByCpu(int index) =>
-        Reseat(gs.users[index], cpuSeat(cd.getCpuSpeed(), CPU_LEVEL.NORMAL), USER_TYPE.CPU, UserSet.NoConnection, MESSAGE_TYPE.SEAT_TO_CPU);
+        Reseat(gs.users[index], NewCpuSeat(gs.users[index].set.charType), USER_TYPE.CPU, UserSet.NoConnection, MESSAGE_TYPE.SEAT_TO_CPU);
 
     /// <summary>
     /// A seat whose device came back: played from connection <paramref name="clientId"/> again, from the state its

@@ -40,6 +40,7 @@ public sealed class TitleTexts
         SEAT_LEVEL_DESC,
         LEVEL_GENTLE,
         LEVEL_NORMAL,
+        LEVEL_STRONG,
         TABLES_DIFFER,
         FOUND_MATCHES,
         NO_MATCHES,

@@ -10,7 +10,7 @@ namespace Statecraft.Desktop.Match;
 
 /// <summary>
 /// The player cards down the left of the screen, in turn order: icon, name, cash, income, workers,
-/// unemployed, cards in hand and bonds, with virus and quarantine badges. The current player's card
+/// unemployed, cards in hand and bonds, with the CPU level's pill and the virus and quarantine badges. The current player's card
 /// stands out and is outlined; coins and figures fly between cards along an arc, with the sound of the flow.
 /// </summary>
 public sealed class UserInfoList : IUserInfoListView
@@ -31,7 +31,13 @@ public sealed class UserInfoList : IUserInfoListView
     private const int FlightFrames = 42;
     private const int Stagger = 5;
 
+    /// <summary>Height of the CPU level's pill.</summary>
+    private const int LevelHeight = 30;
+
+    private static readonly Color LevelInk = new(0x7A, 0x72, 0x60);
+
     private readonly SceneContext context;
+    private readonly TitleTexts titleTexts;
     private readonly List<Flight> flights = [];
     private List<UserData> users = [];
     private int current = -1;
@@ -42,6 +48,7 @@ public sealed class UserInfoList : IUserInfoListView
     public UserInfoList(SceneContext context)
     {
         this.context = context;
+        titleTexts = new TitleTexts(ResourceStore.Current, TextDataList.getInstance().Language);
     }
 
     public static Rectangle CardBounds(int index) => new(Left, Top + index * (Height + Gap), Width, Height);
@@ -204,8 +211,9 @@ public sealed class UserInfoList : IUserInfoListView
             painter.Disc(iconArea.Center.ToVector2(), 30, colour);
         }
         var nameFont = context.fonts.Heading(30);
-        painter.Text(nameFont, TextFit.Ellipsis(nameFont, user.name, 220), new Vector2(card.X + 96, card.Y + 22), NationLook.Ink, Fonts.NeedsEmbolden(user.name));
-        DrawBadges(painter, card, user);
+        var badges = DrawBadges(painter, card, user);
+        var nameWidth = Math.Min(220, badges - 8 - (card.X + 96));
+        painter.Text(nameFont, TextFit.Ellipsis(nameFont, user.name, nameWidth), new Vector2(card.X + 96, card.Y + 22), NationLook.Ink, Fonts.NeedsEmbolden(user.name));
 
         var big = context.fonts.Body(27);
         var small = context.fonts.Body(24);
@@ -218,9 +226,18 @@ public sealed class UserInfoList : IUserInfoListView
         Figure(painter, "icon_bond", Number(user.gbs.Count), new Point(card.X + 300, row), small, user.gbs.Count > 0 ? NationLook.Red : NationLook.Ink);
     }
 
-    private void DrawBadges(Painter painter, Rectangle card, UserData user)
+    /// <summary>The CPU level's pill, then the virus and quarantine badges, from the card's right edge; returns where they begin.</summary>
+    private int DrawBadges(Painter painter, Rectangle card, UserData user)
     {
         var x = card.Right - 52;
+        if (user.isCpu())
+        {
+            var font = context.fonts.Heading(20);
+            var level = titleTexts.level(context.device.cd.getCpuLevel(context.device.ps.getSeatIndex(user.set.charType)));
+            var width = LevelBadge.Width(font, level, LevelHeight);
+            LevelBadge.Draw(painter, font, level, new Vector2(card.Right - 14 - width / 2f, card.Y + 33), LevelHeight, LevelInk);
+            x = card.Right - 14 - width - 46;
+        }
         foreach (var (shown, name) in new[] { (user.hasVirus, "badge_virus"), (user.hasQuarantine, "badge_shield") })
         {
             if (!shown)
@@ -234,6 +251,7 @@ public sealed class UserInfoList : IUserInfoListView
             }
             x -= 46;
         }
+        return x + 46;
     }
 
     private void Figure(Painter painter, string icon, string text, Point at, FontStashSharp.SpriteFontBase font, Color ink)

@@ -66,7 +66,7 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
                 painter.TextCentred(context.fonts.Heading(isCpu ? 52 : 64), caption, seat.Center.ToVector2() + new Vector2(0, -20), mark, Fonts.NeedsEmbolden(caption));
                 if (isCpu && i < levels.Length && levels[i].Length > 0)
                 {
-                    DrawLevelBadge(painter, levels[i], new Vector2(seat.Center.X, seat.Bottom - 44), mark);
+                    LevelBadge.Draw(painter, context.fonts.Heading(24), levels[i], new Vector2(seat.Center.X, seat.Bottom - 44), 40, mark);
                 }
                 if (!isCpu)
                 {
@@ -103,15 +103,5 @@ public sealed class PlayWaitDialog : TitleDialog, IPlayWaitDialogView
             var text = TextFit.Ellipsis(font, lines[i], columnWidth - 24);
             painter.Text(font, text, new Vector2(box.X + 28 + col * columnWidth, box.Y + 24 + heading.LineHeight + row * (font.LineHeight + 8)), NationLook.Ink, Fonts.NeedsEmbolden(text));
         }
-    }
-
-    /// <summary>A small pill with the name of a CPU seat's level.</summary>
-    private void DrawLevelBadge(Painter painter, string level, Vector2 centre, Color ink)
-    {
-        var font = context.fonts.Heading(24);
-        var width = (int)font.MeasureString(level).X + 32;
-        var pill = new Rectangle((int)centre.X - width / 2, (int)centre.Y - 20, width, 40);
-        painter.RoundedOutlined(pill, 20, new Color(0xF6, 0xF1, 0xE6), ink, 2);
-        painter.TextCentred(font, level, pill.Center.ToVector2(), ink, Fonts.NeedsEmbolden(level));
     }
 }

@@ -62,7 +62,7 @@ public sealed class SerialFormTests : IDisposable
             Of("non-profit facility", () => new BuiltData(CARD_TYPE.NP_FAC, 3) { data = Catalogue.getFacData(CT_NP_FAC.LABORATORY)! }),
             Of("card set", () => new CardSet { events = [CT_EVENT.NEW_VIRUS], lFacs = [CT_L_FAC.ZOO, CT_L_FAC.MINE], policies = [CT_POLICY.CURRENCY] }),
             Of("configuration", () => new ConfigEnums(CF_CARD_TYPE.EASY, ALLOTTED_TIME.LONG, CARD_SELECT_TO.SHORT, WAR_WAIT_TIME.LONG, CPU_SPEED.SLOW, EVENT_NUM.NORMAL)),
-            Of("configuration with CPU levels", () => new ConfigEnums { levels = [CPU_LEVEL.NORMAL, CPU_LEVEL.GENTLE, CPU_LEVEL.NORMAL, CPU_LEVEL.GENTLE] }),
+            Of("configuration with CPU levels", () => new ConfigEnums { levels = [CPU_LEVEL.NORMAL, CPU_LEVEL.GENTLE, CPU_LEVEL.STRONG, CPU_LEVEL.GENTLE] }),
             Of("seat without a connection", () => new UserSet(USER_TYPE.CPU) { charType = CHAR_TYPE.BLACK }),
             Of("seat of connection 0", () => new UserSet { charType = CHAR_TYPE.RED, clientId = 0 }),
             Of("bond with an escaped name", () => new GovernmentBond { period = 1, money = -5, userId = 3, userName = "a\\b\"c\n日本" }),
@@ -245,7 +245,7 @@ public sealed class SerialFormTests : IDisposable
             { """{"cardType_":3,"facType_":-1}""", built },
             { """{"cType_":2}""", config },
             { """{"eventNum_":-1}""", config },
-            { """{"levels_":[1,2,1,1]}""", config },
+            { """{"levels_":[1,3,1,1]}""", config },
             { """{"levels_":[1,1,1,1,1]}""", config },
             { """{"levels_":"many"}""", config },
         };
