@@ -14,6 +14,8 @@ public sealed record LaunchOptions
         "      --length SHORT|NORMAL|LONG  --cards EASY|HARD  --speed QUICK|NORMAL|SLOW  --seed N\n" +
         "  --single                  play a match against three CPU players at once, with\n" +
         "      --length SHORT|NORMAL|LONG  --cards EASY|HARD  --seed N\n" +
+        "      --hand POLICY,...     the player also holds these policy cards\n" +
+        "      --their-hand POLICY,...   and so does each CPU player\n" +
         "  --kit                     show the widget kit's example dialog\n" +
         "  --screenshot FILE --frames N   save the window after N frames and quit\n" +
         "  --frame-stats             print update, draw and present times and draw calls on quitting\n" +
@@ -55,6 +57,12 @@ public sealed record LaunchOptions
     /// <summary>Makes the watched match the same every run.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Policy cards the player of a single-device match holds besides its dealt hand.</summary>
+    public IReadOnlyList<CT_POLICY> Hand { get; init; } = [];
+
+    /// <summary>Policy cards each CPU player of a single-device match holds besides its dealt hand.</summary>
+    public IReadOnlyList<CT_POLICY> TheirHand { get; init; } = [];
+
     /// <summary>Prints <see cref="Usage"/> and stops.</summary>
     public bool Help { get; init; }
 
@@ -84,6 +92,8 @@ public sealed record LaunchOptions
         ["--length"] = (o, v) => Member<EVENT_NUM>(v) is { } length ? o with { Length = length } : null,
         ["--cards"] = (o, v) => Member<CF_CARD_TYPE>(v) is { } cards ? o with { Cards = cards } : null,
         ["--speed"] = (o, v) => Member<CPU_SPEED>(v) is { } speed ? o with { Speed = speed } : null,
+        ["--hand"] = (o, v) => Policies(v) is { } cards ? o with { Hand = cards } : null,
+        ["--their-hand"] = (o, v) => Policies(v) is { } cards ? o with { TheirHand = cards } : null,
         ["--seed"] = (o, v) => int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var seed) ? o with { Seed = seed } : null,
     };
 
@@ -163,6 +173,10 @@ public sealed record LaunchOptions
         Enum.GetNames<T>().FirstOrDefault(n => n is not ("NONE" or "MAX") && string.Equals(n, text, StringComparison.OrdinalIgnoreCase)) is { } name
             ? Enum.Parse<T>(name)
             : null;
+
+    /// <summary>"SPY,WAR" as those policies; none when a name is not one.</summary>
+    private static List<CT_POLICY>? Policies(string text) =>
+        text.Split(',').Select(Member<CT_POLICY>).ToList() is var cards && cards.All(c => c != null) ? [.. cards.Select(c => c!.Value)] : null;
 
     /// <summary>"1280x720" as (1280, 720); sizes below the window's minimum (where the smallest text stays legible) or above 16384 pixels are refused.</summary>
     private static (int, int)? ParseSize(string text)

@@ -44,6 +44,7 @@ public sealed class StatecraftGame : Game
 
     private int frames;
     private RenderTarget2D? screen;
+    private TextureAtlas? atlas;
     private Painter? painter;
     private Fonts? fonts;
     private PictureStore? pictures;
@@ -100,14 +101,16 @@ public sealed class StatecraftGame : Game
 
     protected override void LoadContent()
     {
-        screen = new RenderTarget2D(GraphicsDevice, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight);
-        painter = new Painter(GraphicsDevice) { Layout = options.LayoutDumpPath is { } dump ? new LayoutRecorder(dump) : null };
-        fonts = new Fonts(fontFiles);
-        pictures = new PictureStore(GraphicsDevice, PictureStore.DefaultDirectory);
+        // Kept between target switches: a cached layer is drawn into its own target in the middle of a frame.
+        screen = new RenderTarget2D(GraphicsDevice, ScreenScaler.VirtualWidth, ScreenScaler.VirtualHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        atlas = new TextureAtlas(GraphicsDevice);
+        painter = new Painter(GraphicsDevice, atlas) { Layout = options.LayoutDumpPath is { } dump ? new LayoutRecorder(dump) : null };
+        fonts = new Fonts(fontFiles, atlas.Glyphs);
+        pictures = new PictureStore(GraphicsDevice, atlas, PictureStore.DefaultDirectory);
         SdlWindow.SetMinimum(Window);
-        if (pictures.get("app_icon") is { } icon)
+        if (pictures.pixels("app_icon") is { } icon)
         {
-            SdlWindow.SetPicture(Window, icon);
+            SdlWindow.SetPicture(Window, icon.Pixels, icon.Width, icon.Height);
         }
         var output = new AudioOutput(SoundLibrary.GenerateAsync());
         var soundOn = SettingsData.getInstance().getBgm() == (int)SETTING_BGM.ENABLE;
@@ -229,6 +232,33 @@ public sealed class StatecraftGame : Game
         stats?.EndPresent();
     }
 
+    /// <summary>The device the scenes share.</summary>
+    internal LocalDevice? Device => device;
+
+    /// <summary>The scene on screen.</summary>
+    internal string? SceneName => scenes.currentName;
+
+    /// <summary>
+    /// Updates and draws one frame as the window's loop does, but leaves it unshown, and waits until it is drawn
+    /// (for the frame benchmark); answers the frame's draw calls, its scene's and the copy to the window.
+    /// </summary>
+    internal long UpdateAndDraw()
+    {
+        var time = new GameTime();
+        Update(time);
+        var before = GraphicsDevice.Metrics.DrawCount;
+        Draw(time);
+        var calls = GraphicsDevice.Metrics.DrawCount - before;
+        SdlWindow.Finish();
+        return calls;
+    }
+
+    /// <summary>
+    /// Ends a game driven frame by frame (not by its own loop) as the loop does on leaving; the window and the
+    /// graphics device stay until the process ends (disposing them outside the loop does not return).
+    /// </summary>
+    internal void Close() => UnloadContent();
+
     protected override void UnloadContent()
     {
         if (stats != null)
@@ -236,9 +266,9 @@ public sealed class StatecraftGame : Game
             Console.WriteLine(stats.Summary());
         }
         device?.Dispose();
-        pictures?.Dispose();
         fonts?.Dispose();
         painter?.Dispose();
+        atlas?.Dispose();
         screen?.Dispose();
         base.UnloadContent();
     }
@@ -326,6 +356,8 @@ public sealed class StatecraftGame : Game
         {
             cd.setCardType(cards);
         }
+        device.staged.AddRange(options.Hand);
+        device.stagedForOthers.AddRange(options.TheirHand);
         var started = device.startSingle(CHAR_TYPE.GREEN);
         if (!started.Ok)
         {

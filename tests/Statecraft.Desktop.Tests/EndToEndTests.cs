@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Statecraft.Desktop.Tests.Support;
 using Statecraft.Desktop.Widgets;
 
@@ -88,6 +90,9 @@ public class EndToEndTests
                 Assert.Matches(series + @": median [\d.]+, p95 [\d.]+, p99 [\d.]+, max [\d.]+", output);
             }
             Assert.DoesNotMatch(@"draw calls: median 0,", output);
+            // Pictures, shapes and glyphs share the atlas: a frame that breaks its batch at every picture draws far more.
+            var most = int.Parse(Regex.Match(output, @"draw calls: .*max (\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
+            Assert.InRange(most, 1, 29);
             var (_, _, colours) = Png.Summary(shot);
             Assert.True(colours > 200, $"the screenshot looks blank: {colours} distinct colours");
         }

@@ -41,6 +41,41 @@ public class SingleMatchTests
         Assert.True(log.IndexOf("# dialog FAC_DETAIL", buy, StringComparison.Ordinal) > buy, log);
     }
 
+    /// <summary>
+    /// With the keyboard alone, after the turn's dialogs: Tab brings the focus to a menu and to a player card, Enter
+    /// opens the purchase and the player's detail, and Escape closes each again.
+    /// </summary>
+    [XvfbFact]
+    public void The_menus_and_the_player_cards_open_and_close_with_the_keyboard()
+    {
+        using var player = Player.Launch(["--single", "--seed", "3", "--lang", "en"]);
+        player.WaitScene("GameScene");
+        player.Wait("the first turn's free phase", l =>
+        {
+            if (l.Layers > 0)
+            {
+                player.Key("Return");
+            }
+            return l.Layers == 0 && player.Shows(l, "End Turn");
+        });
+        foreach (var (target, dialog) in new[] { ("Buy", "BUY"), ("Ebonia", "USER_DETAIL") })
+        {
+            player.Wait($"the focus on {target}", l =>
+            {
+                var done = l.Layers == 0 && l.Top.Any(w => w.Focused && w.Caption == target);
+                if (!done)
+                {
+                    player.Key("Tab");
+                }
+                return done;
+            });
+            player.Key("Return");
+            player.Wait($"{dialog} open", l => l.Layers == 1 && player.Log.Contains("# dialog " + dialog));
+            player.Key("Escape");
+            player.Wait($"{dialog} closed", l => l.Layers == 0);
+        }
+    }
+
     /// <summary>The driver's first step: it waits for the first turn's banner to begin, then for the event card, with room for a loaded machine.</summary>
     private const string MatchBegun =
         "for i in $(seq 300); do grep -qs '# turn 1' \"$XDG_DATA_HOME\"/Statecraft/*.log && break; sleep 0.1; done; sleep 3; ";

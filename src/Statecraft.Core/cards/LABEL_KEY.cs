@@ -126,4 +126,5 @@ public enum LABEL_KEY
     HARD = 120,
     ABORT_GAME = 121,
     REMAIN_CARD = 122,
+    REQUEST_REFUSED = 123,
 }

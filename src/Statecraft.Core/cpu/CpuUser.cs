@@ -72,25 +72,41 @@ public sealed partial class CpuUser : IUserHandler, IHandlerMemory
         isMulti = gs.users.Count(u => u.isCpu()) < 3;
     }
 
-    /// <summary>The action countdown, then the weaknesses' generator (its seed and samples) at Gentle.</summary>
-    public long[] memory() => slack == null ? [counter] : [counter, slack.State.Seed, slack.State.Samples];
+    /// <summary>The action countdown, then the level's generator (its seed and samples): the weaknesses' at Gentle, the look-ahead's at Strong.</summary>
+    public long[] memory() => LevelState is { } state ? [counter, state.Seed, state.Samples] : [counter];
 
     public bool remember(long[] memory)
     {
-        if (memory.Length != (slack == null ? 1 : 3) || memory[0] is < int.MinValue or > int.MaxValue)
+        if (memory.Length != (LevelState == null ? 1 : 3) || memory[0] is < int.MinValue or > int.MaxValue)
         {
             return false;
         }
-        if (slack != null)
+        if (LevelState != null)
         {
             if (memory[1] is < int.MinValue or > int.MaxValue || memory[2] is < 0 or > ResumePoint.MAX_SAMPLES)
             {
                 return false;
             }
-            slack.State = new RandomSource.RandomState((int)memory[1], memory[2]);
+            LevelState = new RandomSource.RandomState((int)memory[1], memory[2]);
         }
         counter = (int)memory[0];
         return true;
+    }
+
+    private RandomSource.RandomState? LevelState
+    {
+        get => slack?.State ?? lookahead?.State;
+        set
+        {
+            if (slack != null)
+            {
+                slack.State = value!.Value;
+            }
+            else if (lookahead != null)
+            {
+                lookahead.State = value!.Value;
+            }
+        }
     }
 
     public bool isTarget(UserData user) => user == data;

@@ -13,30 +13,41 @@ public sealed class Lookahead(LookaheadBudget budget)
     /// <summary>Frames a rollout may play before it is cut short.</summary>
     private const int MAX_ROLLOUT_FRAMES = 20_000;
 
-    private readonly RandomSource random = RandomSource.Create();
+    private RandomSource random = RandomSource.Create();
     private Task<CpuMove>? job;
     private string jobView = "";
     private List<CpuMove> jobMoves = [];
 
-    /// <summary>Starts weighing <paramref name="moves"/> unless a weighing is under way.</summary>
+    /// <summary>
+    /// Starts weighing <paramref name="moves"/> unless they are being weighed for this view already; a weighing left
+    /// from another view (a turn that ended without it) is dropped, so a kept match, which holds no weighing, plays on alike.
+    /// </summary>
     public void think(GameController match, UserData me, List<CpuMove> moves)
     {
-        if (job == null)
+        var seen = SeenPosition.Of(match.gs, me);
+        if (job == null || seen.Text != jobView || !moves.SequenceEqual(jobMoves))
         {
-            Start(match, SeenPosition.Of(match.gs, me), me, moves);
+            Start(match, seen, me, moves);
         }
     }
 
-    /// <summary>The move to play, once weighed for the current view; none while the weighing goes on.</summary>
+    /// <summary>The generator of the rollouts' deals, which a kept match saves and restores.</summary>
+    public RandomSource.RandomState State
+    {
+        get => random.State;
+        set => random = RandomSource.FromState(value);
+    }
+
+    /// <summary>
+    /// The move to play, weighed for the current view; none when the view changed since the weighing began, which
+    /// then starts again. A weighing still running when the move is due is waited for, so the move falls on the same
+    /// frame whatever the machine's speed: replays and kept matches play on as the match did.
+    /// </summary>
     public CpuMove? take(GameController match, UserData me, List<CpuMove> moves)
     {
         var seen = SeenPosition.Of(match.gs, me);
         if (job != null)
         {
-            if (!job.IsCompleted)
-            {
-                return null;
-            }
             var chosen = job.Result;
             job = null;
             if (seen.Text == jobView && moves.SequenceEqual(jobMoves))

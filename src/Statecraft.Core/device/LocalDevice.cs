@@ -171,7 +171,22 @@ public sealed class LocalDevice : IDisposable
             return;
         }
         nms.initMatch(nms.isHost());
+        if (!nms.isHost() || staged.Count + stagedForOthers.Count == 0)
+        {
+            return;
+        }
+        foreach (var user in gc.getGameState().users)
+        {
+            user.hand.policies.AddRange(user.id == (int)ps.getCurrCharType() ? staged : stagedForOthers);
+        }
+        gc.syncDisplay(true);
     }
+
+    /// <summary>Policy cards this device's player holds besides its dealt hand when it hosts a new match (a staged match).</summary>
+    public List<CT_POLICY> staged { get; } = [];
+
+    /// <summary>Policy cards every other player of a staged match holds besides its dealt hand.</summary>
+    public List<CT_POLICY> stagedForOthers { get; } = [];
 
     /// <summary>
     /// Announces the open lobby to <paramref name="target"/> until it closes: its port, this device's name and

@@ -164,6 +164,11 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
         }
     }
 
+    /// <summary>A refused request is answered by the wait for the host's reply running out.</summary>
+    public void refuseRequest()
+    {
+    }
+
     /// <summary>The host completed the turn itself.</summary>
     public void forceFinishTurn(UserData user) => finishedTurn = gs?.turnCounter ?? -1;
 

@@ -42,4 +42,7 @@ public interface IMatchClient
     void selectCardForPlayer(CT_EVENT t, int num);
 
     void forceFinishTurn(UserData user);
+
+    /// <summary>The host did not carry out this device's last request (the match moved on, or the request was not allowed).</summary>
+    void refuseRequest();
 }

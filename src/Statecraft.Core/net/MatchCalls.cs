@@ -60,8 +60,9 @@ public static class MatchCalls
     public const ushort TargetSyncDisplay = 203;
     public const ushort TargetForceFinishTurn = 204;
     public const ushort TargetSelectCardForPlayer = 205;
-    public const ushort TargetSeatPass = 206;
-    public const ushort TargetResReclaim = 207;
+    public const ushort TargetRefuseRequest = 206;
+    public const ushort TargetSeatPass = 207;
+    public const ushort TargetResReclaim = 208;
 
     public static readonly CallRegistry Registry = Build();
 
@@ -132,6 +133,7 @@ public static class MatchCalls
         r.Add(TargetSyncDisplay, T, "TargetSyncDisplay", I32, S, B, B);
         r.Add(TargetForceFinishTurn, T, "TargetForceFinishTurn", I32);
         r.Add(TargetSelectCardForPlayer, T, "TargetSelectCardForPlayer", I32, E, I32);
+        r.Add(TargetRefuseRequest, T, "TargetRefuseRequest", I32);
         r.Add(TargetSeatPass, T, "TargetSeatPass", S);
         r.Add(TargetResReclaim, T, "TargetResReclaim", I32);
         return r;

@@ -11,6 +11,12 @@ public sealed partial class NetworkInterface
     /// <summary>Full syncs one player may ask for in a turn; its device asks once, as the turn begins.</summary>
     public const int MAX_SYNC_REQUESTS = 3;
 
+    /// <summary>The commands that ask for no change of the match, so that doing nothing refuses nothing.</summary>
+    private static readonly HashSet<ushort> Unchanging = [MatchCalls.CmdSyncTurn, MatchCalls.CmdSyncTurnAnimationFinish];
+
+    /// <summary>The connections whose first request the rules did not carry out has been logged.</summary>
+    private readonly HashSet<ulong> loggedRefusals = [];
+
     /// <summary>Per player id: the turn of its last sync request and how many it made in that turn.</summary>
     private readonly Dictionary<int, (int Turn, int Count)> syncRequests = [];
 
@@ -248,7 +254,8 @@ public sealed partial class NetworkInterface
     /// <summary>
     /// Declares a command that names a player: the id, then the parameters <paramref name="read"/> takes. It runs
     /// only on an active host, for a player of the match, sent by the connection that plays that seat, and only
-    /// when <paramref name="refuses"/> gives no reason to drop it.
+    /// when <paramref name="refuses"/> gives no reason to drop it; the device hears when its request was dropped or
+    /// the rules did not carry it out.
     /// </summary>
     private void Seat<T>(ushort id, string name, Func<WireReader, T> read, Action<GameController, UserData, T> run,
         Func<GameController, UserData, T, string?>? refuses = null) => On(id, (sender, r) =>
@@ -274,10 +281,29 @@ public sealed partial class NetworkInterface
         if (refuses?.Invoke(g, user, args) is { } why)
         {
             Drop(sender, name, why);
+            Refuse(id, user);
             return;
         }
+        var completed = g.completedOperations;
         run(g, user, args);
+        if (g.completedOperations == completed && !Unchanging.Contains(id))
+        {
+            if (loggedRefusals.Add(sender))
+            {
+                Log.Line("net", $"# {name} of connection {sender} not carried out by the rules");
+            }
+            Refuse(id, user);
+        }
     });
+
+    /// <summary>Tells the player's device that its request was not carried out, unless the command asks for no change.</summary>
+    private void Refuse(ushort id, UserData user)
+    {
+        if (!Unchanging.Contains(id))
+        {
+            refuseRequest(user);
+        }
+    }
 
     /// <summary>Drops a command; logged once per connection.</summary>
     private void Drop(ulong sender, string name, string why)

@@ -120,6 +120,9 @@ public sealed partial class NetworkInterface
             w.WriteInt32(num);
         });
 
+    /// <summary>Tells the player's device that the host did not carry out its last request.</summary>
+    public void refuseRequest(UserData user) => Target(user.set.clientId, MatchCalls.TargetRefuseRequest, w => w.WriteInt32(user.id));
+
     public void notifyWarBegin(UserData attack, UserData defense) => Rpc(MatchCalls.RpcNotifyWarBegin, w =>
     {
         w.WriteInt32(attack.id);

@@ -155,6 +155,16 @@ public sealed partial class NetworkInterface
                 syncCounter++;
             }
         });
+        On(MatchCalls.TargetRefuseRequest, (_, r) =>
+        {
+            var id = r.ReadInt32();
+            r.EnsureEnd();
+            if (id == self)
+            {
+                ui?.refuseRequest();
+                syncCounter++;
+            }
+        });
         On(MatchCalls.TargetSelectCardForPlayer, (_, r) =>
         {
             var id = r.ReadInt32();

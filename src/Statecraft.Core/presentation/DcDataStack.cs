@@ -33,6 +33,9 @@ public sealed class DcDataStack
     public CT_EVENT eventType = CT_EVENT.NONE;
     public string messageStr = "";
 
+    /// <summary>A text the message dialog shows as it stands, in place of its own.</summary>
+    public string? notice;
+
     /// <summary>The dialog to restore after an interruption, with <see cref="ds"/>.</summary>
     public DIALOG_TYPE next = DIALOG_TYPE.NONE;
 

@@ -85,7 +85,7 @@ public sealed partial class GameUIController : IUIController
     {
         switch (policy)
         {
-            case CT_POLICY.ABDUCTION:
+            case CT_POLICY.ABDUCTION or CT_POLICY.SPY:
                 usePolicy(user, policy, target, 0);
                 return true;
             case CT_POLICY.WAR:
@@ -94,9 +94,6 @@ public sealed partial class GameUIController : IUIController
                 mc.setEnableSub(false);
                 turnInfo?.setClickableFinishButton(false);
                 return true;
-            case CT_POLICY.SPY:
-                usePolicy(user, policy, target, 0);
-                return !target.hand.policies.Contains(CT_POLICY.SPY);
             default:
                 return true;
         }

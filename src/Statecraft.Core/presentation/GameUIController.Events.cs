@@ -75,6 +75,12 @@ public sealed partial class GameUIController
                 userInfos?.movePeople(state.users.IndexOf(e.from), state.users.IndexOf(e.target));
                 Play(SE_TYPE.PEOPLE);
                 break;
+            case SERVER_ET.REFUSED:
+                InsteadOfSync(state, new DcDataStack(Self(state)) { notice = dc.texts.getLabelStr(LABEL_KEY.REQUEST_REFUSED) });
+                break;
+            case SERVER_ET.SPY_BLOCKED:
+                InsteadOfSync(state, new DcDataStack(Self(state)) { policy = CT_POLICY.SPY });
+                break;
             case SERVER_ET.TO_HOST:
                 if (Self(state) is { } host)
                 {
@@ -85,6 +91,14 @@ public sealed partial class GameUIController
                 break;
         }
         return false;
+    }
+
+    /// <summary>The host's answer to a request was not the awaited sync: the player reads it in place of the dialog that asked.</summary>
+    private void InsteadOfSync(GameState state, DcDataStack notice)
+    {
+        waitsSyncData = false;
+        dc.displayDialogInsteadOfSync(DIALOG_TYPE.MESSAGE, notice);
+        updateAllUserInfo(state);
     }
 
     private void SyncDisplay(GameState state, bool redrawsBoards)

@@ -76,6 +76,10 @@ public sealed partial class GameUIController : IMatchClient
     /// <summary>Queues the message's line for every device but its sender's, then plays the sound its kind has, if any.</summary>
     public void notifyEvent(RuleMessage message)
     {
+        if (message.Type == MESSAGE_TYPE.SPY_BLOCK && message.From?.id == self)
+        {
+            Queue(new ServerEvent(SERVER_ET.SPY_BLOCKED));
+        }
         displayMessage(formatter.Text(message), message.From, message.TargetRed, message.AllRed);
         if (MessageSounds.TryGetValue(message.Type, out var sound))
         {
@@ -95,6 +99,8 @@ public sealed partial class GameUIController : IMatchClient
     public void notifyMoveMoney(UserData? to, int index) => Queue(new ServerEvent(SERVER_ET.MM_MULTI) { from = to, num = index });
 
     public void notifyMovePeople(UserData? to, UserData? from) => Queue(new ServerEvent(SERVER_ET.MP) { from = from, target = to });
+
+    public void refuseRequest() => Queue(new ServerEvent(SERVER_ET.REFUSED));
 
     public void notifyToHost(NetworkInterface net, GameState gs)
     {

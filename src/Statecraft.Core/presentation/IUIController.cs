@@ -43,7 +43,7 @@ public interface IUIController
 
     void handlePlayerSelect(UserData user, CT_EVENT eType, UserData target);
 
-    /// <summary>Sends a policy aimed at <paramref name="target"/>; false when it is known to fail (a spy meets a spy).</summary>
+    /// <summary>Sends a policy aimed at <paramref name="target"/>; false when nothing was played. A spy's outcome comes from the host.</summary>
     bool handlePlayerSelect(UserData user, CT_POLICY policy, UserData target);
 
     void handleOtherFac(UserData user, DcDataStack ds);

@@ -20,4 +20,6 @@ public enum SERVER_ET
     MM_MULTI = 14,
     MP = 15,
     TO_HOST = 16,
+    REFUSED = 17,
+    SPY_BLOCKED = 18,
 }

@@ -710,8 +710,15 @@ public sealed partial class GameController : BPlayController, IPlayController
 
     public int getSkipCount() => 0;
 
-    /// <summary>Raises <see cref="OperationCompleted"/>.</summary>
-    internal void Completed(string operation) => OperationCompleted?.Invoke(operation);
+    /// <summary>How many operations have completed; a request that leaves it unchanged was refused.</summary>
+    public int completedOperations { get; private set; }
+
+    /// <summary>Counts the operation and raises <see cref="OperationCompleted"/>.</summary>
+    internal void Completed(string operation)
+    {
+        completedOperations++;
+        OperationCompleted?.Invoke(operation);
+    }
 
     /// <summary>The player whose turn it is, on a host whose match runs (and, when given, in that phase).</summary>
     internal bool IsCurrent(UserData user, TURN_STAT? phase = null) =>

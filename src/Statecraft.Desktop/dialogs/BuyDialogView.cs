@@ -28,6 +28,7 @@ public sealed class BuyDialogView : DialogView, IBuyDialogView
         public string Description = "";
         public string Picture = "";
         public string Remain = "";
+        public required TextBlock Text;
     }
 
     public BuyDialogView(SceneContext context, ModalLayer modal)
@@ -41,6 +42,7 @@ public sealed class BuyDialogView : DialogView, IBuyDialogView
             return new Deck
             {
                 Area = area,
+                Text = new TextBlock(context.fonts.Body, 18),
                 Buy = add(new Button(context, new Rectangle(area.X + 24, area.Bottom - 24 - DialogFrame.ButtonHeight, area.Width - 48, DialogFrame.ButtonHeight), ButtonStyle.Primary(CardColours.Of(type)), 36)),
                 Help = add(new Button(context, new Rectangle(area.Right - 72, area.Y + 12, 60, 60), ButtonStyle.Secondary(CardColours.Of(type)), 30)),
             };
@@ -118,12 +120,8 @@ public sealed class BuyDialogView : DialogView, IBuyDialogView
         var small = context.fonts.Body(24);
         painter.TextCentred(small, deck.Remain, new Vector2(area.Center.X, y), new Color(0x5F, 0x64, 0x6E), Fonts.NeedsEmbolden(deck.Remain));
         y += 36;
-        var bodyFont = context.fonts.Body(22);
-        foreach (var line in TextFit.Wrap(bodyFont, deck.Description, area.Width - 40, 5))
-        {
-            painter.Text(bodyFont, line, new Vector2(area.X + 20, y), ButtonStyle.InkDark, Fonts.NeedsEmbolden(line));
-            y += bodyFont.LineHeight;
-        }
+        var text = new Rectangle(area.X + 20, (int)y, area.Width - 40, deck.Buy.bounds.Y - 16 - (int)y);
+        deck.Text.draw(painter, deck.Description, text, 27, ButtonStyle.InkDark);
     }
 
     private Deck Of(CARD_TYPE type) => decks[Math.Clamp((int)type - 1, 0, decks.Length - 1)];

@@ -10,6 +10,7 @@ namespace Statecraft.Desktop.Dialogs;
 public sealed class LandUseDialogView : DialogView, ILandUseDialogView
 {
     private readonly Button ok;
+    private readonly TextBlock block;
     private int dice = 1;
     private string description = "";
     private bool closed;
@@ -18,6 +19,7 @@ public sealed class LandUseDialogView : DialogView, ILandUseDialogView
         : base(context, modal, DialogWidth.Small, 300, new Color(0x3F, 0xA3, 0x4D), closable: true)
     {
         ok = addButton(okText);
+        block = new TextBlock(context.fonts.Heading);
     }
 
     public bool isClosedDialog(bool isTap)
@@ -26,7 +28,6 @@ public sealed class LandUseDialogView : DialogView, ILandUseDialogView
         closed = false;
         return c;
     }
-
 
     public void setDice(int num, string description) => (dice, this.description) = (num, description);
 
@@ -39,7 +40,6 @@ public sealed class LandUseDialogView : DialogView, ILandUseDialogView
         {
             painter.Picture(die, new Rectangle(body.X, body.Center.Y - 80, 160, 160), Color.White);
         }
-        var font = context.fonts.Heading(CaptionFit.Fit(context.fonts.Heading, description, new Vector2(body.Width - 200, 120), 36));
-        painter.Text(font, description, new Vector2(body.X + 192, body.Center.Y - font.LineHeight / 2), ButtonStyle.InkDark, Fonts.NeedsEmbolden(description));
+        block.draw(painter, description, new Rectangle(body.X + 192, body.Y, body.Width - 192, body.Height), 34, ButtonStyle.InkDark, middle: true);
     }
 }

@@ -269,7 +269,7 @@ public sealed class BuiltsGroup : IBuiltsGroupView
     {
         var operating = built.isOperation();
         var name = built.data.getFileName();
-        Texture2D? picture = operating ? context.pictures.get(name) : grey.get(name);
+        var picture = operating ? context.pictures.get(name) : grey.get(name);
         var draw = rect;
         if (born.TryGetValue(built.bIndex, out var at) && frame - at < PopFrames)
         {

@@ -57,7 +57,7 @@ public sealed class GameScene : ParentScene
         master = new GameMaster(device);
         var texts = device.texts;
         background = new MatchBackground(context);
-        grey = new GreyPictures(context.painter.Batch.GraphicsDevice, context.pictures);
+        grey = new GreyPictures(context.pictures);
         builtsGroup = new BuiltsGroup(context, grey);
         userInfos = new UserInfoList(context);
         turnInfo = new TurnInfo(context);
@@ -80,7 +80,7 @@ public sealed class GameScene : ParentScene
             .setExitButton(exit)
             .build();
         overview = new BoardOverview(context, withButton: true);
-        foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button).Append(overview.toggle!))
+        foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button).Append(overview.toggle!).Concat<IFocusable>(userInfos.cards))
         {
             focus.add(b);
         }
@@ -96,9 +96,6 @@ public sealed class GameScene : ParentScene
         device.ui.init(views, device.nms);
         finished.assets.clear();
     }
-
-    /// <summary>The greyed copies of the pictures belong to this scene.</summary>
-    public override void end() => grey.Dispose();
 
     /// <summary>Closing the window in a single-device match asks first; false when it may close now.</summary>
     public bool asksBeforeLeaving()
@@ -164,22 +161,26 @@ public sealed class GameScene : ParentScene
         }
     }
 
+    /// <summary>The table, kept in a render target while a dialog is open (it seldom changes under one), then the dialogs.</summary>
     protected override void draw(Painter painter)
     {
-        background.draw(painter, layout);
-        builtsGroup.draw(painter, layout);
-        message.draw(painter);
-        userInfos.draw(painter);
-        turnInfo.draw(painter);
-        mainMenu.draw(painter);
-        subMenu.draw(painter);
-        exit.draw(painter);
-        balloon1.draw(painter);
-        balloon2.draw(painter);
-        userInfos.drawFlights(painter);
-        turnMsg.draw(painter);
-        overview.draw(painter);
-        hover.draw(painter);
+        using (modal.isOpen ? painter.Cached() : null)
+        {
+            background.draw(painter, layout);
+            builtsGroup.draw(painter, layout);
+            message.draw(painter);
+            userInfos.draw(painter);
+            turnInfo.draw(painter);
+            mainMenu.draw(painter);
+            subMenu.draw(painter);
+            exit.draw(painter);
+            balloon1.draw(painter);
+            balloon2.draw(painter);
+            userInfos.drawFlights(painter);
+            turnMsg.draw(painter);
+            overview.draw(painter);
+            hover.draw(painter);
+        }
         modal.draw(painter);
     }
 

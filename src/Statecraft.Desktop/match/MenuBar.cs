@@ -24,7 +24,21 @@ public sealed class MenuBar
         }
     }
 
-    public MENU_TYPE clicked { get; private set; } = MENU_TYPE.NONE;
+    /// <summary>Asked when read, so that a press from the keyboard after the bar's update counts in the same frame.</summary>
+    public MENU_TYPE clicked
+    {
+        get
+        {
+            foreach (var (item, b) in buttons)
+            {
+                if (b.isClick())
+                {
+                    return item;
+                }
+            }
+            return MENU_TYPE.NONE;
+        }
+    }
 
     public IEnumerable<Button> items => buttons.Values;
 
@@ -69,14 +83,9 @@ public sealed class MenuBar
     public void update(WidgetInput input)
     {
         frame++;
-        clicked = MENU_TYPE.NONE;
-        foreach (var (item, b) in buttons)
+        foreach (var b in buttons.Values)
         {
             b.update(input);
-            if (b.isClick())
-            {
-                clicked = item;
-            }
         }
     }
 

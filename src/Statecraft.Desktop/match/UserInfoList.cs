@@ -49,7 +49,11 @@ public sealed class UserInfoList : IUserInfoListView
     {
         this.context = context;
         titleTexts = new TitleTexts(ResourceStore.Current, TextDataList.getInstance().Language);
+        cards = [.. Enumerable.Range(0, lift.Length).Select(i => new PlayerCardFocus(() => enabled && i < users.Count, () => clicked = i))];
     }
+
+    /// <summary>The cards in the keyboard's ring, top to bottom.</summary>
+    public IReadOnlyList<PlayerCardFocus> cards { get; }
 
     public static Rectangle CardBounds(int index) => new(Left, Top + index * (Height + Gap), Width, Height);
 
@@ -197,7 +201,14 @@ public sealed class UserInfoList : IUserInfoListView
             glow.Inflate(Glow, Glow);
             painter.Rounded(glow, 27, NationLook.Gold);
         }
+        if (cards[index].focused)
+        {
+            var ring = card;
+            ring.Inflate(Glow + 6, Glow + 6);
+            painter.RoundedLine(ring, 22 + Glow + 6, 4, NationLook.Ink);
+        }
         painter.RoundedOutlined(card, 22, NationLook.Cream, Color.Lerp(colour, NationLook.Ink, 0.25f), 3);
+        painter.Mark("player", user.name, CardBounds(index), true, cards[index].focused);
         painter.Rounded(new Rectangle(card.X + 3, card.Y + 3, 12, card.Height - 6), 6, colour);
 
         var icon = context.pictures.get(NationLook.Icon(user.set.charType));

@@ -71,7 +71,7 @@ public sealed class WatchScene : ParentScene
         band = attract ? new AttractBand(desktopTexts.get(DesktopTexts.Key.ATTRACT_PRESS)) : null;
         none.block();
         background = new MatchBackground(context);
-        grey = new GreyPictures(context.painter.Batch.GraphicsDevice, context.pictures);
+        grey = new GreyPictures(context.pictures);
         builtsGroup = new BuiltsGroup(context, grey);
         userInfos = new UserInfoList(context);
         turnInfo = new TurnInfo(context);
@@ -101,9 +101,6 @@ public sealed class WatchScene : ParentScene
         match.start();
         finished.assets.clear();
     }
-
-    /// <summary>The greyed copies of the pictures belong to this scene.</summary>
-    public override void end() => grey.Dispose();
 
     protected override void update()
     {

@@ -67,7 +67,7 @@ public sealed class ConfettiShower(SceneContext context) : IConfettiView
         {
             var source = new Rectangle(p.Cell % cells * Cell, 0, Cell, Cell);
             var squash = 0.35f + 0.65f * MathF.Abs(MathF.Cos(p.Turn));
-            painter.Batch.Draw(sheet, p.At, source, Color.White, p.Turn * 0.5f, new Vector2(Cell / 2f), new Vector2(1f, squash), Microsoft.Xna.Framework.Graphics.SpriteEffects.None, 0);
+            painter.Piece(sheet, source, p.At, p.Turn * 0.5f, new Vector2(Cell / 2f), new Vector2(1f, squash));
         }
     }
 

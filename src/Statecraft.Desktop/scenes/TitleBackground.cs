@@ -1,5 +1,5 @@
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Graphics;
+using Statecraft.Desktop.Pictures;
 using Statecraft.Desktop.Screen;
 
 namespace Statecraft.Desktop.Scenes;
@@ -64,7 +64,7 @@ public static class TitleBackground
         painter.Soft(at + new Vector2(100, 10) * size, new Vector2(120, 60) * size, white);
     }
 
-    private static void DrawTiles(Painter painter, Texture2D tile, int frame)
+    private static void DrawTiles(Painter painter, Sprite tile, int frame)
     {
         var offset = (int)(frame * DriftPerFrame % tile.Width);
         for (var y = 0; y < ScreenScaler.VirtualHeight; y += tile.Height)

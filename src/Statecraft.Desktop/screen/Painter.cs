@@ -8,7 +8,8 @@ namespace Statecraft.Desktop.Screen;
 
 /// <summary>
 /// Draws flat shapes and text on the virtual screen through one sprite batch. Shapes come from small
-/// textures made here once per size (with anti-aliased edges), so nothing needs a picture file.
+/// pictures made here once per size (with anti-aliased edges) and placed in the atlas with the pictures and
+/// glyphs, so nothing needs a picture file and the batch keeps to one texture.
 /// Colours are straight (not premultiplied); the painter premultiplies them.
 /// </summary>
 public sealed class Painter : IDisposable
@@ -17,20 +18,23 @@ public sealed class Painter : IDisposable
     private const int EllipseRadius = 256;
 
     private readonly GraphicsDevice device;
-    private readonly Texture2D pixel;
-    private readonly Texture2D soft;
-    private readonly Dictionary<int, Texture2D> discs = [];
-    private readonly Dictionary<(int, int), Texture2D> rings = [];
+    private readonly TextureAtlas atlas;
+    private readonly Sprite pixel;
+    private readonly Sprite soft;
+    private readonly Dictionary<int, Sprite> discs = [];
+    private readonly Dictionary<(int, int), Sprite> rings = [];
     private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private Matrix transform = Matrix.Identity;
     private Rectangle? clip;
+    private readonly LayerCache layer = new();
+    private List<DrawCommand>? recording;
 
-    public Painter(GraphicsDevice device)
+    public Painter(GraphicsDevice device, TextureAtlas atlas)
     {
         this.device = device;
+        this.atlas = atlas;
         Batch = new SpriteBatch(device);
-        pixel = new Texture2D(device, 1, 1);
-        pixel.SetData([Color.White]);
+        pixel = atlas.Add(1, 1, [Color.White]);
         soft = Make(SoftSize, SoftSize, (x, y) =>
         {
             var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(SoftSize / 2f)) / (SoftSize / 2f);
@@ -82,18 +86,87 @@ public sealed class Painter : IDisposable
         return Restart(transform, inside);
     }
 
+    /// <summary>
+    /// Until the returned scope ends, what is drawn is the screen's lowest layer, kept in a render target and drawn
+    /// again only when its draw commands differ from the last frame's (a scene under an open dialog). The layer
+    /// must be the first drawn in the frame and cover the whole screen with opaque pixels. Batch restarts inside
+    /// it must be closed within it.
+    /// </summary>
+    public IDisposable Cached()
+    {
+        End();
+        recording = layer.Recording();
+        var (startTransform, startClip) = (transform, clip);
+        return new Scope(() =>
+        {
+            var commands = recording!;
+            recording = null;
+            var targets = device.GetRenderTargets();
+            var size = targets is [{ RenderTarget: Texture2D t }] ? new Point(t.Width, t.Height) : device.Viewport.Bounds.Size;
+            var into = layer.Target(device, size, out var fresh);
+            if (layer.Changed() || fresh)
+            {
+                device.SetRenderTarget(into);
+                device.Clear(Color.Transparent);
+                (transform, clip) = (startTransform, startClip);
+                Begin();
+                foreach (var command in commands)
+                {
+                    Execute(command);
+                }
+                End();
+                device.SetRenderTargets(targets);
+            }
+            (transform, clip) = (startTransform, startClip);
+            Batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+            Batch.Draw(into, Vector2.Zero, Color.White);
+            Batch.End();
+            Begin();
+        });
+    }
+
     private Scope Restart(Matrix next, Rectangle? nextClip)
     {
         var (oldTransform, oldClip) = (transform, clip);
-        End();
-        (transform, clip) = (next, nextClip);
-        Begin();
-        return new Scope(() =>
+        Put(DrawCommand.State(next, nextClip));
+        return new Scope(() => Put(DrawCommand.State(oldTransform, oldClip)));
+    }
+
+    /// <summary>Draws <paramref name="command"/>, or keeps it while a cached layer is recorded.</summary>
+    private void Put(DrawCommand command)
+    {
+        if (command.kind == DrawCommand.Kind.State)
         {
-            End();
-            (transform, clip) = (oldTransform, oldClip);
-            Begin();
-        });
+            // The transform and clip are followed while recording too: the layout notes read them.
+            (transform, clip) = (command.transform, command.clip);
+        }
+        if (recording != null)
+        {
+            recording.Add(command);
+            return;
+        }
+        Execute(command);
+    }
+
+    private void Execute(in DrawCommand c)
+    {
+        switch (c.kind)
+        {
+            case DrawCommand.Kind.Stretched:
+                Batch.Draw(c.texture, c.area, c.source, c.color);
+                break;
+            case DrawCommand.Kind.Turned:
+                Batch.Draw(c.texture, c.position, c.source, c.color, c.rotation, c.origin, c.scale, SpriteEffects.None, 0);
+                break;
+            case DrawCommand.Kind.Text:
+                Batch.DrawString(c.font, c.text, c.position, c.color);
+                break;
+            case DrawCommand.Kind.State:
+                End();
+                (transform, clip) = (c.transform, c.clip);
+                Begin();
+                break;
+        }
     }
 
     private sealed class Scope(Action close) : IDisposable
@@ -109,7 +182,7 @@ public sealed class Painter : IDisposable
 
     public void End() => Batch.End();
 
-    public void Rect(Rectangle area, Color color) => Batch.Draw(pixel, area, Premultiply(color));
+    public void Rect(Rectangle area, Color color) => Draw(pixel, area, Premultiply(color));
 
     /// <summary>A vertical blend from <paramref name="top"/> to <paramref name="bottom"/>, in bands a few pixels high.</summary>
     public void Gradient(Rectangle area, Color top, Color bottom)
@@ -134,9 +207,9 @@ public sealed class Painter : IDisposable
         var c = Premultiply(color);
         var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
         Corners(Disc(r), area, r, c);
-        Batch.Draw(pixel, new Rectangle(x + r, y, w - 2 * r, h), c);
-        Batch.Draw(pixel, new Rectangle(x, y + r, r, h - 2 * r), c);
-        Batch.Draw(pixel, new Rectangle(x + w - r, y + r, r, h - 2 * r), c);
+        Draw(pixel, new Rectangle(x + r, y, w - 2 * r, h), c);
+        Draw(pixel, new Rectangle(x, y + r, r, h - 2 * r), c);
+        Draw(pixel, new Rectangle(x + w - r, y + r, r, h - 2 * r), c);
     }
 
     /// <summary>A rounded rectangle with an outline of <paramref name="width"/> pixels in <paramref name="line"/>.</summary>
@@ -164,20 +237,20 @@ public sealed class Painter : IDisposable
     public void Disc(Vector2 centre, float radius, Color color)
     {
         var r = Math.Max(1, (int)MathF.Round(radius));
-        Batch.Draw(Disc(r), new Rectangle((int)MathF.Round(centre.X) - r, (int)MathF.Round(centre.Y) - r, 2 * r, 2 * r), Premultiply(color));
+        Draw(Disc(r), new Rectangle((int)MathF.Round(centre.X) - r, (int)MathF.Round(centre.Y) - r, 2 * r, 2 * r), Premultiply(color));
     }
 
     /// <summary>A filled ellipse inside <paramref name="area"/> (large flat shapes: hills, badges).</summary>
-    public void Ellipse(Rectangle area, Color color) => Batch.Draw(Disc(EllipseRadius), area, Premultiply(color));
+    public void Ellipse(Rectangle area, Color color) => Draw(Disc(EllipseRadius), area, Premultiply(color));
 
     /// <summary>A round blob fading out from its centre (clouds, glows, soft hills).</summary>
     public void Soft(Vector2 centre, Vector2 radii, Color color) =>
-        Batch.Draw(soft, new Rectangle((int)(centre.X - radii.X), (int)(centre.Y - radii.Y), (int)(2 * radii.X), (int)(2 * radii.Y)), Premultiply(color));
+        Draw(soft, new Rectangle((int)(centre.X - radii.X), (int)(centre.Y - radii.Y), (int)(2 * radii.X), (int)(2 * radii.Y)), Premultiply(color));
 
     public void Ring(Vector2 centre, float radius, int thickness, Color color)
     {
         var r = Math.Max(1, (int)MathF.Round(radius));
-        Batch.Draw(RingTexture(r, thickness), new Rectangle((int)MathF.Round(centre.X) - r, (int)MathF.Round(centre.Y) - r, 2 * r, 2 * r), Premultiply(color));
+        Draw(RingShape(r, thickness), new Rectangle((int)MathF.Round(centre.X) - r, (int)MathF.Round(centre.Y) - r, 2 * r, 2 * r), Premultiply(color));
     }
 
     /// <summary>The outline alone of a rounded rectangle, <paramref name="width"/> pixels wide, inside <paramref name="area"/>.</summary>
@@ -186,18 +259,18 @@ public sealed class Painter : IDisposable
         var r = Math.Clamp(radius, width, Math.Max(width, Math.Min(area.Width, area.Height) / 2));
         var c = Premultiply(color);
         var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
-        Corners(RingTexture(r, width), area, r, c);
-        Batch.Draw(pixel, new Rectangle(x + r, y, w - 2 * r, width), c);
-        Batch.Draw(pixel, new Rectangle(x + r, y + h - width, w - 2 * r, width), c);
-        Batch.Draw(pixel, new Rectangle(x, y + r, width, h - 2 * r), c);
-        Batch.Draw(pixel, new Rectangle(x + w - width, y + r, width, h - 2 * r), c);
+        Corners(RingShape(r, width), area, r, c);
+        Draw(pixel, new Rectangle(x + r, y, w - 2 * r, width), c);
+        Draw(pixel, new Rectangle(x + r, y + h - width, w - 2 * r, width), c);
+        Draw(pixel, new Rectangle(x, y + r, width, h - 2 * r), c);
+        Draw(pixel, new Rectangle(x + w - width, y + r, width, h - 2 * r), c);
     }
 
     /// <summary>A straight stroke from <paramref name="from"/> to <paramref name="to"/>, <paramref name="thickness"/> pixels wide with square ends.</summary>
     public void Line(Vector2 from, Vector2 to, float thickness, Color color)
     {
         var along = to - from;
-        Batch.Draw(pixel, from, null, Premultiply(color), MathF.Atan2(along.Y, along.X), new Vector2(0, 0.5f), new Vector2(along.Length(), thickness), SpriteEffects.None, 0);
+        Put(DrawCommand.Turned(pixel.Texture, from, pixel.Source, Premultiply(color), MathF.Atan2(along.Y, along.X), new Vector2(0, 0.5f), new Vector2(along.Length(), thickness)));
     }
 
     /// <summary>
@@ -215,13 +288,20 @@ public sealed class Painter : IDisposable
         }
     }
 
-    public void Picture(Texture2D picture, Rectangle area, Color tint) => Batch.Draw(picture, area, Premultiply(tint));
+    public void Picture(Sprite picture, Rectangle area, Color tint) => Draw(picture, area, Premultiply(tint));
+
+    /// <summary>
+    /// The part <paramref name="part"/> of a picture (in its own pixels), turned by <paramref name="rotation"/> about
+    /// <paramref name="origin"/> (in the part's pixels), which lands on <paramref name="at"/>, and scaled.
+    /// </summary>
+    public void Piece(Sprite picture, Rectangle part, Vector2 at, float rotation, Vector2 origin, Vector2 scale) =>
+        Put(DrawCommand.Turned(picture.Texture, at, picture.Part(part), Color.White, rotation, origin, scale));
 
     /// <summary>
     /// Draws a picture stretched by nine slices: the corners (<paramref name="insets"/> picture pixels)
     /// keep their size, the edges stretch one way, the middle both. Insets that do not fit the area shrink.
     /// </summary>
-    public void NineSlice(Texture2D picture, Rectangle area, SliceInsets insets, Color tint)
+    public void NineSlice(Sprite picture, Rectangle area, SliceInsets insets, Color tint)
     {
         var fit = Math.Min(1f, Math.Min((float)area.Width / (insets.Left + insets.Right), (float)area.Height / (insets.Top + insets.Bottom)));
         int[] sx = [0, insets.Left, picture.Width - insets.Right, picture.Width];
@@ -237,7 +317,7 @@ public sealed class Painter : IDisposable
                 var target = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
                 if (source.Width > 0 && source.Height > 0 && target.Width > 0 && target.Height > 0)
                 {
-                    Batch.Draw(picture, target, source, c);
+                    Put(DrawCommand.Stretched(picture.Texture, target, picture.Part(source), c));
                 }
             }
         }
@@ -252,7 +332,7 @@ public sealed class Painter : IDisposable
         var c = Premultiply(color);
         if (!embolden)
         {
-            Batch.DrawString(font, text, position, c);
+            Put(DrawCommand.Run(font, text, position, c));
             return;
         }
         if (text.Contains('\n'))
@@ -275,12 +355,12 @@ public sealed class Painter : IDisposable
                 end++;
             }
             var run = text[start..end];
-            Batch.DrawString(font, run, at, c);
+            Put(DrawCommand.Run(font, run, at, c));
             if (cjk)
             {
-                Batch.DrawString(font, run, at + new Vector2(d / 2, 0), c);
-                Batch.DrawString(font, run, at + new Vector2(d, 0), c);
-                Batch.DrawString(font, run, at + new Vector2(d / 2, d / 3), c);
+                Put(DrawCommand.Run(font, run, at + new Vector2(d / 2, 0), c));
+                Put(DrawCommand.Run(font, run, at + new Vector2(d, 0), c));
+                Put(DrawCommand.Run(font, run, at + new Vector2(d / 2, d / 3), c));
             }
             at.X += font.MeasureString(run).X;
             start = end;
@@ -303,12 +383,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         Batch.Dispose();
-        pixel.Dispose();
-        soft.Dispose();
-        foreach (var texture in discs.Values.Concat(rings.Values))
-        {
-            texture.Dispose();
-        }
+        layer.Dispose();
     }
 
     /// <summary><paramref name="color"/> with its opacity multiplied by <paramref name="opacity"/>.</summary>
@@ -317,17 +392,19 @@ public sealed class Painter : IDisposable
 
     private static Color Premultiply(Color c) => Color.FromNonPremultiplied(c.R, c.G, c.B, c.A);
 
-    /// <summary>The four quarters of a round <paramref name="texture"/> (2r across) in the corners of <paramref name="area"/>.</summary>
-    private void Corners(Texture2D texture, Rectangle area, int r, Color premultiplied)
+    private void Draw(Sprite sprite, Rectangle area, Color premultiplied) => Put(DrawCommand.Stretched(sprite.Texture, area, sprite.Source, premultiplied));
+
+    /// <summary>The four quarters of a round <paramref name="shape"/> (2r across) in the corners of <paramref name="area"/>.</summary>
+    private void Corners(Sprite shape, Rectangle area, int r, Color premultiplied)
     {
         var (x, y, w, h) = (area.X, area.Y, area.Width, area.Height);
-        Batch.Draw(texture, new Rectangle(x, y, r, r), new Rectangle(0, 0, r, r), premultiplied);
-        Batch.Draw(texture, new Rectangle(x + w - r, y, r, r), new Rectangle(r, 0, r, r), premultiplied);
-        Batch.Draw(texture, new Rectangle(x, y + h - r, r, r), new Rectangle(0, r, r, r), premultiplied);
-        Batch.Draw(texture, new Rectangle(x + w - r, y + h - r, r, r), new Rectangle(r, r, r, r), premultiplied);
+        Put(DrawCommand.Stretched(shape.Texture, new Rectangle(x, y, r, r), shape.Part(new Rectangle(0, 0, r, r)), premultiplied));
+        Put(DrawCommand.Stretched(shape.Texture, new Rectangle(x + w - r, y, r, r), shape.Part(new Rectangle(r, 0, r, r)), premultiplied));
+        Put(DrawCommand.Stretched(shape.Texture, new Rectangle(x, y + h - r, r, r), shape.Part(new Rectangle(0, r, r, r)), premultiplied));
+        Put(DrawCommand.Stretched(shape.Texture, new Rectangle(x + w - r, y + h - r, r, r), shape.Part(new Rectangle(r, r, r, r)), premultiplied));
     }
 
-    private Texture2D RingTexture(int r, int thickness)
+    private Sprite RingShape(int r, int thickness)
     {
         var t = Math.Clamp(thickness, 1, r);
         if (!rings.TryGetValue((r, t), out var ring))
@@ -342,7 +419,7 @@ public sealed class Painter : IDisposable
         return ring;
     }
 
-    private Texture2D Disc(int radius)
+    private Sprite Disc(int radius)
     {
         if (!discs.TryGetValue(radius, out var disc))
         {
@@ -353,8 +430,8 @@ public sealed class Painter : IDisposable
         return disc;
     }
 
-    /// <summary>A white texture whose coverage at each pixel is <paramref name="coverage"/> (premultiplied).</summary>
-    private Texture2D Make(int width, int height, Func<int, int, float> coverage)
+    /// <summary>A white shape whose coverage at each pixel is <paramref name="coverage"/> (premultiplied), placed in the atlas.</summary>
+    private Sprite Make(int width, int height, Func<int, int, float> coverage)
     {
         var data = new Color[width * height];
         for (var y = 0; y < height; y++)
@@ -365,8 +442,6 @@ public sealed class Painter : IDisposable
                 data[y * width + x] = new Color(a, a, a, a);
             }
         }
-        var texture = new Texture2D(device, width, height);
-        texture.SetData(data);
-        return texture;
+        return atlas.Add(width, height, data);
     }
 }

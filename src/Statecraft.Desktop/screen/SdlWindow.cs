@@ -5,8 +5,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Statecraft.Desktop.Screen;
 
 /// <summary>
-/// The two window settings the engine does not offer, set on its SDL window directly: the smallest size the
-/// player may shrink it to, and the icon. Where the library or a call is missing it logs once and does nothing.
+/// What the engine does not offer, asked of its SDL window directly: the smallest size the player may shrink it
+/// to, the icon, and waiting for the drawing to finish. Where the library or a call is missing it logs once and
+/// does nothing.
 /// </summary>
 public static class SdlWindow
 {
@@ -28,7 +29,21 @@ public static class SdlWindow
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void FreeSurface(IntPtr surface);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr GetProcAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void FinishDrawing();
+
     private static readonly Lazy<IntPtr> Library = new(Load);
+
+    private static readonly Lazy<FinishDrawing?> Finisher = new(() =>
+        Function<GetProcAddress>("SDL_GL_GetProcAddress") is { } find && find("glFinish") is var address && address != IntPtr.Zero
+            ? Marshal.GetDelegateForFunctionPointer<FinishDrawing>(address)
+            : null);
+
+    /// <summary>Waits until the graphics device has drawn all that it was asked to (the window's context must be current).</summary>
+    public static void Finish() => Finisher.Value?.Invoke();
 
     public static void SetMinimum(GameWindow window)
     {
@@ -38,8 +53,8 @@ public static class SdlWindow
         }
     }
 
-    /// <summary>Makes <paramref name="picture"/> the window's icon (straight RGBA as a 32-bit surface, copied by the library).</summary>
-    public static void SetPicture(GameWindow window, Texture2D picture)
+    /// <summary>Makes a picture (premultiplied <paramref name="pixels"/>, changed here) the window's icon (straight RGBA as a 32-bit surface, copied by the library).</summary>
+    public static void SetPicture(GameWindow window, Color[] pixels, int width, int height)
     {
         if (Function<CreateSurfaceFrom>("SDL_CreateRGBSurfaceFrom") is not { } create
             || Function<SetIcon>("SDL_SetWindowIcon") is not { } setIcon
@@ -47,8 +62,6 @@ public static class SdlWindow
         {
             return;
         }
-        var pixels = new Color[picture.Width * picture.Height];
-        picture.GetData(pixels);
         for (var i = 0; i < pixels.Length; i++)
         {
             // The picture store premultiplies alpha; the icon wants it straight.
@@ -58,7 +71,7 @@ public static class SdlWindow
         var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            var surface = create(handle.AddrOfPinnedObject(), picture.Width, picture.Height, 32, picture.Width * 4, 0x000000FF, 0x0000FF00, 0x00FF0000, 0xFF000000);
+            var surface = create(handle.AddrOfPinnedObject(), width, height, 32, width * 4, 0x000000FF, 0x0000FF00, 0x00FF0000, 0xFF000000);
             if (surface != IntPtr.Zero)
             {
                 setIcon(window.Handle, surface);

@@ -2,7 +2,10 @@ using FontStashSharp;
 
 namespace Statecraft.Desktop.Text;
 
-/// <summary>The game's two type faces, body and heading, each with the CJK face behind it for the glyphs it lacks.</summary>
+/// <summary>
+/// The game's two type faces, body and heading, each with the CJK face behind it for the glyphs it lacks. Both
+/// place their glyphs on one page of the atlas (the pictures' too), so text and pictures share a texture.
+/// </summary>
 public sealed class Fonts : IDisposable
 {
     private const char CjkStart = '\u2E80';
@@ -11,13 +14,13 @@ public sealed class Fonts : IDisposable
     private readonly FontSystem body;
     private readonly FontSystem heading;
 
-    public Fonts(FontFiles files)
+    public Fonts(FontFiles files, FontAtlas glyphs)
     {
         var latin = files.Latin != null ? File.ReadAllBytes(files.Latin) : BuiltIn();
         var bold = files.LatinBold != null ? File.ReadAllBytes(files.LatinBold) : latin;
         var cjk = files.Cjk != null ? File.ReadAllBytes(files.Cjk) : null;
-        body = Build(latin, cjk);
-        heading = Build(bold, cjk);
+        body = Build(latin, cjk, glyphs);
+        heading = Build(bold, cjk, glyphs);
     }
 
     /// <summary>Body text; at least 22 px at 1080p.</summary>
@@ -38,9 +41,10 @@ public sealed class Fonts : IDisposable
         heading.Dispose();
     }
 
-    private static FontSystem Build(byte[] face, byte[]? fallback)
+    private static FontSystem Build(byte[] face, byte[]? fallback, FontAtlas glyphs)
     {
         var system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+        system.SetFontAtlas(glyphs);
         system.AddFont(face);
         if (fallback != null)
         {

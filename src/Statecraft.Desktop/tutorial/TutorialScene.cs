@@ -53,7 +53,7 @@ public sealed class TutorialScene : ParentScene
         var texts = device.texts;
         controller = new TutorialController(device.cd, device.ps, device.gd, device.chars, texts, device.cards, device.settings, TutorialDataList.getInstance(), context.se, context.bgm);
         background = new MatchBackground(context);
-        grey = new GreyPictures(context.painter.Batch.GraphicsDevice, context.pictures);
+        grey = new GreyPictures(context.pictures);
         builtsGroup = new BuiltsGroup(context, grey);
         userInfos = new UserInfoList(context);
         turnInfo = new TurnInfo(context);
@@ -92,8 +92,6 @@ public sealed class TutorialScene : ParentScene
         PrepareSeats(device);
         controller.init(views);
     }
-
-    public override void end() => grey.Dispose();
 
     /// <summary>A tutorial started without the title's choice plays the first character against three CPU players.</summary>
     private static void PrepareSeats(LocalDevice device)

@@ -206,13 +206,15 @@ public sealed class ScrollList : IWidget, IFocusable
     /// <summary>Titles over the figure columns, right-aligned with them, in the line just above the list.</summary>
     public void drawHeaders(Painter painter, IReadOnlyList<string> titles)
     {
-        var font = context.fonts.Body(22);
+        var line = context.fonts.Body(22).LineHeight;
         var left = row(0).Right - CheckRoom - titles.Count * FigureWidth;
         for (var i = 0; i < titles.Count; i++)
         {
+            // A long title gets smaller first, down to the smallest legible size, and is cut only below that.
+            var font = context.fonts.Body(CaptionFit.Fit(context.fonts.Body, titles[i], new Vector2(FigureWidth - 16, line), 22));
             var text = Match.TextFit.Ellipsis(font, titles[i], FigureWidth - 16);
             var width = font.MeasureString(text).X;
-            painter.Text(font, text, new Vector2(left + (i + 1) * FigureWidth - 12 - width, bounds.Y - font.LineHeight - 6), NoteInk);
+            painter.Text(font, text, new Vector2(left + (i + 1) * FigureWidth - 12 - width, bounds.Y - line - 6 + (line - font.LineHeight)), NoteInk);
         }
     }
 

@@ -10,11 +10,9 @@ public class FreePhaseFlowTests
     [Fact]
     public void A_human_buys_builds_staffs_merges_and_joins_a_war_through_the_dialogs()
     {
-        using var m = new SingleDeviceMatch(seed: 3, freeDialogs: true);
+        using var m = RichInAFreePhase();
         var dc = m.Player.Device.ui.dc;
         var free = m.Screen.Free;
-        ToFreePhaseAfterEveryoneHadATurn(m);
-        Give(m, u => (u.cash, u.nonWorkers) = (9000, 30));
 
         dc.displayDialog(DIALOG_TYPE.BUY, new DcDataStack(m.Me) { isSelfTurn = true });
         Assert.True(free.Buy.Clickable[CARD_TYPE.S_FAC]);
@@ -59,6 +57,56 @@ public class FreePhaseFlowTests
         m.Until(() => free.War.Outcome != null, frames: 60000);
         free.War.Press = WAR_DIALOG_EVENT.CLOSE;
         m.Until(() => !free.War.IsShown);
+    }
+
+    /// <summary>
+    /// Where the host's answer is not the sync the dialog waits for, the player reads it instead: a purchase the host
+    /// refuses (the cash went meanwhile) and a spy the target's own spy card blocks, which this device cannot foresee
+    /// because it does not see the target's hand.
+    /// </summary>
+    [Fact]
+    public void A_refused_request_and_a_blocked_spy_end_in_a_message_instead_of_a_waiting_dialog()
+    {
+        using var m = RichInAFreePhase();
+        var dc = m.Player.Device.ui.dc;
+        var free = m.Screen.Free;
+
+        dc.displayDialog(DIALOG_TYPE.BUY, new DcDataStack(m.Me) { isSelfTurn = true });
+        var hand = m.Host.getUser(m.Me.id)!.hand.sFacs.Count;
+        m.Host.getUser(m.Me.id)!.cash = 0;
+        free.Buy.Press = BUY_DIALOG_EVENT.BUY_S_FAC;
+        m.Until(() => dc.type == DIALOG_TYPE.MESSAGE);
+        Assert.Equal(ScreenDevice.Texts.getLabelStr(LABEL_KEY.REQUEST_REFUSED), m.Screen.Message.Text);
+        Assert.Equal(hand, m.Host.getUser(m.Me.id)!.hand.sFacs.Count);
+        m.Screen.Message.Close = true;
+        m.Until(() => !dc.isOpen);
+        Assert.Empty(dc.next);
+
+        foreach (var other in m.Host.users.Where(u => u.id != m.Me.id))
+        {
+            other.hand.policies.Add(CT_POLICY.SPY);
+        }
+        Give(m, u => u.hand.policies = [CT_POLICY.SPY]);
+        Play(m, CT_POLICY.SPY);
+        var target = Target(m);
+        m.Until(() => dc.type != DIALOG_TYPE.PLAYER_SELECT);
+        for (var i = 0; i < 30; i++)
+        {
+            Assert.Equal(DIALOG_TYPE.MESSAGE, dc.type);
+            m.Frame();
+        }
+        Assert.Equal(ScreenDevice.Texts.getMessageStr(MESSAGE_TYPE.SPY_MISS, "", "", ""), m.Screen.Message.Text);
+        Assert.DoesNotContain(CT_POLICY.SPY, m.Host.getUser(target.id)!.hand.policies);
+        Assert.DoesNotContain(CT_POLICY.SPY, m.Host.getUser(m.Me.id)!.hand.policies);
+    }
+
+    /// <summary>A seeded match in an own free phase after everybody had a turn, the player with cash and people to spare.</summary>
+    private static SingleDeviceMatch RichInAFreePhase()
+    {
+        var m = new SingleDeviceMatch(seed: 3, freeDialogs: true);
+        ToFreePhaseAfterEveryoneHadATurn(m);
+        Give(m, u => (u.cash, u.nonWorkers) = (9000, 30));
+        return m;
     }
 
     /// <summary>Plays the turns (others' cards closed, own turns finished) until the free phase of an own turn in which war is allowed.</summary>

@@ -11,7 +11,7 @@ public sealed class KeptMatchTests : IDisposable
     /// <summary>
     /// A match whose device is dropped in the middle of the human's turn and resumed on a new device from the kept
     /// file, on a loopback host, reaches the same final state as the same match played without a break: the deck
-    /// order, the hands, every generator (a Gentle CPU player's included) and the CPU players' memory were kept.
+    /// order, the hands, every generator (a Gentle and a Strong CPU player's included) and the CPU players' memory were kept.
     /// The finished match leaves no file behind.
     /// </summary>
     [Fact]
@@ -20,7 +20,7 @@ public sealed class KeptMatchTests : IDisposable
         const int seed = 1;
         const int breakTurn = 5;
         string whole;
-        using (var m = new SingleDeviceMatch(seed, kept: File("whole"), configure: Gentle))
+        using (var m = new SingleDeviceMatch(seed, kept: File("whole"), configure: Levels))
         {
             whole = Finish(m, new Chooser());
         }
@@ -28,7 +28,7 @@ public sealed class KeptMatchTests : IDisposable
         var file = File();
         var chooser = new Chooser();
         int brokenTurn;
-        using (var m = new SingleDeviceMatch(seed, kept: file, configure: Gentle))
+        using (var m = new SingleDeviceMatch(seed, kept: file, configure: Levels))
         {
             PlayUntil(m, chooser, () => m.MyTurn && m.Host.turnCounter >= breakTurn && m.Host.ts == TURN_STAT.FREE);
             brokenTurn = m.Host.turnCounter;
@@ -74,7 +74,11 @@ public sealed class KeptMatchTests : IDisposable
         }
     }
 
-    private static void Gentle(ConfigData cd) => cd.setCpuLevel(2, CPU_LEVEL.GENTLE);
+    private static void Levels(ConfigData cd)
+    {
+        cd.setCpuLevel(2, CPU_LEVEL.GENTLE);
+        cd.setCpuLevel(3, CPU_LEVEL.STRONG);
+    }
 
     /// <summary>Plays to the end and gives the ranking, the host's final state and where its generators and CPU players stand.</summary>
     private static string Finish(SingleDeviceMatch m, Chooser chooser)

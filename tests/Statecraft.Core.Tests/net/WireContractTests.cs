@@ -66,6 +66,7 @@ public sealed partial class WireContractTests
         [MatchCalls.TargetSyncDisplay] = (n, f) => n.syncDisplay(f.Me, f.Me, true),
         [MatchCalls.TargetForceFinishTurn] = (n, f) => n.forceFinishTurn(f.Me),
         [MatchCalls.TargetSelectCardForPlayer] = (n, f) => n.selectCardForPlayer(f.Me, CT_EVENT.TORNADO, 2),
+        [MatchCalls.TargetRefuseRequest] = (n, f) => n.refuseRequest(f.Me),
         [MatchCalls.TargetSeatPass] = (n, f) => n.givePass(f.Me.id, 0),
         [MatchCalls.TargetResReclaim] = (n, f) => n.resReclaim(0, f.Me.id),
     };
@@ -271,6 +272,10 @@ public sealed partial class WireContractTests
         }
 
         public void notifyMovePeople(UserData? to, UserData? from)
+        {
+        }
+
+        public void refuseRequest()
         {
         }
 

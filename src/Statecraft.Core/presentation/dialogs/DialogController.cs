@@ -15,6 +15,9 @@ public sealed class DialogController
     private IUIController? owner;
     private IAbortDialogView? abort;
 
+    /// <summary>The queued dialog that the next display sync brings up, if any.</summary>
+    private DialogSet? awaited;
+
     public DialogController(TextDataList texts, CardList cards, ConfigData cd, SettingsData settings, IBgmVolume? bgm)
     {
         this.texts = texts;
@@ -143,8 +146,21 @@ public sealed class DialogController
     /// <summary>Queues (or opens) and has the owner wait for the host's next display sync, which closes the open dialog.</summary>
     public void displayDialogAfterSync(DIALOG_TYPE type, DcDataStack ds)
     {
+        var queues = isOpen;
         nextDialog(type, ds);
+        awaited = queues ? next[^1] : null;
         ui.setSyncWait();
+    }
+
+    /// <summary>
+    /// The host answered the request otherwise than with the awaited sync: the dialog queued for that sync goes and
+    /// <paramref name="type"/> opens in place of the open dialog.
+    /// </summary>
+    public void displayDialogInsteadOfSync(DIALOG_TYPE type, DcDataStack ds)
+    {
+        next.RemoveAll(s => ReferenceEquals(s, awaited));
+        awaited = null;
+        displayDialog(type, ds);
     }
 
     /// <summary>Goes back to the dialog the open record names as its previous one; none closes.</summary>

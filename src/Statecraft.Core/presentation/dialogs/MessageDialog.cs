@@ -31,9 +31,9 @@ public sealed class MessageDialog : DialogHandler
     {
         if (enabled)
         {
-            view.setText(PolicyMessages.TryGetValue(ds.policy, out var mt)
+            view.setText(ds.notice ?? (PolicyMessages.TryGetValue(ds.policy, out var mt)
                 ? texts.getMessageStr(mt, "", ds.messageStr, "")
-                : label(LABEL_KEY.WAIT_OTHER_USER));
+                : label(LABEL_KEY.WAIT_OTHER_USER)));
         }
         view.setEnable(enabled);
     }

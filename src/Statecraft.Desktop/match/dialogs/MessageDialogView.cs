@@ -12,6 +12,7 @@ public sealed class MessageDialogView : MatchDialog, IMessageDialogView
     private const int BodyHeight = 200;
 
     private readonly Button ok;
+    private readonly TextBlock block;
     private string text = "";
     private bool closed;
 
@@ -19,6 +20,7 @@ public sealed class MessageDialogView : MatchDialog, IMessageDialogView
         : base(context, modal, DialogWidth.Small, BodyHeight, MatchLook.Notice, title, closable: false)
     {
         ok = addButton(okText);
+        block = new TextBlock(context.fonts.Heading);
     }
 
     public void setText(string str) => text = str;
@@ -36,14 +38,6 @@ public sealed class MessageDialogView : MatchDialog, IMessageDialogView
 
     protected override void drawBody(Painter painter)
     {
-        var body = frame.body;
-        var font = context.fonts.Heading(CaptionFit.Fit(context.fonts.Heading, text, new Vector2(body.Width, body.Height), 34));
-        var lines = TextFit.Wrap(font, text, body.Width, 4);
-        var y = body.Center.Y - lines.Count * font.LineHeight / 2f;
-        foreach (var line in lines)
-        {
-            painter.TextCentred(font, line, new Vector2(body.Center.X, y + font.LineHeight / 2f), ButtonStyle.InkDark, Fonts.NeedsEmbolden(line));
-            y += font.LineHeight;
-        }
+        block.draw(painter, text, frame.body, 34, ButtonStyle.InkDark, centred: true);
     }
 }

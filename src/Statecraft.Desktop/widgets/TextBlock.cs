@@ -4,7 +4,7 @@ using Statecraft.Desktop.Match;
 using Statecraft.Desktop.Screen;
 using Statecraft.Desktop.Text;
 
-namespace Statecraft.Desktop.Title;
+namespace Statecraft.Desktop.Widgets;
 
 /// <summary>A text broken into lines at its line breaks and to a width, in the largest size up to a limit that fits a box.</summary>
 public sealed class TextBlock(Func<float, SpriteFontBase> face, float minSize = 22)
