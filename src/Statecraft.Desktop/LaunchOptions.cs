@@ -16,6 +16,7 @@ public sealed record LaunchOptions
         "      --length SHORT|NORMAL|LONG  --cards EASY|HARD  --seed N\n" +
         "      --hand POLICY,...     the player also holds these policy cards\n" +
         "      --their-hand POLICY,...   and so does each CPU player\n" +
+        "  --replay FILE             play a match record again (the per-user folder keeps the last 20)\n" +
         "  --kit                     show the widget kit's example dialog\n" +
         "  --screenshot FILE --frames N   save the window after N frames and quit\n" +
         "  --frame-stats             print update, draw and present times and draw calls on quitting\n" +
@@ -63,6 +64,9 @@ public sealed record LaunchOptions
     /// <summary>Policy cards each CPU player of a single-device match holds besides its dealt hand.</summary>
     public IReadOnlyList<CT_POLICY> TheirHand { get; init; } = [];
 
+    /// <summary>The match record to play again instead of the title; null runs normally.</summary>
+    public string? ReplayPath { get; init; }
+
     /// <summary>Prints <see cref="Usage"/> and stops.</summary>
     public bool Help { get; init; }
 
@@ -88,6 +92,7 @@ public sealed record LaunchOptions
         ["--windowed"] = (o, v) => ParseSize(v) is var (w, h) ? o with { WindowWidth = w, WindowHeight = h, Fullscreen = false } : null,
         ["--screenshot"] = (o, v) => v.Length > 0 ? o with { ScreenshotPath = v } : null,
         ["--layout-dump"] = (o, v) => v.Length > 0 ? o with { LayoutDumpPath = v } : null,
+        ["--replay"] = (o, v) => v.Length > 0 ? o with { ReplayPath = v } : null,
         ["--frames"] = (o, v) => int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0 ? o with { Frames = n } : null,
         ["--length"] = (o, v) => Member<EVENT_NUM>(v) is { } length ? o with { Length = length } : null,
         ["--cards"] = (o, v) => Member<CF_CARD_TYPE>(v) is { } cards ? o with { Cards = cards } : null,
@@ -151,6 +156,11 @@ public sealed record LaunchOptions
         if (options.Watch && options.Single)
         {
             error = "--watch and --single do not go together";
+            return null;
+        }
+        if (options.ReplayPath != null && (options.Watch || options.Single || options.Tutorial || options.Kit))
+        {
+            error = "--replay goes alone, without --watch, --single, --tutorial or --kit";
             return null;
         }
         if (!options.Watch && options.Speed != null)

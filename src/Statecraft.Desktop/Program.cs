@@ -32,7 +32,22 @@ public static class Program
             }
             TextDataList.getInstance();
             SaveData.getInstance().supply(ConfigData.getInstance());
-            using var game = new StatecraftGame(options, fonts);
+            MatchReplay? replay = null;
+            if (options.ReplayPath is { } path)
+            {
+                try
+                {
+                    replay = MatchReplay.load(path);
+                    MatchReplayer.check(replay, CardList.getInstance());
+                }
+                catch (ReplayFormatException e)
+                {
+                    Console.Error.WriteLine($"Statecraft: {path}: refused: {e.Message}");
+                    Log.Line("app", $"# match record {path} refused: {e.Message}");
+                    return 2;
+                }
+            }
+            using var game = new StatecraftGame(options, fonts, replay);
             game.Run();
             return 0;
         }

@@ -35,6 +35,7 @@ public sealed class StatecraftGame : Game
 
     private readonly GraphicsDeviceManager graphics;
     private readonly LaunchOptions options;
+    private readonly MatchReplay? replay;
     private readonly FontFiles fontFiles;
     private readonly SceneManager scenes = new();
     private Point windowedSize;
@@ -60,9 +61,11 @@ public sealed class StatecraftGame : Game
     private LocalDevice? device;
     private int layoutWritten = -LayoutEvery;
 
-    public StatecraftGame(LaunchOptions options, FontFiles fontFiles)
+    /// <param name="replay">A match record to play again instead of the title.</param>
+    public StatecraftGame(LaunchOptions options, FontFiles fontFiles, MatchReplay? replay = null)
     {
         this.options = options;
+        this.replay = replay;
         this.fontFiles = fontFiles;
         windowedSize = new Point(options.WindowWidth, options.WindowHeight);
         stats = options.FrameStats ? new FrameStats() : null;
@@ -122,6 +125,7 @@ public sealed class StatecraftGame : Game
         var save = SaveData.getInstance();
         save.load();
         device = new LocalDevice(texts, CardList.getInstance(), ConfigData.getInstance(), save, SettingsData.getInstance(), se, bgm, kept: ResumeFile.beside(save.sl));
+        device.recordTo(new ReplayFolder(Path.Combine(save.sl.savePath, "replays")));
         device.announceTo = AnnounceTarget(Environment.GetEnvironmentVariable("STATECRAFT_ANNOUNCE"));
         device.listenAt = new System.Net.IPEndPoint(System.Net.IPAddress.Any, MatchAnnouncer.PORT);
         var context = new SceneContext(painter, fonts, pictures, bgm, se, device);
@@ -130,15 +134,23 @@ public sealed class StatecraftGame : Game
         modalInput = new WidgetInput(modalPointer);
         scenes.register(TitleScene.NAME, () => new TitleScene(context));
         var watch = new WatchSettings(options.Length ?? EVENT_NUM.SHORT, options.Cards ?? CF_CARD_TYPE.HARD, options.Speed ?? CPU_SPEED.NORMAL, options.Seed);
+        var attract = new WatchSettings(EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, CPU_SPEED.QUICK, null);
         var finished = new FinishedMatch();
-        scenes.register(WatchScene.NAME, () => new WatchScene(context, watch, finished));
-        scenes.register(WatchScene.ATTRACT, () => new WatchScene(context, new WatchSettings(EVENT_NUM.SHORT, CF_CARD_TYPE.HARD, CPU_SPEED.QUICK, null), new FinishedMatch(), attract: true));
+        scenes.register(WatchScene.NAME, () => new WatchScene(context, views => Watched(watch, views), finished));
+        scenes.register(WatchScene.ATTRACT, () => new WatchScene(context, views => Watched(attract, views), new FinishedMatch(), attract: true));
+        if (replay != null)
+        {
+            scenes.register(WatchScene.REPLAY, () => new WatchScene(context, views => new ReplayedMatch(replay, views, texts, CardList.getInstance(), CharList.getInstance()), finished, replay: true));
+        }
         scenes.register(GameScene.NAME, () => new GameScene(context, finished));
         scenes.register(ResultScene.NAME, () => new ResultScene(context, finished.Take(), finished.assets));
         scenes.register(KitScene.NAME, () => new KitScene(context));
         scenes.register(TutorialScene.NAME, () => new TutorialScene(context));
-        scenes.load(options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Tutorial ? TutorialScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);
+        scenes.load(replay != null ? WatchScene.REPLAY : options.Watch ? WatchScene.NAME : options.Kit ? KitScene.NAME : options.Tutorial ? TutorialScene.NAME : options.Single && StartSingle() ? GameScene.NAME : TitleScene.NAME);
     }
+
+    private static WatchMatch Watched(WatchSettings settings, MatchViews views) =>
+        new(settings, views, TextDataList.getInstance(), CardList.getInstance(), CharList.getInstance());
 
     protected override void Update(GameTime gameTime)
     {

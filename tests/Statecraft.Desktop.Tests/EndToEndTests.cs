@@ -32,6 +32,37 @@ public class EndToEndTests
         }
     }
 
+    /// <summary>A file that is not a match record is refused before any window opens, with the reason on the error stream.</summary>
+    [Fact]
+    public async Task A_damaged_replay_is_refused_with_its_reason_and_no_window()
+    {
+        var folder = Directory.CreateTempSubdirectory("sc-replay-").FullName;
+        var file = Path.Combine(folder, "match.screplay");
+        await File.WriteAllBytesAsync(file, [.. "SCRP"u8.ToArray(), 1, 9, 9]);
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(Xvfb.GameAssembly());
+        start.ArgumentList.Add("--replay");
+        start.ArgumentList.Add(file);
+        start.Environment.Remove("DISPLAY");
+        start.Environment["XDG_DATA_HOME"] = folder;
+        using var process = System.Diagnostics.Process.Start(start)!;
+        try
+        {
+            var errors = await process.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.True(process.WaitForExit(TimeSpan.FromSeconds(30)), "the refused replay did not stop");
+            Assert.Equal(2, process.ExitCode);
+            Assert.Contains($"{file}: refused: the record is cut short", errors);
+        }
+        finally
+        {
+            if (!process.HasExited)
+            {
+                process.Kill(entireProcessTree: true);
+            }
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [XvfbFact]
     public void The_real_window_reaches_the_title_and_saves_a_screenshot()
     {

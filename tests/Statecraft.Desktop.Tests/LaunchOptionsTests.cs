@@ -20,6 +20,7 @@ public class LaunchOptionsTests
         { ["--windowed", "960x540", "--kit"], new LaunchOptions { WindowWidth = 960, WindowHeight = 540, Kit = true } },
         { ["--help"], new LaunchOptions { Help = true } },
         { ["--single", "--length", "long", "--cards", "easy", "--seed", "7", "--fast"], new LaunchOptions { Single = true, Length = EVENT_NUM.LONG, Cards = CF_CARD_TYPE.EASY, Seed = 7, Fast = true } },
+        { ["--replay", "a.screplay", "--lang", "ja"], new LaunchOptions { ReplayPath = "a.screplay", Language = LANGUAGE.JAPANESE } },
     };
 
     [Theory]
@@ -53,6 +54,8 @@ public class LaunchOptionsTests
     [InlineData("--speed goes with --watch", "--single", "--speed", "QUICK")]
     [InlineData("--watch and --single do not go together", "--single", "--watch")]
     [InlineData("--seed: bad value \"-1\"", "--watch", "--seed", "-1")]
+    [InlineData("--replay goes alone, without --watch, --single, --tutorial or --kit", "--replay", "a.screplay", "--single")]
+    [InlineData("--replay needs a value", "--replay")]
     public void Refuses_what_it_cannot_run(string message, params string[] args)
     {
         Assert.Null(LaunchOptions.Parse(args, out var error));

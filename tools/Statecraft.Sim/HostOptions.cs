@@ -1,16 +1,22 @@
 namespace Statecraft.Sim;
 
 /// <summary>The options of the host verb.</summary>
-internal sealed record HostOptions(int Port, int Players, EVENT_NUM Length, CF_CARD_TYPE Cards, int Seed)
+internal sealed record HostOptions(int Port, int Players, EVENT_NUM Length, CF_CARD_TYPE Cards, int Seed, string? RecordTo)
 {
     /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
     public static HostOptions? Parse(string[] args, out string error)
     {
         var port = -1;
         var players = 0;
+        string? recordTo = null;
         var rest = new List<string>();
         for (var i = 0; i < args.Length; i++)
         {
+            if (args[i] == "--record" && i + 1 < args.Length)
+            {
+                recordTo = args[++i];
+                continue;
+            }
             if (args[i] is "--port" or "--players" && i + 1 < args.Length)
             {
                 var ok = args[i] == "--port" ? int.TryParse(args[++i], out port) : int.TryParse(args[++i], out players);
@@ -34,6 +40,6 @@ internal sealed record HostOptions(int Port, int Players, EVENT_NUM Length, CF_C
             return null;
         }
         var common = SimOptions.Parse([.. rest], out error);
-        return common == null ? null : new HostOptions(port, players, common.Length, common.Cards, common.Seed);
+        return common == null ? null : new HostOptions(port, players, common.Length, common.Cards, common.Seed, recordTo);
     }
 }

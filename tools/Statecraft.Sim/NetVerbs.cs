@@ -4,13 +4,13 @@ namespace Statecraft.Sim;
 
 /// <summary>
 /// The network verbs: "host" runs a headless host that seats the joining devices and starts the match once
-/// every expected player has a character; "join" runs a headless client. A bot plays each device's seat; when
-/// the match ends every process prints the final ranking and exits 0.
+/// every expected player has a character (and records the match in a folder, if asked); "join" runs a headless
+/// client. A bot plays each device's seat; when the match ends every process prints the final ranking and exits 0.
 /// </summary>
 internal static class NetVerbs
 {
     public const string Usage =
-        "usage: Statecraft.Sim host --port P --players N [--length SHORT|NORMAL|LONG --cards EASY|HARD --seed S]\n"
+        "usage: Statecraft.Sim host --port P --players N [--length SHORT|NORMAL|LONG --cards EASY|HARD --seed S] [--record FOLDER]\n"
         + "       Statecraft.Sim join ADDRESS:PORT";
 
     /// <summary>Frames per second of the headless loop; host and clients run at the same pace.</summary>
@@ -46,6 +46,7 @@ internal static class NetVerbs
         device.cd.setEventNum(options.Length);
         device.cd.setCardType(options.Cards);
         device.nms.setAddr("", options.Port);
+        var recorder = options.RecordTo is { } folder ? device.recordTo(new ReplayFolder(folder)) : null;
         var started = device.openLobby(HostScope.Network);
         if (!started.Ok)
         {
@@ -66,6 +67,10 @@ internal static class NetVerbs
         clock.Run(device, () => device.bot.finished);
         var linger = 0;
         clock.Run(device, () => ++linger > LINGER_FRAMES);
+        if (recorder?.lastFile is { } file)
+        {
+            Console.WriteLine("recorded in " + file);
+        }
         return Ranking(device, device.gc.gs);
     }
 

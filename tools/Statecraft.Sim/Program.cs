@@ -6,11 +6,17 @@ if (args.Length > 0 && NetVerbs.Handles(args[0]))
     return NetVerbs.Run(args);
 }
 
+if (ReplayCheck.Handles(args))
+{
+    return ReplayCheck.Run(args, Console.Out, Console.Error);
+}
+
 var options = SimOptions.Parse(args, out var error);
 if (options == null)
 {
     Console.Error.WriteLine(error);
     Console.Error.WriteLine(SimOptions.Usage);
+    Console.Error.WriteLine(ReplayCheck.Usage);
     return 2;
 }
 

@@ -42,6 +42,9 @@ public sealed class HeadlessDevice : IDisposable
 
     public bool listen(System.Net.IPEndPoint bind) => device.listen(bind);
 
+    /// <summary>Records every match this device hosts into <paramref name="folder"/> from now on.</summary>
+    public MatchRecorder recordTo(ReplayFolder folder) => device.recordTo(folder);
+
     /// <summary>Whether the bot plays; a paused bot leaves its seat idle.</summary>
     public bool BotPlays { get; set; } = true;
 

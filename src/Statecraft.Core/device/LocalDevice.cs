@@ -83,6 +83,14 @@ public sealed class LocalDevice : IDisposable
     /// <summary>The name this device announces its lobby under.</summary>
     public string hostName { get; set; } = Environment.MachineName;
 
+    /// <summary>Records every match this device hosts into <paramref name="folder"/> from its next deal.</summary>
+    public MatchRecorder recordTo(ReplayFolder folder)
+    {
+        var recorder = nms.recorder ??= new MatchRecorder(gc, cd, ps, chars, cards.TablesHash);
+        recorder.folder = folder;
+        return recorder;
+    }
+
     /// <summary>The scope of the lobby this device hosts; none when it hosts none.</summary>
     private HostScope? hostScope;
 
@@ -175,6 +183,7 @@ public sealed class LocalDevice : IDisposable
         {
             return;
         }
+        nms.recorder?.forget();
         foreach (var user in gc.getGameState().users)
         {
             user.hand.policies.AddRange(user.id == (int)ps.getCurrCharType() ? staged : stagedForOthers);
@@ -238,6 +247,7 @@ public sealed class LocalDevice : IDisposable
         {
             passes.forget();
         }
+        nms.recorder?.end();
         if (ui.isAbort)
         {
             keeper.abandon();
@@ -270,6 +280,7 @@ public sealed class LocalDevice : IDisposable
 
     public void Dispose()
     {
+        nms.recorder?.end();
         stopAnnouncing();
         stopListening();
         nms.Dispose();

@@ -183,6 +183,20 @@ public sealed class PlaySettings
     /// <summary>This device's position in the turn order, or -1 when no seat plays its character (or it has none).</summary>
     public int getPlayIndex() => currCharType == CHAR_TYPE.NONE ? -1 : usersList.FindIndex(u => u.charType == currCharType);
 
+    /// <summary>The seats of a match being played again: seat order is <paramref name="turnOrder"/>, and so is the turn order; this device has no character.</summary>
+    public void setSeats(IReadOnlyList<UserSet> turnOrder)
+    {
+        playerNum = 0;
+        init();
+        currCharType = CHAR_TYPE.NONE;
+        for (var i = 0; i < MAX_USER_NUM && i < turnOrder.Count; i++)
+        {
+            users[i] = turnOrder[i];
+            playerNum += turnOrder[i].userType == USER_TYPE.PLAYER ? 1 : 0;
+        }
+        usersList = [.. users.Take(turnOrder.Count)];
+    }
+
     /// <summary>Four CPU seats playing GREEN, BLUE, RED and YELLOW.</summary>
     public void setAllCpu()
     {

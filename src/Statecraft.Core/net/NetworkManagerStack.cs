@@ -33,6 +33,9 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
     /// <summary>The device's match display the networked object reports to.</summary>
     public IMatchClient? ui;
 
+    /// <summary>Hears what reaches this host's rules: its commands and the connections that leave; none records nothing.</summary>
+    public MatchRecorder? recorder;
+
     /// <summary>Makes the client's first copy of the state.</summary>
     public Func<GameState> newState = () => new GameState();
 
@@ -307,6 +310,10 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         claimants.Remove(connectionId);
         if (conns.Remove(connectionId))
         {
+            if (isServer)
+            {
+                recorder?.left(connectionId);
+            }
             nc?.onClientDisconnectCallback(connectionId);
         }
         if (!isServer && isClient && connectionId == 0)
@@ -321,6 +328,10 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
     /// </summary>
     void INetReceiver.OnCall(MessageKind kind, ushort callId, ulong senderId, WireReader args)
     {
+        if (isServer && kind == MessageKind.Command)
+        {
+            recorder?.heard(callId, senderId, args.Unread);
+        }
         try
         {
             server?.onCall(kind, callId, senderId, args);

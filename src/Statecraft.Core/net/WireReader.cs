@@ -23,6 +23,9 @@ public sealed class WireReader
 
     public int Remaining => data.Length - position;
 
+    /// <summary>The bytes not read yet.</summary>
+    internal ReadOnlySpan<byte> Unread => data.Span[position..];
+
     internal void Reset(ReadOnlyMemory<byte> bytes)
     {
         data = bytes;

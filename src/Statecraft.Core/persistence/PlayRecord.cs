@@ -21,4 +21,7 @@ public sealed class PlayRecord
 
     /// <summary>Milliseconds from the start of the match display to the end of the match.</summary>
     public long playTime;
+
+    /// <summary>Every nation's total assets turn by turn; none when the device kept none.</summary>
+    public MatchFigures? figures;
 }

@@ -8,6 +8,9 @@ public sealed partial class RecordData
     public const int CHAR_NUM = (int)CHAR_TYPE.MAX;
     public const int LENGTH_NUM = (int)EVENT_NUM.MAX;
 
+    /// <summary>Finished matches whose figures are kept.</summary>
+    public const int RECENT_NUM = 3;
+
     public int playCount;
     public int[] charCount = new int[CHAR_NUM];
 
@@ -18,6 +21,9 @@ public sealed partial class RecordData
     public long[] bestAsset = new long[MODE_NUM * LENGTH_NUM];
 
     public long playTime;
+
+    /// <summary>The figures of the last finished matches, newest first.</summary>
+    public List<MatchFigures> recent = [];
 
     /// <summary>0 easy single-device, 1 easy network, 2 hard single-device, 3 hard network.</summary>
     public static int toModeIndex(bool isEasy, bool isMulti) => (isEasy ? 0 : 2) + (isMulti ? 1 : 0);
@@ -51,6 +57,14 @@ public sealed partial class RecordData
             bestAsset[i] = Math.Max(bestAsset[i], r.asset);
         }
         playTime = Add(playTime, Math.Max(r.playTime, 0));
+        if (r.figures is { isDrawable: true } figures)
+        {
+            recent.Insert(0, figures);
+            if (recent.Count > RECENT_NUM)
+            {
+                recent.RemoveRange(RECENT_NUM, recent.Count - RECENT_NUM);
+            }
+        }
     }
 
     /// <summary>The figures shown for a card set: its single-device and network modes taken together.</summary>

@@ -68,6 +68,9 @@ public sealed partial class GameUIController
     /// <summary>The player left a single-device match.</summary>
     public bool isAbort { get; private set; }
 
+    /// <summary>Each nation's total assets turn by turn, as this device saw them, through the match being shown.</summary>
+    public AssetHistory assets { get; } = new();
+
     /// <summary>The record of the finished match, once saved.</summary>
     public PlayRecord? savedRecord { get; private set; }
 
@@ -91,6 +94,7 @@ public sealed partial class GameUIController
         checkCount = 0;
         clickedPosIndex = -1;
         savedRecord = null;
+        assets.clear();
         mc.init(views.userTurnMenu, views.userSubMenu);
         dc.init(this, views);
         mc.setEnableMain(false);
@@ -138,6 +142,7 @@ public sealed partial class GameUIController
             return false;
         }
         checkConnectHost();
+        assets.observe(state);
         if (state == null)
         {
             dc.update(isTap);
@@ -382,6 +387,16 @@ public sealed partial class GameUIController
             record.asset = me.totalAssets;
             record.rank = me.rank;
             record.playTime = sw.ElapsedMilliseconds;
+            assets.settle(state);
+            record.figures = new MatchFigures
+            {
+                nations = [.. assets.nations],
+                assets = [.. assets.assets.Select(turn => turn.ToArray())],
+                self = me.set.charType,
+                isEasy = record.isEasy,
+                eventNum = record.eventNum,
+                rank = me.rank,
+            };
             slData.setRecord(record);
             try
             {

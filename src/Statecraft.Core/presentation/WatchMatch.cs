@@ -5,7 +5,7 @@ namespace Statecraft.Core.Presentation;
 /// The match is paced for spectators (<see cref="GameController.PacedForSpectators"/>); the rules are held
 /// while the turn banner shows.
 /// </summary>
-public sealed class WatchMatch
+public sealed class WatchMatch : IWatchedMatch
 {
     private readonly GameController gc;
     private readonly int? seed;
@@ -31,14 +31,12 @@ public sealed class WatchMatch
 
     public GameState State => gc.getGameState();
 
-    /// <summary>Deals the match and begins the first turn.</summary>
     public void start()
     {
         using var seeded = Seeded(seed + 1);
         gc.init(true, Feed);
     }
 
-    /// <summary>One frame; true once the match is over and its end banner has gone.</summary>
     public bool update()
     {
         Feed.Update();

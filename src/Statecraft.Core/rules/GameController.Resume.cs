@@ -18,6 +18,28 @@ public sealed partial class GameController
     };
 
     /// <summary>
+    /// Puts the generators (as <see cref="HostMemory.randoms"/>, none for none) and what each seat's handler
+    /// remembers (as <see cref="HostMemory.handlers"/>) back; a memory that does not fit its handler is logged and left.
+    /// </summary>
+    public void restore(RandomSource.RandomState[] randoms, long[][] handlers)
+    {
+        if (randoms.Length == ResumePoint.RANDOMS)
+        {
+            random = RandomSource.FromState(randoms[0]);
+            ec.random = RandomSource.FromState(randoms[1]);
+            gs.random = RandomSource.FromState(randoms[2]);
+            gd.random = RandomSource.FromState(randoms[3]);
+        }
+        for (var i = 0; i < userHandler.Length && i < handlers.Length; i++)
+        {
+            if (userHandler[i] is IHandlerMemory m && !m.remember(handlers[i]))
+            {
+                Log.Line("rules", $"# the kept memory of seat {i} does not fit its handler; it starts afresh");
+            }
+        }
+    }
+
+    /// <summary>
     /// Hosts a kept match: <paramref name="state"/> as it stood when a turn was about to begin and the host's
     /// <paramref name="memory"/> of then, over the seats of <see cref="BPlayController.ps"/>; the state's players take
     /// those seats in turn order. The turn then begins as it began when the match was kept.
@@ -43,10 +65,7 @@ public sealed partial class GameController
                 gs.users[i].set = seats[i];
             }
             bIndex = memory.bIndex;
-            random = RandomSource.FromState(memory.randoms[0]);
-            ec.random = RandomSource.FromState(memory.randoms[1]);
-            gs.random = RandomSource.FromState(memory.randoms[2]);
-            gd.random = RandomSource.FromState(memory.randoms[3]);
+            restore(memory.randoms, []);
             gd.useCardSet();
             gs.usePolicy = [.. memory.usePolicy];
             gs.dropPolicy = [.. memory.dropPolicy];
@@ -55,13 +74,7 @@ public sealed partial class GameController
             gs.aaSetTurn = memory.aaSetTurn;
             gs.aaCount = memory.aaCount;
             Bind();
-            for (var i = 0; i < userHandler.Length; i++)
-            {
-                if (userHandler[i] is IHandlerMemory m && !m.remember(memory.handlers[i]))
-                {
-                    Log.Line("rules", $"# the kept memory of seat {i} does not fit its handler; it starts afresh");
-                }
-            }
+            restore([], memory.handlers);
             nextTurn();
             isSingle = CpuSeats() == gs.users.Count - 1;
         }

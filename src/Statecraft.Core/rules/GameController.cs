@@ -46,6 +46,12 @@ public sealed partial class GameController : BPlayController, IPlayController
     /// <summary>Raised with the operation's name at the end of every public operation that changed the state.</summary>
     public event Action<string>? OperationCompleted;
 
+    /// <summary>Raised on a host as a match is about to be dealt: its state and handlers are made, nothing is drawn yet.</summary>
+    public event Action? Dealing;
+
+    /// <summary>Frames the rules of this match have run on this host: the clock a match's record counts in.</summary>
+    public int frames { get; private set; }
+
     /// <summary>Raised when a turn is about to begin, before anything of it is drawn: the state is still the last turn's end.</summary>
     public event Action? TurnBeginning;
 
@@ -60,6 +66,7 @@ public sealed partial class GameController : BPlayController, IPlayController
         {
             return;
         }
+        Dealing?.Invoke();
         lock (gs)
         {
             gs.init();
@@ -82,6 +89,7 @@ public sealed partial class GameController : BPlayController, IPlayController
         waitsTurnAnime = false;
         finishTurnByUI = false;
         secCounter = 0;
+        frames = 0;
         waitUser.Clear();
     }
 
@@ -120,6 +128,7 @@ public sealed partial class GameController : BPlayController, IPlayController
         {
             return gs.isFinished;
         }
+        frames++;
         if (waitsToHost)
         {
             return false;

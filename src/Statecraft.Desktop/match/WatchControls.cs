@@ -10,7 +10,8 @@ namespace Statecraft.Desktop.Match;
 
 /// <summary>
 /// The keys of a watched match: Space pauses and resumes, 1 to 4 set the speed (one, two, four or eight match
-/// frames a frame), Escape asks to leave. A small chip at the bottom shows the state and the keys.
+/// frames a frame), Escape asks to leave. A small chip at the bottom shows the state (after what is watched, when
+/// it is named) and the keys.
 /// </summary>
 public sealed class WatchControls
 {
@@ -26,10 +27,12 @@ public sealed class WatchControls
     private static readonly Rectangle Chip = new(1172 - 380, 836, 760, 56);
 
     private readonly DesktopTexts? texts;
+    private readonly DesktopTexts.Key? watched;
 
-    public WatchControls(DesktopTexts? texts)
+    public WatchControls(DesktopTexts? texts, DesktopTexts.Key? watched = null)
     {
         this.texts = texts;
+        this.watched = watched;
     }
 
     public bool paused { get; private set; }
@@ -69,6 +72,10 @@ public sealed class WatchControls
         var state = paused
             ? texts.get(DesktopTexts.Key.WATCH_PAUSED)
             : string.Format(CultureInfo.InvariantCulture, texts.get(DesktopTexts.Key.WATCH_SPEED), speed);
+        if (watched is { } key)
+        {
+            state = texts.get(key) + " · " + state;
+        }
         painter.Rounded(Chip, Chip.Height / 2, new Color(0x2B, 0x2D, 0x31, 200));
         var heading = context.fonts.Heading(28);
         painter.Text(heading, state, new Vector2(Chip.X + 32, Chip.Center.Y - heading.LineHeight / 2), paused ? new Color(0xF2, 0xC9, 0x4C) : Color.White, Fonts.NeedsEmbolden(state));

@@ -17,7 +17,8 @@ namespace Statecraft.Desktop.Match;
 /// Here it shows a match of four CPU players under the title's music; an earthquake that takes facilities
 /// shakes the board, and the finished match goes on to the result screen. Space pauses, 1 to 4 set the speed,
 /// Escape goes back to the title. As the title's attract mode it runs behind a "press any key" band and any key
-/// or press, or the match's end, goes back to the title.
+/// or press, or the match's end, goes back to the title. A match record played again is shown the same way; one
+/// that ends before its match did goes back to the title.
 /// </summary>
 public sealed class WatchScene : ParentScene
 {
@@ -25,6 +26,9 @@ public sealed class WatchScene : ParentScene
 
     /// <summary>The same scene as the title's attract mode.</summary>
     public const string ATTRACT = "AttractScene";
+
+    /// <summary>The same scene playing a match record again.</summary>
+    public const string REPLAY = "ReplayScene";
 
     private const int FadeFrames = 30;
     private const int ShakeFrames = 36;
@@ -50,7 +54,7 @@ public sealed class WatchScene : ParentScene
     private readonly TurnMessage turnMsg;
     private readonly TurnEventCard turnEvent;
     private readonly WarPanel war;
-    private readonly WatchMatch match;
+    private readonly IWatchedMatch match;
     private readonly FinishedMatch finished;
     private BgLayout layout;
     private int shake = ShakeFrames;
@@ -62,12 +66,13 @@ public sealed class WatchScene : ParentScene
     private readonly WidgetInput none = new(new PointerTracker());
     private bool leaving;
 
-    public WatchScene(SceneContext context, WatchSettings settings, FinishedMatch finished, bool attract = false)
+    /// <param name="replay">The match is a record played again, and the chip says so.</param>
+    public WatchScene(SceneContext context, Func<MatchViews, IWatchedMatch> watched, FinishedMatch finished, bool attract = false, bool replay = false)
         : base(context)
     {
         this.finished = finished;
         var desktopTexts = new DesktopTexts(ResourceStore.Current, TextDataList.getInstance().Language);
-        controls = new WatchControls(desktopTexts);
+        controls = new WatchControls(desktopTexts, replay ? DesktopTexts.Key.REPLAY : null);
         band = attract ? new AttractBand(desktopTexts.get(DesktopTexts.Key.ATTRACT_PRESS)) : null;
         none.block();
         background = new MatchBackground(context);
@@ -83,7 +88,7 @@ public sealed class WatchScene : ParentScene
         overview = new BoardOverview(context, withButton: false);
         war = new WarPanel(context);
         var views = new MatchViews(turnInfo, userInfos, builtsGroup, message, balloon1, balloon2, turnMsg, turnEvent, war);
-        match = new WatchMatch(settings, views, TextDataList.getInstance(), CardList.getInstance(), CharList.getInstance());
+        match = watched(views);
         match.Feed.MessageShown += type =>
         {
             if (MessageSounds.TryGetValue(type, out var sound))
@@ -159,7 +164,7 @@ public sealed class WatchScene : ParentScene
         {
             leaving = true;
             finished.Put(match.State);
-            fadeOut(FadeFrames, band != null ? TitleScene.NAME : ResultScene.NAME);
+            fadeOut(FadeFrames, band != null || !match.State.isFinished ? TitleScene.NAME : ResultScene.NAME);
             return;
         }
         var gs = match.State;

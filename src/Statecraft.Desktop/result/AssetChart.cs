@@ -9,61 +9,77 @@ namespace Statecraft.Desktop.Result;
 
 /// <summary>
 /// Each nation's total assets turn by turn as a line in its colour: money on the left, turns along the foot,
-/// the nations' names and last figures on the right.
+/// the nations' names and last figures on the right. A compact chart (a card of the record screen) has smaller
+/// type, a narrower money scale and no legend.
 /// </summary>
-public sealed class AssetChart(SceneContext context)
+public sealed class AssetChart(SceneContext context, bool compact = false)
 {
-    private const int AxisRoom = 150;
-    private const int FootRoom = 40;
-    private const int LegendRoom = 300;
-    private const int GridLines = 4;
+    private readonly int axisRoom = compact ? 0 : 150;
+    private readonly int footRoom = compact ? 30 : 40;
+    private readonly int legendRoom = compact ? 0 : 300;
+    private readonly int gridLines = compact ? 3 : 4;
+    private readonly float labelSize = compact ? 18 : 22;
+    private readonly float lineWidth = compact ? 3 : 4;
+    private readonly int turnLabels = compact ? 5 : 10;
 
     private static readonly Color Grid = new(0xD8, 0xD1, 0xC2);
     private static readonly Color Quiet = new(0x6B, 0x68, 0x60);
+
+    /// <summary>A soft ink edge under every line, so that the pale nation shows on the cream.</summary>
+    private static readonly Color LineEdge = new(0x2B, 0x2D, 0x31, 110);
 
     /// <summary>A chart needs two turns at least.</summary>
     public static bool CanDraw(AssetHistory? history) => history is { assets.Count: >= 2 };
 
     public void draw(Painter painter, Rectangle area, AssetHistory history)
     {
-        if (!CanDraw(history))
+        if (CanDraw(history))
         {
-            return;
+            draw(painter, area, history.nations, history.assets);
+            Legend(painter, new Rectangle(area.Right - legendRoom + 32, area.Y + 16, legendRoom - 32, area.Height - 16 - footRoom), history);
         }
-        var rows = history.assets;
-        var plot = new Rectangle(area.X + AxisRoom, area.Y + 16, area.Width - AxisRoom - LegendRoom, area.Height - 16 - FootRoom);
-        var low = Math.Min(0, rows.Min(r => r.Min()));
-        var high = Math.Max(low + 1, rows.Max(r => r.Max()));
-        var step = NiceStep((high - low) / (double)GridLines);
-        low = (int)(Math.Floor(low / step) * step);
-        high = (int)(Math.Ceiling(high / step) * step);
-        var small = context.fonts.Body(22);
-        Vector2 At(int turn, int value) => new(
-            plot.X + plot.Width * turn / (float)(rows.Count - 1),
-            plot.Bottom - plot.Height * (value - low) / (float)(high - low));
+    }
 
-        for (var v = (double)low; v <= high + 0.5; v += step)
+    /// <summary>The lines of <paramref name="nations"/> through <paramref name="rows"/> (a figure per nation each turn, two turns at least).</summary>
+    public void draw(Painter painter, Rectangle area, IReadOnlyList<CHAR_TYPE> nations, IReadOnlyList<int[]> rows)
+    {
+        double low = Math.Min(0, rows.Min(r => r.Min()));
+        var high = Math.Max(low + 1, rows.Max(r => r.Max()));
+        var step = NiceStep((high - low) / gridLines);
+        low = Math.Floor(low / step) * step;
+        high = Math.Ceiling(high / step) * step;
+        var small = context.fonts.Body(labelSize);
+        // A compact chart's money scale is as wide as its widest figure.
+        var axis = Math.Max(axisRoom, 16 + (int)Math.Max(small.MeasureString(ViewText.Money((float)low)).X, small.MeasureString(ViewText.Money((float)high)).X));
+        var plot = new Rectangle(area.X + axis, area.Y + 16, area.Width - axis - legendRoom - (compact ? 12 : 0), area.Height - 16 - footRoom);
+        Vector2 At(int turn, double value) => new(
+            plot.X + plot.Width * turn / (float)(rows.Count - 1),
+            (float)(plot.Bottom - plot.Height * (value - low) / (high - low)));
+
+        for (var v = low; v <= high + 0.5; v += step)
         {
-            var y = At(0, (int)v).Y;
+            var y = At(0, v).Y;
             painter.Rect(new Rectangle(plot.X, (int)y, plot.Width, v == 0 ? 2 : 1), v == 0 ? Quiet : Grid);
             var label = ViewText.Money((float)v);
             var width = small.MeasureString(label).X;
-            painter.Text(small, label, new Vector2(plot.X - 12 - width, y - 13), Quiet);
+            painter.Text(small, label, new Vector2(plot.X - 12 - width, y - small.LineHeight / 2f), Quiet);
         }
-        var every = Math.Max(1, (int)Math.Ceiling(rows.Count / 10.0));
+        var every = Math.Max(1, (int)Math.Ceiling(rows.Count / (double)turnLabels));
         for (var t = 0; t < rows.Count; t += every)
         {
-            painter.TextCentred(small, ViewText.Number(t + 1), new Vector2(At(t, low).X, plot.Bottom + FootRoom / 2f + 4), Quiet);
+            painter.TextCentred(small, ViewText.Number(t + 1), new Vector2(At(t, low).X, plot.Bottom + footRoom / 2f + 4), Quiet);
         }
-        for (var n = 0; n < history.nations.Count; n++)
+        foreach (var (width, edge) in new[] { (lineWidth + 2, true), (lineWidth, false) })
         {
-            var colour = NationLook.Colour(history.nations[n]);
-            for (var t = 1; t < rows.Count; t++)
+            for (var n = 0; n < nations.Count; n++)
             {
-                painter.Line(At(t - 1, rows[t - 1][n]), At(t, rows[t][n]), 4, colour);
+                var colour = edge ? LineEdge : NationLook.Colour(nations[n]);
+                for (var t = 1; t < rows.Count; t++)
+                {
+                    painter.Line(At(t - 1, rows[t - 1][n]), At(t, rows[t][n]), width, colour);
+                }
             }
         }
-        Legend(painter, new Rectangle(plot.Right + 32, plot.Y, LegendRoom - 32, plot.Height), history);
     }
 
     /// <summary>The nations by their last figure, highest first.</summary>

@@ -24,6 +24,9 @@ public sealed class DesktopTexts
         WATCH_KEYS,
         ATTRACT_PRESS,
         OVERVIEW,
+        LAST_MATCHES,
+        NO_MATCH_YET,
+        REPLAY,
     }
 
     public string get(Key key) => table[key.ToString()].get(language);

@@ -25,6 +25,11 @@ public class SingleDeviceEndTests
         var saved = m.Player.Device.save.record;
         Assert.Equal(1, saved.playCount);
         Assert.Equal(1, saved.rankCount[RecordData.toRankIndex(RecordData.toModeIndex(record.isEasy, false), record.rank)]);
+        var figures = Assert.Single(saved.recent);
+        Assert.Equal(m.Host.users.Select(u => u.set.charType), figures.nations);
+        Assert.InRange(figures.assets.Length, m.Host.turnCounter - 1, m.Host.turnCounter);
+        Assert.Equal(m.Me.totalAssets, figures.assets[^1][figures.nations.ToList().IndexOf(figures.self)]);
+        Assert.Equal(record.rank, figures.rank);
     }
 
     /// <summary>The abort question pauses the rules; No goes on with the match, Yes ends the match screen as an abort.</summary>

@@ -67,4 +67,39 @@ public class RecordDataTests
         Assert.Equal([1100, 2200, 3300, 4400], hard.RankCounts);
         Assert.Equal([900, 800, 3], hard.BestAssets);
     }
+
+    /// <summary>A record written before the last matches' figures were kept reads with none; one with figures reads back equal.</summary>
+    [Fact]
+    public void TheLastMatchesFiguresAreKeptInTheTextAndAnOlderTextReadsWithout()
+    {
+        const string older = """{"playCount_":2,"charCount_":[1,1,0,0,0,0],"rankCount_":[1,1,0,0,0,0,0,0,0,0,0,0,0,0,0,0],"bestAsset_":[9,0,0,0,0,0,0,0,0,0,0,0],"playTime_":7}""";
+        var read = new RecordData().fromSerial(older);
+        Assert.Equal((2, 9L), (read.playCount, read.bestAsset[0]));
+        Assert.Empty(read.recent);
+        Assert.Equal(older, read.toSerial());
+
+        read.update(new PlayRecord { rank = 2, figures = new MatchFigures
+        {
+            nations = [CHAR_TYPE.BLUE, CHAR_TYPE.BLACK],
+            assets = [[1, 2], [30, -4]],
+            self = CHAR_TYPE.BLACK,
+            isEasy = true,
+            eventNum = 1,
+            rank = 2,
+        } });
+        var again = new RecordData().fromSerial(read.toSerial());
+        var figures = Assert.Single(again.recent);
+        Assert.Equal([CHAR_TYPE.BLUE, CHAR_TYPE.BLACK], figures.nations);
+        Assert.Equal([[1, 2], [30, -4]], figures.assets);
+        Assert.Equal((CHAR_TYPE.BLACK, true, 1, 2), (figures.self, figures.isEasy, figures.eventNum, figures.rank));
+    }
+
+    /// <summary>A nation outside the characters, a rank of 5, turns of the wrong width, a single turn.</summary>
+    [Theory]
+    [InlineData("""{"nations_":[9],"assets_":[[1],[2]],"eventNum_":0,"rank_":1}""")]
+    [InlineData("""{"nations_":[0],"assets_":[[1],[2]],"eventNum_":0,"rank_":5}""")]
+    [InlineData("""{"nations_":[0,1],"assets_":[[1,2],[3]],"eventNum_":0,"rank_":1}""")]
+    [InlineData("""{"nations_":[0],"assets_":[[1]],"eventNum_":0,"rank_":1}""")]
+    public void DamagedFiguresRefuseTheText(string recent) =>
+        Assert.Throws<SerialFormatException>(() => new RecordData().fromSerial("""{"playCount_":1,"recent_":[""" + recent + "]}"));
 }

@@ -27,6 +27,33 @@ public sealed class SideScreenTests
         Assert.True(screen.handle());
         screen.open();
         Assert.Equal((4, 1, 0L), (view.PlayCount, view.Rows[1].Rank1, view.Rows[1].Short));
+        Assert.Empty(view.Recent);
+    }
+
+    /// <summary>The last three finished matches with figures, newest first; a match without figures (or with one turn) is not among them.</summary>
+    [Fact]
+    public void The_record_screen_shows_the_last_three_matches_with_figures_newest_first()
+    {
+        var save = new SaveData(new SaveLoad(Path.GetTempPath(), "unused"));
+        var view = new FakeRecord();
+        var screen = new RecordScreen(view, save, new CharList(Texts), Texts);
+        MatchFigures Figures(int turns, int rank) => new()
+        {
+            nations = [CHAR_TYPE.GREEN, CHAR_TYPE.RED],
+            assets = [.. Enumerable.Range(0, turns).Select(t => new[] { t, 2 * t })],
+            self = CHAR_TYPE.GREEN,
+            eventNum = (int)EVENT_NUM.LONG,
+            rank = rank,
+        };
+        foreach (var (turns, rank) in new[] { (5, 1), (6, 2), (1, 1), (7, 3), (8, 4) })
+        {
+            save.setRecord(new PlayRecord { rank = rank, eventNum = (int)EVENT_NUM.LONG, figures = Figures(turns, rank) });
+        }
+        save.setRecord(new PlayRecord { rank = 1 });
+
+        screen.open();
+        Assert.Equal([8, 7, 6], view.Recent.Select(f => f.assets.Length));
+        Assert.Equal("HARD/en · EVENT_NUM_LONG/en · RANK_4/en", view.Captions[0]);
     }
 
     [Fact]
@@ -108,6 +135,11 @@ public sealed class SideScreenTests
 
         public void setData(int index, string mode, int rank1, int rank2, int rank3, int rank4, long sAsset, long nAsset, long lAsset) =>
             Rows[index] = (mode, rank1, sAsset);
+
+        public void setRecent(IReadOnlyList<MatchFigures> matches, string[] captions) => (Recent, Captions) = (matches, captions);
+
+        public IReadOnlyList<MatchFigures> Recent = [];
+        public string[] Captions = [];
     }
 
     private sealed class FakeCardList : ICardListDialogView
