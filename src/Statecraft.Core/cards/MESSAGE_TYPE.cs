@@ -70,4 +70,6 @@ public enum MESSAGE_TYPE
     NU_NEW_DEAL_PEOPLE = 64,
     UPGRADE_OIL = 65,
     INOVATION_R = 66,
+    SEAT_TO_CPU = 67,
+    SEAT_BACK = 68,
 }

@@ -9,10 +9,13 @@ public sealed class HeadlessDevice : IDisposable
 {
     private readonly LocalDevice device;
 
-    /// <summary>A device over the given catalogue and texts; <paramref name="config"/> none makes one of its own.</summary>
-    public HeadlessDevice(TextDataList texts, CardList cards, ConfigData? config = null)
+    /// <summary>
+    /// A device over the given catalogue and texts; <paramref name="config"/> none makes one of its own,
+    /// <paramref name="passes"/> none keeps the seat pass in memory only.
+    /// </summary>
+    public HeadlessDevice(TextDataList texts, CardList cards, ConfigData? config = null, SeatPassStore? passes = null)
     {
-        device = new LocalDevice(texts, cards, config, client: d => bot = new BotClient(d.ps, d.cd));
+        device = new LocalDevice(texts, cards, config, client: d => bot = new BotClient(d.ps, d.cd), passes: passes);
     }
 
     public PlaySettings ps => device.ps;

@@ -15,7 +15,8 @@ public sealed class LocalDevice : IDisposable
     /// <param name="bgm">Switches the music for the settings dialog; none switches nothing.</param>
     /// <param name="client">Makes what hears the match instead of <see cref="ui"/> (a bot); none is the match display.</param>
     /// <param name="kept">Where a single-device match is kept between runs; none keeps nothing.</param>
-    public LocalDevice(TextDataList texts, CardList cards, ConfigData? config = null, SaveData? save = null, SettingsData? settings = null, ISePlayer? se = null, IBgmVolume? bgm = null, Func<LocalDevice, IMatchClient>? client = null, ResumeFile? kept = null)
+    /// <param name="passes">Where the seat pass of a network match is kept; none keeps it beside the save file, or in memory only without one.</param>
+    public LocalDevice(TextDataList texts, CardList cards, ConfigData? config = null, SaveData? save = null, SettingsData? settings = null, ISePlayer? se = null, IBgmVolume? bgm = null, Func<LocalDevice, IMatchClient>? client = null, ResumeFile? kept = null, SeatPassStore? passes = null)
     {
         this.texts = texts;
         this.cards = cards;
@@ -28,9 +29,12 @@ public sealed class LocalDevice : IDisposable
         gc = new GameController(cd, ps, gd, chars, CpuUser.Seat);
         ui = new GameUIController(gc, ps, cd, this.save, this.settings, texts, cards, se, bgm);
         nms = new NetworkManagerStack(nc, gc, client?.Invoke(this) ?? ui) { newState = () => new GameState(ps, gd, chars) };
-        lobby = new LobbyClient(nms, ps, cd, cards.TablesHash);
+        this.passes = passes ?? (save == null ? new SeatPassStore(null) : SeatPassStore.beside(save.sl));
+        lobby = new LobbyClient(nms, ps, cd, cards.TablesHash, this.passes);
         keeper = new MatchKeeper(this, kept);
     }
+
+    private readonly SeatPassStore passes;
 
     public TextDataList texts { get; }
 
@@ -233,9 +237,16 @@ public sealed class LocalDevice : IDisposable
         listener = null;
     }
 
-    /// <summary>Stops hosting or the client, whichever runs; the lobby ends stop listening and the match display lets the match go.</summary>
+    /// <summary>
+    /// Stops hosting or the client, whichever runs; the lobby ends stop listening and the match display lets the match
+    /// go. A client whose match is over forgets its seat pass.
+    /// </summary>
     public void stopNetwork()
     {
+        if (nms.isClient && nms.gs is { isFinished: true })
+        {
+            passes.forget();
+        }
         nms.recorder?.end();
         if (ui.isAbort)
         {

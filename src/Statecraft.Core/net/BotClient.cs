@@ -36,6 +36,9 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
     /// <summary>Raised after each state or player the host sent was read into the copy, in arrival order.</summary>
     public event Action<GameState>? Heard;
 
+    /// <summary>Raised with each rule message the host sent, in arrival order.</summary>
+    public event Action<RuleMessage>? Told;
+
     public void initGameState(NetworkInterface net, GameState gs)
     {
         Bind(net, gs);
@@ -52,6 +55,12 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
     /// <summary>Once per frame, after the connection manager delivered what arrived.</summary>
     public void update()
     {
+        if (self == null && net != null && gs != null && ps.getCurrCharType() != CHAR_TYPE.NONE)
+        {
+            // A device that claimed its seat back learns its character in the lobby, after the state may have come.
+            Bind(net, gs);
+            BeginTurn(gs);
+        }
         if (net == null || gs == null || self == null || cpu == null || gs.isFinished)
         {
             return;
@@ -99,6 +108,11 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
     public void nextTurn(GameState gs)
     {
         Heard?.Invoke(gs);
+        BeginTurn(gs);
+    }
+
+    private void BeginTurn(GameState gs)
+    {
         if (net == null || self == null || gs.isFinished)
         {
             return;
@@ -123,9 +137,7 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
 
     public void notifyWarEnd(GameState gs, WarData w, WarResult result) => Heard?.Invoke(gs);
 
-    public void notifyEvent(RuleMessage message)
-    {
-    }
+    public void notifyEvent(RuleMessage message) => Told?.Invoke(message);
 
     public void notifyPolicy(CT_POLICY policy)
     {
@@ -167,7 +179,10 @@ public sealed class BotClient(PlaySettings ps, ConfigData cd) : IMatchClient
         self = gs.getUser((int)ps.getCurrCharType());
         if (self == null)
         {
-            Log.Line("net", "# bot: this device's character plays no seat");
+            if (ps.getCurrCharType() != CHAR_TYPE.NONE)
+            {
+                Log.Line("net", "# bot: this device's character plays no seat");
+            }
             return;
         }
         net.setClient(self);

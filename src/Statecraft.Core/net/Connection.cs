@@ -19,6 +19,9 @@ internal abstract class Connection(ulong id, InboundQueue inbox)
     /// <summary>Main loop: closed from this side, so frames still queued from it are dropped.</summary>
     public bool Discarded { get; private set; }
 
+    /// <summary>Main loop: hears no broadcast RPC, only what is sent to it alone.</summary>
+    public bool Secluded { get; set; }
+
     /// <summary>Main loop: polls since anything was queued for sending.</summary>
     public int QuietPolls { get; set; }
 

@@ -57,13 +57,25 @@ public sealed class HostEndpoint(INetReceiver receiver) : IDisposable
     /// <summary>Listens on a port the system picks.</summary>
     internal StartResult StartOnAnyPort(HostScope scope) => Listen(0, scope);
 
-    /// <summary>Sends an RPC to every ready connection, the host's own client included.</summary>
+    /// <summary>Sends an RPC to every ready connection that is not secluded, the host's own client included.</summary>
     public void SendRpc(ushort callId, WireWriter args)
     {
         Frames.CheckSize(args.Length);
         foreach (var connection in ready)
         {
-            connection.Send(MessageKind.Rpc, callId, args.WrittenSpan);
+            if (!connection.Secluded)
+            {
+                connection.Send(MessageKind.Rpc, callId, args.WrittenSpan);
+            }
+        }
+    }
+
+    /// <summary>A secluded ready connection hears no broadcast, only what is sent to it alone.</summary>
+    public void Seclude(ulong connectionId, bool secluded)
+    {
+        if (FindReady(connectionId) is { } connection)
+        {
+            connection.Secluded = secluded;
         }
     }
 

@@ -3,10 +3,12 @@ namespace Statecraft.Core.Net;
 /// <summary>
 /// A device's side of the lobby: connects with a time-out, accepts only the host's protocol version and card tables, then
 /// asks for its seat, asks for a character (again with a time-out), keeps the seats and the configuration the
-/// host sends, and takes the seat list when the match starts. The host's own client joins without connecting. Events come from the hub,
+/// host sends, keeps the seat pass the host gives, and takes the seat list when the match starts. A host whose
+/// match already runs is asked for the seat this device's pass is for, if it holds one for that address; the seat
+/// comes back at the next turn start. The host's own client joins without connecting. Events come from the hub,
 /// the time-out from the timer's worker thread; both are queued and handled by <see cref="update"/>.
 /// </summary>
-public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, ConfigData cd, ulong tablesHash)
+public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, ConfigData cd, ulong tablesHash, SeatPassStore passes)
 {
     private readonly LockedQueue<NetEvent> events = new();
     private bool remote;
@@ -17,8 +19,11 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
     /// <summary>What went wrong, as the text key the title shows: FAIL_CONNECT_PRE, NOT_MATCH_VERSION or TIMEOUT.</summary>
     public LABEL_KEY? Failure { get; private set; }
 
+    /// <summary>Why the host would not have this device, beyond a failed connection or another version.</summary>
+    public LobbyRefusal Refusal { get; private set; }
+
     /// <summary>The version check failed on the card tables: the host's differ from this device's.</summary>
-    public bool TablesDiffer { get; private set; }
+    public bool TablesDiffer => Refusal == LobbyRefusal.TablesDiffer;
 
     /// <summary>This device's connection id on the host.</summary>
     public ulong clientId { get; private set; }
@@ -33,7 +38,7 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
     public StartResult connect(string address, int port)
     {
         remote = true;
-        TablesDiffer = false;
+        Refusal = LobbyRefusal.None;
         Listen();
         nms.setAddr(address, port);
         var started = nms.startClient();
@@ -97,22 +102,24 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
         switch (ne.type)
         {
             case NE_TYPE.RES_VERSION when Stage == LobbyStage.Connecting:
-                TablesDiffer = ne.version == GameData.VERSION && ne.tablesHash != tablesHash;
-                if (ne.version == GameData.VERSION && !TablesDiffer)
-                {
-                    clientId = ne.clientId;
-                    Stage = LobbyStage.Connected;
-                    // Takes the seat at once, holding no character yet: the host closes a connection that does not.
-                    nms.getServer()?.selectChar(clientId, CHAR_TYPE.NONE);
-                }
-                else
-                {
-                    Log.Line("net", $"# the host speaks version {ne.version} with tables {ne.tablesHash:x16}, this device {GameData.VERSION} with {tablesHash:x16}");
-                    Fail(LABEL_KEY.NOT_MATCH_VERSION);
-                }
+                Answered(ne);
                 break;
-            case NE_TYPE.TIME_OUT when Stage == LobbyStage.Connecting:
+            case NE_TYPE.TIME_OUT when Stage is LobbyStage.Connecting or LobbyStage.Reclaiming:
                 Fail(LABEL_KEY.FAIL_CONNECT_PRE);
+                break;
+            case NE_TYPE.RES_RECLAIM when Stage == LobbyStage.Reclaiming && ne.playerId < 0:
+                Log.Line("net", "# the host refused this device's seat pass");
+                passes.forget();
+                Refusal = LobbyRefusal.ClaimRefused;
+                Fail(LABEL_KEY.FAIL_CONNECT_PRE);
+                break;
+            case NE_TYPE.RES_RECLAIM when Stage == LobbyStage.Reclaiming:
+                nms.delTimer();
+                ps.setCurrCharType((CHAR_TYPE)ne.playerId);
+                Stage = LobbyStage.Returning;
+                break;
+            case NE_TYPE.SEAT_PASS when remote:
+                passes.keep(new SeatPass(nms.addr, nms.port, ne.token));
                 break;
             case NE_TYPE.TIME_OUT when Stage == LobbyStage.WaitingCharacter:
                 Failure = LABEL_KEY.TIMEOUT;
@@ -132,7 +139,7 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
             case NE_TYPE.NOTIFY_CONFIGS when remote && ne.enums != null:
                 cd.updateData(ne.enums);
                 break;
-            case NE_TYPE.GAME_START when Stage is LobbyStage.Connected or LobbyStage.WaitingCharacter:
+            case NE_TYPE.GAME_START when Stage is LobbyStage.Connected or LobbyStage.WaitingCharacter or LobbyStage.Returning:
                 if (remote)
                 {
                     ps.setUsers(ne.users);
@@ -141,6 +148,45 @@ public sealed class LobbyClient(NetworkManagerStack nms, PlaySettings ps, Config
                 Unlisten();
                 Stage = LobbyStage.Started;
                 break;
+        }
+    }
+
+    /// <summary>
+    /// The host's first answer: another version or other card tables end the join; a running match is joined only
+    /// by a claim with this device's pass for the host; an open lobby seats the device, and a pass for the host
+    /// is then stale.
+    /// </summary>
+    private void Answered(NetEvent ne)
+    {
+        if (ne.version != GameData.VERSION || ne.tablesHash != tablesHash)
+        {
+            Log.Line("net", $"# the host speaks version {ne.version} with tables {ne.tablesHash:x16}, this device {GameData.VERSION} with {tablesHash:x16}");
+            Refusal = ne.version == GameData.VERSION ? LobbyRefusal.TablesDiffer : LobbyRefusal.None;
+            Fail(LABEL_KEY.NOT_MATCH_VERSION);
+            return;
+        }
+        clientId = ne.clientId;
+        var pass = passes.get() is { } held && held.isFor(nms.addr, nms.port) ? held : null;
+        if (ne.ret && pass == null)
+        {
+            Refusal = LobbyRefusal.MatchRuns;
+            Fail(LABEL_KEY.FAIL_CONNECT_PRE);
+        }
+        else if (ne.ret)
+        {
+            Stage = LobbyStage.Reclaiming;
+            nms.addTimer();
+            nms.getServer()?.reclaimSeat(pass!.Token);
+        }
+        else
+        {
+            if (pass != null)
+            {
+                passes.forget();
+            }
+            Stage = LobbyStage.Connected;
+            // Takes the seat at once, holding no character yet: the host closes a connection that does not.
+            nms.getServer()?.selectChar(clientId, CHAR_TYPE.NONE);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Statecraft.Core.Net;
 /// <summary>
 /// The host's lobby rules: seats each connecting device while a seat is free and answers it with the protocol
 /// version and the card tables' fingerprint, the seats and the configuration; settles character requests, first come first served; gives a
-/// leaving device's seat back to a CPU player; closes a remote connection that has not asked for its seat within
+/// leaving device's seat back to a CPU player; gives each seat played from a remote device its pass at the start; closes a remote connection that has not asked for its seat within
 /// <see cref="SeatRequestBound"/> (one that got no seat never does); and starts the match, closing every
 /// connection without a seat. Events are queued by the hub's listener and handled, in arrival order, by
 /// <see cref="update"/> on the main loop.
@@ -59,8 +59,9 @@ public sealed class LobbyHost(NetworkManagerStack nms, PlaySettings ps, ConfigDa
         close();
         ps.setCharacterRemainForCpu(USER_TYPE.CPU);
         ps.sortCharacter();
-        nms.closeSeatless([.. ps.getUsers().Where(u => u.userType == USER_TYPE.PLAYER).Select(u => u.clientId)]);
+        nms.closeSeatless([.. ps.getUsers().Where(u => u.userType == USER_TYPE.PLAYER).Select(u => u.clientId)], tablesHash);
         unasked.Clear();
+        nms.getServer()?.givePasses(ps.getUsers());
         nms.getServer()?.gameStart(ps.getUsers());
     }
 

@@ -28,6 +28,7 @@ public static class MatchCalls
     public const ushort CmdResetWorker = 20;
     public const ushort CmdSetWorker = 21;
     public const ushort CmdToHostFinish = 22;
+    public const ushort CmdReclaimSeat = 23;
 
     public const ushort RpcGameStart = 101;
     public const ushort RpcNotifySelectedChar = 102;
@@ -60,6 +61,8 @@ public static class MatchCalls
     public const ushort TargetForceFinishTurn = 204;
     public const ushort TargetSelectCardForPlayer = 205;
     public const ushort TargetRefuseRequest = 206;
+    public const ushort TargetSeatPass = 207;
+    public const ushort TargetResReclaim = 208;
 
     public static readonly CallRegistry Registry = Build();
 
@@ -98,6 +101,7 @@ public static class MatchCalls
         r.Add(CmdResetWorker, C, "CmdResetWorker", I32);
         r.Add(CmdSetWorker, C, "CmdSetWorker", I32, I32);
         r.Add(CmdToHostFinish, C, "CmdToHostFinish");
+        r.Add(CmdReclaimSeat, C, "CmdReclaimSeat", S);
 
         r.Add(RpcGameStart, R, "RpcGameStart", S, S, S, S);
         r.Add(RpcNotifySelectedChar, R, "RpcNotifySelectedChar", S, S, S, S);
@@ -124,12 +128,14 @@ public static class MatchCalls
         r.Add(RpcNotifyMovePeople, R, "RpcNotifyMovePeople", I32, I32);
         r.Add(RpcToHost, R, "RpcToHost");
 
-        r.Add(TargetResVersion, T, "TargetResVersion", U64, I32, U64);
+        r.Add(TargetResVersion, T, "TargetResVersion", U64, I32, U64, B);
         r.Add(TargetResSelectChar, T, "TargetResSelectChar", B);
         r.Add(TargetSyncDisplay, T, "TargetSyncDisplay", I32, S, B, B);
         r.Add(TargetForceFinishTurn, T, "TargetForceFinishTurn", I32);
         r.Add(TargetSelectCardForPlayer, T, "TargetSelectCardForPlayer", I32, E, I32);
         r.Add(TargetRefuseRequest, T, "TargetRefuseRequest", I32);
+        r.Add(TargetSeatPass, T, "TargetSeatPass", S);
+        r.Add(TargetResReclaim, T, "TargetResReclaim", I32);
         return r;
     }
 }

@@ -12,4 +12,6 @@ public enum NE_TYPE
     NOTIFY_SELECTED_CHAR = 6,
     NOTIFY_CONFIGS = 7,
     GAME_START = 8,
+    SEAT_PASS = 9,
+    RES_RECLAIM = 10,
 }

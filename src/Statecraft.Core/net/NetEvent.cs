@@ -11,6 +11,8 @@ public sealed class NetEvent
     public List<UserSet> users = [];
     public bool ret;
     public ConfigEnums? enums;
+    public string token = "";
+    public int playerId = -1;
     public NetworkInterface? net;
 
     public NetEvent(NE_TYPE type)

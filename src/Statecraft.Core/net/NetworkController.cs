@@ -42,8 +42,13 @@ public sealed class NetworkController
     public void selectCharForServer(ulong clientId, CHAR_TYPE charType) =>
         Raise(serverCb, new NetEvent(NE_TYPE.SELECT_CHAR, clientId, charType));
 
-    public void resVersionForClient(NetworkInterface net, ulong clientId, int version, ulong tablesHash) =>
-        Raise(clientCb, new NetEvent(NE_TYPE.RES_VERSION, net, clientId, version) { tablesHash = tablesHash });
+    public void resVersionForClient(NetworkInterface net, ulong clientId, int version, ulong tablesHash, bool matchRuns) =>
+        Raise(clientCb, new NetEvent(NE_TYPE.RES_VERSION, net, clientId, version) { tablesHash = tablesHash, ret = matchRuns });
+
+    public void seatPassForClient(string token) => Raise(clientCb, new NetEvent(NE_TYPE.SEAT_PASS) { token = token });
+
+    /// <summary>The answer to a seat claim: the player won back, or -1.</summary>
+    public void resReclaimForClient(int playerId) => Raise(clientCb, new NetEvent(NE_TYPE.RES_RECLAIM) { playerId = playerId });
 
     public void resSelectCharForClient(bool ret) => Raise(clientCb, new NetEvent(NE_TYPE.SELECT_CHAR, ret));
 

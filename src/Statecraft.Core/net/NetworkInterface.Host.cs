@@ -3,11 +3,13 @@ namespace Statecraft.Core.Net;
 /// <summary>The host's sends: the lobby's answers and every outbound message of the rules.</summary>
 public sealed partial class NetworkInterface
 {
-    public void resVersion(ulong clientId, int version, ulong tablesHash) => Target(clientId, MatchCalls.TargetResVersion, w =>
+    /// <summary>The lobby's first answer; <paramref name="matchRuns"/> tells a device that came during the match that it may only claim a seat back.</summary>
+    public void resVersion(ulong clientId, int version, ulong tablesHash, bool matchRuns = false) => Target(clientId, MatchCalls.TargetResVersion, w =>
     {
         w.WriteUInt64(clientId);
         w.WriteInt32(version);
         w.WriteUInt64(tablesHash);
+        w.WriteBool(matchRuns);
     });
 
     public void resSelectChar(ulong clientId, bool ret) => Target(clientId, MatchCalls.TargetResSelectChar, w => w.WriteBool(ret));
@@ -105,6 +107,7 @@ public sealed partial class NetworkInterface
     public void nextTurn()
     {
         var state = HostState();
+        HandBack(state);
         StateRpc(MatchCalls.RpcNextTurn, static (w, state) => w.WriteTextBytes(state));
         matchRunning = !state.isFinished;
     }

@@ -7,7 +7,7 @@ namespace Statecraft.Core.Net;
 /// </summary>
 public sealed partial class NetworkInterface
 {
-    private const MESSAGE_TYPE LastMessage = MESSAGE_TYPE.INOVATION_R;
+    private const MESSAGE_TYPE LastMessage = MESSAGE_TYPE.SEAT_BACK;
 
     private void DeclareRpcs()
     {
@@ -131,10 +131,10 @@ public sealed partial class NetworkInterface
         });
         On(MatchCalls.TargetResVersion, (_, r) =>
         {
-            var (clientId, version, tablesHash) = (r.ReadUInt64(), r.ReadInt32(), r.ReadUInt64());
+            var (clientId, version, tablesHash, matchRuns) = (r.ReadUInt64(), r.ReadInt32(), r.ReadUInt64(), r.ReadBool());
             r.EnsureEnd();
             nms.delTimer();
-            nc.resVersionForClient(this, clientId, version, tablesHash);
+            nc.resVersionForClient(this, clientId, version, tablesHash, matchRuns);
             syncCounter++;
         });
         On(MatchCalls.TargetResSelectChar, (_, r) =>

@@ -43,6 +43,7 @@ public sealed partial class NetworkInterface : IHostNetwork
         this.ui = ui;
         DeclareCommands();
         DeclareRpcs();
+        DeclareReclaim();
     }
 
     /// <summary>Creates the object with the connection manager's references.</summary>

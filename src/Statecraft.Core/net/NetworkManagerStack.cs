@@ -42,10 +42,20 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
     /// <summary>How long the host lets a remote connection go without a complete frame.</summary>
     internal TimeSpan frameTimeout = HostEndpoint.DefaultFrameTimeout;
 
+    /// <summary>How long a connection that came during the match may take to claim a seat back.</summary>
+    internal TimeSpan claimBound = LobbyHost.DefaultSeatRequestBound;
+
+    /// <summary>Connections that came during the match and have not claimed a seat yet, with when they came (ms).</summary>
+    private readonly Dictionary<ulong, long> claimants = [];
+
+    /// <summary>Connections whose claim was refused: closed at the next update, once the answer went out.</summary>
+    private readonly List<ulong> refused = [];
+
     private HostEndpoint? host;
     private ClientEndpoint? client;
     private HostScope scope;
     private bool seatsClosed;
+    private ulong tablesHash;
     private EventHandler? timerHandler;
 
     public NetworkManagerStack(NetworkController controller, GameController? gameController, IMatchClient? ui)
@@ -210,6 +220,7 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
     /// <summary>Once per frame: delivers what arrived, then lets the networked object keep its counters.</summary>
     public void update()
     {
+        CloseClaimants();
         host?.Poll();
         client?.Poll();
         server?.update();
@@ -226,18 +237,43 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
     public bool disconnect(ulong clientId) => host?.Disconnect(clientId) ?? false;
 
     /// <summary>
-    /// The match started: closes every remote connection of the host that plays none of <paramref name="seated"/>,
-    /// and refuses every connection from now on, so that nobody without a seat hears the match.
+    /// The match started: closes every remote connection of the host that plays none of <paramref name="seated"/>.
+    /// From now on a new connection hears nothing of the match: it is answered the protocol version, the card
+    /// tables' fingerprint (<paramref name="tables"/>) and that a match runs, and may only claim a seat back.
     /// </summary>
-    public void closeSeatless(IReadOnlyCollection<ulong> seated)
+    public void closeSeatless(IReadOnlyCollection<ulong> seated, ulong tables)
     {
         seatsClosed = true;
+        tablesHash = tables;
         foreach (var id in conns.Where(c => c != 0 && !seated.Contains(c)).ToList())
         {
             Log.Line("net", $"# connection {id} closed: it plays no seat in the match");
             host?.Disconnect(id);
         }
     }
+
+    /// <summary>A connection that came during the match and may still claim a seat.</summary>
+    public bool isClaimant(ulong clientId) => claimants.ContainsKey(clientId);
+
+    /// <summary>The claim was granted: the connection waits, hearing nothing, until its seat is handed back.</summary>
+    public void claimGranted(ulong clientId) => claimants.Remove(clientId);
+
+    /// <summary>The claim was refused: the connection is closed once the answer went out.</summary>
+    public void claimRefused(ulong clientId)
+    {
+        claimants.Remove(clientId);
+        refused.Add(clientId);
+    }
+
+    /// <summary>The seat is handed back: the connection hears the match from now on.</summary>
+    public void admit(ulong clientId)
+    {
+        host?.Seclude(clientId, false);
+        conns.Add(clientId);
+    }
+
+    /// <summary>Whether the host still holds the connection (seated or not).</summary>
+    public bool isOpen(ulong clientId) => host?.ReadyConnections.Contains(clientId) ?? false;
 
     public void Dispose()
     {
@@ -252,11 +288,17 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         {
             return;
         }
-        if ((scope == HostScope.Loopback || seatsClosed) && connectionId != 0)
+        if (scope == HostScope.Loopback && connectionId != 0)
         {
-            var why = seatsClosed ? "the match has started" : "a single-device match seats nobody else";
-            Log.Line("net", $"# connection {connectionId} refused: {why}");
+            Log.Line("net", $"# connection {connectionId} refused: a single-device match seats nobody else");
             host!.Disconnect(connectionId);
+            return;
+        }
+        if (seatsClosed && connectionId != 0)
+        {
+            host!.Seclude(connectionId, true);
+            claimants[connectionId] = Environment.TickCount64;
+            server?.resVersion(connectionId, GameData.VERSION, tablesHash, matchRuns: true);
             return;
         }
         conns.Add(connectionId);
@@ -265,6 +307,7 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
 
     void INetReceiver.OnConnectionLeft(ulong connectionId)
     {
+        claimants.Remove(connectionId);
         if (conns.Remove(connectionId))
         {
             if (isServer)
@@ -318,5 +361,27 @@ public sealed partial class NetworkManagerStack : INetReceiver, IDisposable
         server = null;
         isDisconnectedHost = false;
         seatsClosed = false;
+        claimants.Clear();
+        refused.Clear();
+    }
+
+    /// <summary>Closes the refused claimants and those that claimed nothing within <see cref="claimBound"/>.</summary>
+    private void CloseClaimants()
+    {
+        foreach (var id in refused)
+        {
+            host?.Disconnect(id);
+        }
+        refused.Clear();
+        var now = Environment.TickCount64;
+        foreach (var (id, since) in claimants)
+        {
+            if (now - since > claimBound.TotalMilliseconds)
+            {
+                Log.Line("net", $"# connection {id} closed: it came during the match and claimed no seat within {claimBound.TotalSeconds:0.###} s");
+                host?.Disconnect(id);
+                claimants.Remove(id);
+            }
+        }
     }
 }

@@ -28,5 +28,5 @@ public static class WireLimits
     public const int KeepAlivePolls = 60;
 
     /// <summary>Moves with every change of the frame format, of the control frames or of what each device receives.</summary>
-    public const int WireVersion = 3;
+    public const int WireVersion = 4;
 }

@@ -136,7 +136,8 @@ public sealed partial class GameUIController
         Log.Line("ui", state.isFinished ? "# game end" : "# turn " + Num(state.turnCounter));
         Play(state.isFinished ? SE_TYPE.WHISTLE : SE_TYPE.TURN);
         disableUserControl();
-        TurnStartDisplay.Show(state, formatter, turnInfo, userInfos, turnMsg, cd.getAllottedTime() >= 0);
+        TurnStartDisplay.Show(state, formatter, turnInfo, userInfos, turnMsg, cd.getAllottedTime() >= 0, !shownTurn);
+        shownTurn = true;
         waitsTurnAnime = true;
         if (waitsSyncData)
         {

@@ -35,6 +35,9 @@ public sealed partial class GameUIController
     private int self = -1;
     private int builtsOffset;
     private bool initialized;
+
+    /// <summary>A turn start was shown since the display started; the first one sets the turn plate up.</summary>
+    private bool shownTurn;
     private bool clickableUser;
     private bool waitsTurnAnime;
     private bool waitsSyncData;
@@ -87,6 +90,7 @@ public sealed partial class GameUIController
         waitsTurnAnime = false;
         waitsSyncData = false;
         initialized = false;
+        shownTurn = false;
         checkCount = 0;
         clickedPosIndex = -1;
         savedRecord = null;

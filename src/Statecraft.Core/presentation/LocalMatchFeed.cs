@@ -101,7 +101,7 @@ public sealed class LocalMatchFeed : IHostNetwork
         views.message.setEnable(false);
         views.turnEvent.setEvent(CT_EVENT.NONE, []);
         views.war.setWar(null);
-        TurnStartDisplay.Show(gs, formatter, views.turnInfo, views.userInfos, views.turnMsg, timed);
+        TurnStartDisplay.Show(gs, formatter, views.turnInfo, views.userInfos, views.turnMsg, timed, gs.turnCounter == 1);
         waitsTurnAnime = true;
     }
 

@@ -761,13 +761,24 @@ public sealed partial class GameController : BPlayController, IPlayController
 
     private void ReplaceByCpu(int index)
     {
-        var user = gs.users[index];
-        var cpu = NewCpuSeat(user.set.charType);
-        cpu.init(this, net, user);
-        userHandler[index] = cpu;
-        user.set.userType = USER_TYPE.CPU;
-        user.set.clientId = UserSet.NoConnection;
-        isSingle = CpuSeats() == gs.users.Count - 1;
+        Reseat(gs.users[index], NewCpuSeat(gs.users[index].set.charType), USER_TYPE.CPU, UserSet.NoConnection, MESSAGE_TYPE.SEAT_TO_CPU);
         Log.Line("rules", $"# seat {index} lost its device; a CPU player takes it");
+    }
+
+    /// <summary>
+    /// A seat whose device came back: played from connection <paramref name="clientId"/> again, from the state its
+    /// CPU player left. The host's network end calls it as a turn starts, before the turn is sent.
+    /// </summary>
+    public void returnSeat(UserData user, ulong clientId) => Reseat(user, new PlayerUser(), USER_TYPE.PLAYER, clientId, MESSAGE_TYPE.SEAT_BACK);
+
+    /// <summary>Gives the player's seat to <paramref name="handler"/> and tells every device with the rule message <paramref name="told"/>, in red.</summary>
+    private void Reseat(UserData user, IUserHandler handler, USER_TYPE type, ulong clientId, MESSAGE_TYPE told)
+    {
+        handler.init(this, net, user);
+        userHandler[gs.users.IndexOf(user)] = handler;
+        user.set.userType = type;
+        user.set.clientId = clientId;
+        isSingle = CpuSeats() == gs.users.Count - 1;
+        notifyEvent(new RuleMessage(told, user, new RuleArgs.Players(user, null, true)));
     }
 }

@@ -36,6 +36,9 @@ public sealed class TitleController
     /// <summary>The kept single-device match the title offers; none when none is kept.</summary>
     private (ResumePoint Point, GameState State)? kept;
 
+    /// <summary>The wait for a seat given back is shown; it lasts until the next turn start.</summary>
+    private bool shownReturn;
+
     /// <summary>
     /// Loads the save data (once a run); a mode with no saved configuration starts from its default, and the
     /// next save writes the file so that it holds both.
@@ -218,8 +221,17 @@ public sealed class TitleController
                 break;
             case STAT.WAIT_CONNECT when lobby.Stage == LobbyStage.Failed && link.isClient:
                 link.failed();
-                V.resWait.setMessage(lobby.TablesDiffer ? titleTexts.get(TitleTexts.Key.TABLES_DIFFER)
-                    : lobby.Failure == LABEL_KEY.NOT_MATCH_VERSION ? texts.getLabelStr(LABEL_KEY.NOT_MATCH_VERSION) : FailText());
+                V.resWait.setMessage(lobby.Refusal switch
+                {
+                    LobbyRefusal.TablesDiffer => titleTexts.get(TitleTexts.Key.TABLES_DIFFER),
+                    LobbyRefusal.MatchRuns => titleTexts.get(TitleTexts.Key.MATCH_RUNS),
+                    LobbyRefusal.ClaimRefused => titleTexts.get(TitleTexts.Key.CLAIM_REFUSED),
+                    _ => lobby.Failure == LABEL_KEY.NOT_MATCH_VERSION ? texts.getLabelStr(LABEL_KEY.NOT_MATCH_VERSION) : FailText(),
+                });
+                break;
+            case STAT.WAIT_CONNECT when lobby.Stage == LobbyStage.Returning && !shownReturn:
+                shownReturn = true;
+                V.resWait.setMessage(titleTexts.get(TitleTexts.Key.RECLAIM_WAIT));
                 break;
             case STAT.WAIT_SELECTED when lobby.Stage != LobbyStage.WaitingCharacter:
                 AnswerCame(lobby);
@@ -606,6 +618,7 @@ public sealed class TitleController
     private void EnableResWait()
     {
         stat = STAT.WAIT_CONNECT;
+        shownReturn = false;
         var view = V.resWait;
         view.setDialogTitle(texts.getDialogTitleStr(DIALOG_N_KEY.WAIT_CONNECT));
         view.setMessage(texts.getLabelStr(LABEL_KEY.WAIT_CONNECT));

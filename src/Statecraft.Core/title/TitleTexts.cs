@@ -47,6 +47,9 @@ public sealed class TitleTexts
         FREE_SEATS,
         CONTINUE,
         CONTINUE_TURN,
+        MATCH_RUNS,
+        CLAIM_REFUSED,
+        RECLAIM_WAIT,
     }
 
     public LANGUAGE Language { get; }

@@ -168,6 +168,7 @@ public sealed class HostTrustTests
 
         rig.Start();
         rig.Run(() => rig.Host.nms.conns.Count == 4 && rig.All.All(d => d.bot.gs?.turnCounter >= 1));
+        rig.Host.nms.claimBound = TimeSpan.FromSeconds(1);
         using var late = Connect(rig.Host);
         var heard = new List<byte>();
         var buffer = new byte[4096];
@@ -181,8 +182,15 @@ public sealed class HostTrustTests
             return ended;
         });
 
-        Assert.Equal(4 + 3 + 12, heard.Count);
-        Assert.Equal((byte)MessageKind.Control, heard[4]);
+        // The welcome, the version answer and keep-alives, and nothing of the match, until it is closed for claiming no seat.
+        var frames = new List<(MessageKind Kind, ushort Call)>();
+        for (var at = 0; at < heard.Count; at += 4 + BinaryPrimitives.ReadInt32LittleEndian(heard.ToArray().AsSpan(at)))
+        {
+            frames.Add(((MessageKind)heard[at + 4], BinaryPrimitives.ReadUInt16LittleEndian(heard.ToArray().AsSpan(at + 5))));
+        }
+        Assert.Equal((MessageKind.Control, (ushort)ControlCall.Welcome), frames[0]);
+        Assert.Equal((MessageKind.TargetRpc, MatchCalls.TargetResVersion), frames[1]);
+        Assert.All(frames.Skip(2), f => Assert.Equal((MessageKind.Control, (ushort)ControlCall.KeepAlive), f));
         Assert.Equal(4, rig.Host.nms.conns.Count);
         rig.Run(() => rig.Host.gc.gs.turnCounter >= 3);
     }

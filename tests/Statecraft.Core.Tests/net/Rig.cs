@@ -8,7 +8,8 @@ internal sealed class Rig : IDisposable
 {
     private static readonly TextDataList Texts = new(TextFixture.Store(), LANGUAGE.ENGLISH);
 
-    public Rig(int clients, ALLOTTED_TIME time = ALLOTTED_TIME.INFINITE, TimeSpan? frameTimeout = null)
+    /// <param name="passes">Where client i keeps its seat pass (the file "seat" + i); none keeps it in memory.</param>
+    public Rig(int clients, ALLOTTED_TIME time = ALLOTTED_TIME.INFINITE, TimeSpan? frameTimeout = null, string? passes = null)
     {
         Host = Device(time);
         Host.nms.setAddr("", 0);
@@ -18,7 +19,7 @@ internal sealed class Rig : IDisposable
         Choose(Host, CHAR_TYPE.GREEN);
         for (var i = 0; i < clients; i++)
         {
-            var client = Join();
+            var client = Join(passes == null ? null : new SeatPassStore(PassFile(passes, i)));
             Run(() => client.lobby.Stage == LobbyStage.Connected);
             Choose(client, (CHAR_TYPE)(i + 1));
         }
@@ -33,17 +34,19 @@ internal sealed class Rig : IDisposable
 
     public IEnumerable<HeadlessDevice> All => Clients.Prepend(Host);
 
-    public static HeadlessDevice Device(ALLOTTED_TIME time = ALLOTTED_TIME.INFINITE)
+    public static string PassFile(string folder, int client) => Path.Combine(folder, "seat" + client);
+
+    public static HeadlessDevice Device(ALLOTTED_TIME time = ALLOTTED_TIME.INFINITE, SeatPassStore? passes = null)
     {
-        var device = new HeadlessDevice(Texts, CardList.getInstance());
+        var device = new HeadlessDevice(Texts, CardList.getInstance(), passes: passes);
         device.cd.setAllottedTime(time);
         return device;
     }
 
     /// <summary>A new device that starts connecting to the host.</summary>
-    public HeadlessDevice Join()
+    public HeadlessDevice Join(SeatPassStore? passes = null)
     {
-        var client = Device();
+        var client = Device(passes: passes);
         Clients.Add(client);
         Assert.True(client.lobby.connect(NetworkManagerStack.LOOP_BACK, Host.nms.ListeningPort).Ok);
         return client;

@@ -36,6 +36,7 @@ public sealed partial class WireContractTests
         [MatchCalls.CmdResetWorker] = (n, f) => n.resetWorker(f.Me),
         [MatchCalls.CmdSetWorker] = (n, f) => n.setWorker(f.Me, 1),
         [MatchCalls.CmdToHostFinish] = (n, f) => n.toHostFinish(),
+        [MatchCalls.CmdReclaimSeat] = (n, f) => n.reclaimSeat(new string('a', SeatPasses.TokenLength)),
         [MatchCalls.RpcGameStart] = (n, f) => n.gameStart(Seats(f)),
         [MatchCalls.RpcNotifySelectedChar] = (n, f) => n.notifySelectedChar(Seats(f)),
         [MatchCalls.RpcNotifyConfigs] = (n, f) => n.notifyConfigs(f.Gc.cd.getEnums()),
@@ -60,13 +61,18 @@ public sealed partial class WireContractTests
         [MatchCalls.RpcNotifyMoveMoneyMulti] = (n, f) => n.notifyMoveMoney(f.Me, -1),
         [MatchCalls.RpcNotifyMovePeople] = (n, f) => n.notifyMovePeople(f.P(1), f.Me),
         [MatchCalls.RpcToHost] = (n, f) => n.toHost(),
-        [MatchCalls.TargetResVersion] = (n, f) => n.resVersion(0, GameData.VERSION, 7),
+        [MatchCalls.TargetResVersion] = (n, f) => n.resVersion(0, GameData.VERSION, 7, matchRuns: true),
         [MatchCalls.TargetResSelectChar] = (n, f) => n.resSelectChar(0, true),
         [MatchCalls.TargetSyncDisplay] = (n, f) => n.syncDisplay(f.Me, f.Me, true),
         [MatchCalls.TargetForceFinishTurn] = (n, f) => n.forceFinishTurn(f.Me),
         [MatchCalls.TargetSelectCardForPlayer] = (n, f) => n.selectCardForPlayer(f.Me, CT_EVENT.TORNADO, 2),
         [MatchCalls.TargetRefuseRequest] = (n, f) => n.refuseRequest(f.Me),
+        [MatchCalls.TargetSeatPass] = (n, f) => n.givePass(f.Me.id, 0),
+        [MatchCalls.TargetResReclaim] = (n, f) => n.resReclaim(0, f.Me.id),
     };
+
+    /// <summary>Commands the host refuses from its own client by design: only a device that came back claims a seat.</summary>
+    private static readonly HashSet<ushort> RefusedFromOwnClient = [MatchCalls.CmdReclaimSeat];
 
     [Fact]
     public void Every_call_goes_from_its_sender_through_its_signature_to_its_receiver()
@@ -95,7 +101,7 @@ public sealed partial class WireContractTests
                 Senders[call.Id](net, f);
                 Deliver(nms);
                 var refusals = lines.Where(l => l.Contains("dropped", StringComparison.Ordinal) || l.Contains("called on", StringComparison.Ordinal));
-                Assert.True(!refusals.Any(), $"{call.Key}: {string.Join("; ", refusals)}");
+                Assert.True(RefusedFromOwnClient.Contains(call.Id) != !refusals.Any(), $"{call.Key}: {string.Join("; ", refusals)}");
             }
             Assert.True(tap.Frames.Count > 0 && tap.Frames[0] == $"{call.Kind} {call.Id}", $"{call.Key} arrived as [{string.Join(", ", tap.Frames)}]");
             if (call.Kind != MessageKind.Command)
