@@ -87,27 +87,22 @@ public sealed partial class CpuUser : IUserHandler, IHandlerMemory
             {
                 return false;
             }
-            LevelState = new RandomSource.RandomState((int)memory[1], memory[2]);
+            var state = new RandomSource.RandomState((int)memory[1], memory[2]);
+            if (slack != null)
+            {
+                slack.State = state;
+            }
+            else
+            {
+                lookahead!.State = state;
+            }
         }
         counter = (int)memory[0];
         return true;
     }
 
-    private RandomSource.RandomState? LevelState
-    {
-        get => slack?.State ?? lookahead?.State;
-        set
-        {
-            if (slack != null)
-            {
-                slack.State = value!.Value;
-            }
-            else if (lookahead != null)
-            {
-                lookahead.State = value!.Value;
-            }
-        }
-    }
+    /// <summary>The generator of the seat's level, if it has one.</summary>
+    private RandomSource.RandomState? LevelState => slack?.State ?? lookahead?.State;
 
     public bool isTarget(UserData user) => user == data;
 

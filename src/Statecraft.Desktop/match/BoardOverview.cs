@@ -44,10 +44,10 @@ public sealed class BoardOverview
     private IReadOnlyList<BoardStanding> standings = [];
     private int current = -1;
 
-    public BoardOverview(SceneContext context, bool withButton)
+    public BoardOverview(SceneContext context, DesktopTexts texts, bool withButton)
     {
         this.context = context;
-        title = new DesktopTexts(ResourceStore.Current, TextDataList.getInstance().Language).get(DesktopTexts.Key.OVERVIEW);
+        title = texts.get(DesktopTexts.Key.OVERVIEW);
         if (withButton)
         {
             button = new Button(context, ButtonBounds, ButtonStyle.Secondary(BandColour), 26);
@@ -60,14 +60,9 @@ public sealed class BoardOverview
     /// <summary>The button, for the keyboard focus; null where the key alone opens it.</summary>
     public Button? toggle => button;
 
-    /// <summary>Follows the state's figures and the keys; true when it took the input this frame.</summary>
+    /// <summary>Follows the keys and, while open, the state's figures; true when it took the input this frame.</summary>
     public bool update(WidgetInput input, GameState? gs)
     {
-        if (gs != null && gs.users.Count > 0)
-        {
-            standings = BoardStanding.Of(gs);
-            current = gs.isFinished ? -1 : gs.getUserIndex();
-        }
         button?.update(input);
         var toggled = input.takeKey(Keys.O) || button?.isClick() == true;
         if (open && !toggled && (input.takeKey(Keys.Escape) || input.takeTap(Panel)))
@@ -76,7 +71,12 @@ public sealed class BoardOverview
         }
         if (toggled)
         {
-            open = !open && standings.Count > 0;
+            open = !open && gs != null && gs.users.Count > 0;
+        }
+        if (open && gs != null)
+        {
+            standings = BoardStanding.Of(gs);
+            current = gs.isFinished ? -1 : gs.getUserIndex();
         }
         return toggled;
     }

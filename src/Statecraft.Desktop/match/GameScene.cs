@@ -79,7 +79,7 @@ public sealed class GameScene : ParentScene
             .setTurnMessage(turnMsg)
             .setExitButton(exit)
             .build();
-        overview = new BoardOverview(context, withButton: true);
+        overview = new BoardOverview(context, new DesktopTexts(ResourceStore.Current, TextDataList.getInstance().Language), withButton: true);
         foreach (var b in mainMenu.buttons.Append(turnInfo.finishButton).Concat(subMenu.buttons).Append(exit.button).Append(overview.toggle!).Concat<IFocusable>(userInfos.cards))
         {
             focus.add(b);

@@ -85,7 +85,7 @@ public sealed class WatchScene : ParentScene
         balloon2 = new Balloon(context, new Rectangle(1520, 190, 376, 150));
         turnMsg = new TurnMessage(context);
         turnEvent = new TurnEventCard(context);
-        overview = new BoardOverview(context, withButton: false);
+        overview = new BoardOverview(context, desktopTexts, withButton: false);
         war = new WarPanel(context);
         var views = new MatchViews(turnInfo, userInfos, builtsGroup, message, balloon1, balloon2, turnMsg, turnEvent, war);
         match = watched(views);
